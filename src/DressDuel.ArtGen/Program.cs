@@ -1,0 +1,2 @@
+// Placeholder entry point; the art pipeline replaces it.
+return 0;
