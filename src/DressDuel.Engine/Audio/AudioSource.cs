@@ -1,0 +1,62 @@
+namespace DressDuel.Engine.Audio;
+
+/// <summary>
+/// Plays a clip through the host's sound device, under the mixer's pause flag and master volume.
+/// A source that is switched off (disabled) stays silent: it stops and ignores <see cref="Play"/>.
+/// </summary>
+public sealed class AudioSource : Core.Component
+{
+    private IVoice? _voice;
+
+    public AudioClip? Clip { get; set; }
+
+    public bool Loop { get; set; }
+
+    /// <summary>Starts playing when the source is first enabled.</summary>
+    public bool PlayOnLoad { get; set; }
+
+    public float Volume { get; set; } = 1f;
+
+    /// <summary>Number of times the source started playing; silent hosts count too.</summary>
+    public int PlayCount { get; private set; }
+
+    public bool IsPlaying => _voice?.IsPlaying ?? false;
+
+    public void Play()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+        Stop();
+        PlayCount++;
+        if (Clip is null || !Runtime.AudioDevice.IsReady)
+            return;
+        _voice = Runtime.AudioDevice.Play(Clip, Loop, EffectiveVolume);
+        _voice.SetPaused(Runtime.Audio.Paused);
+    }
+
+    public void Stop()
+    {
+        _voice?.Stop();
+        _voice = null;
+    }
+
+    private float EffectiveVolume => Volume * Runtime.Audio.MasterVolume;
+
+    protected internal override void OnEnabled()
+    {
+        if (PlayOnLoad && PlayCount == 0)
+            Play();
+    }
+
+    protected internal override void OnDisabled() => Stop();
+
+    protected internal override void OnDestroyed() => Stop();
+
+    protected internal override void OnUpdate()
+    {
+        if (_voice is null)
+            return;
+        _voice.SetPaused(Runtime.Audio.Paused);
+        _voice.SetVolume(EffectiveVolume);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Text;
+using System.Text.Json;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.UI;
+
+namespace DressDuel.Engine.Automation;
+
+/// <summary>The state of the current scene as JSON, for tests and tools.</summary>
+public static class SceneDump
+{
+    public static string ToJson(Runtime runtime)
+    {
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteString("scene", runtime.ActiveScene.Name);
+            w.WriteNumber("time", Math.Round(runtime.Time.Time, 4));
+            w.WriteStartArray("objects");
+            foreach (var o in runtime.ActiveScene.AllObjects().Concat(runtime.PersistentScene.AllObjects()))
+                WriteObject(w, runtime, o);
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    private static void WriteObject(Utf8JsonWriter w, Runtime runtime, GameObject o)
+    {
+        w.WriteStartObject();
+        w.WriteString("path", o.Path);
+        w.WriteBoolean("active", o.ActiveInHierarchy);
+        WriteVector(w, "position", o.LocalPosition);
+        WriteVector(w, "scale", o.LocalScale);
+        var text = o.GetComponent<Text>();
+        if (text is null)
+            w.WriteNull("text");
+        else
+            w.WriteString("text", text.Content);
+        var image = o.GetComponent<Image>();
+        if (image is { Fill: not FillMethod.None })
+            w.WriteNumber("fill", Math.Round(image.FillAmount, 4));
+        else
+            w.WriteNull("fill");
+        if (image?.Sprite is { } sprite)
+            w.WriteString("sprite", sprite.Name);
+        else
+            w.WriteNull("sprite");
+        var button = o.GetComponent<Button>();
+        if (button is null)
+            w.WriteNull("button");
+        else
+            w.WriteBoolean("button", runtime.Input.WouldReach(button));
+        w.WriteEndObject();
+    }
+
+    private static void WriteVector(Utf8JsonWriter w, string name, System.Numerics.Vector3 v)
+    {
+        w.WriteStartArray(name);
+        w.WriteNumberValue(Math.Round(v.X, 3));
+        w.WriteNumberValue(Math.Round(v.Y, 3));
+        w.WriteNumberValue(Math.Round(v.Z, 3));
+        w.WriteEndArray();
+    }
+}

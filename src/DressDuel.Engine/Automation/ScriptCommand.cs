@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace DressDuel.Engine.Automation;
+
+public enum ScriptVerb
+{
+    Wait,
+    Tap,
+    TapPath,
+    Shot,
+    Dump,
+    Quit,
+}
+
+/// <summary>One line of an automation script.</summary>
+public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, double Seconds = 0)
+{
+    /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
+    public static List<ScriptCommand> Parse(string text)
+    {
+        var commands = new List<ScriptCommand>();
+        var lines = text.Split('\n');
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            var hash = line.IndexOf('#');
+            if (hash >= 0)
+                line = line[..hash];
+            line = line.Trim();
+            if (line.Length == 0)
+                continue;
+            var space = line.IndexOf(' ');
+            var verb = space < 0 ? line : line[..space];
+            var argument = space < 0 ? "" : line[(space + 1)..].Trim();
+            commands.Add(Make(i + 1, verb, argument));
+        }
+
+        return commands;
+    }
+
+    private static ScriptCommand Make(int line, string verb, string argument)
+    {
+        switch (verb)
+        {
+            case "wait":
+                if (!double.TryParse(argument, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || seconds < 0 || !double.IsFinite(seconds))
+                    throw new ScriptException(line, $"wait needs a number of seconds, not '{argument}'");
+                return new ScriptCommand(line, ScriptVerb.Wait, argument, seconds);
+            case "tap":
+                return new ScriptCommand(line, ScriptVerb.Tap, Required(line, verb, argument));
+            case "tap-path":
+                return new ScriptCommand(line, ScriptVerb.TapPath, Required(line, verb, argument));
+            case "shot":
+                return new ScriptCommand(line, ScriptVerb.Shot, Required(line, verb, argument));
+            case "dump":
+                return new ScriptCommand(line, ScriptVerb.Dump, Required(line, verb, argument));
+            case "quit":
+                return new ScriptCommand(line, ScriptVerb.Quit, "");
+            default:
+                throw new ScriptException(line, $"unknown command '{verb}' (wait, tap, tap-path, shot, dump, quit)");
+        }
+    }
+
+    private static string Required(int line, string verb, string argument) =>
+        argument.Length > 0 ? argument : throw new ScriptException(line, $"{verb} needs an argument");
+}
+
+/// <summary>A script line that could not be parsed or carried out.</summary>
+public sealed class ScriptException(int line, string reason) : Exception($"line {line}: {reason}")
+{
+    public int Line { get; } = line;
+
+    public string Reason { get; } = reason;
+}

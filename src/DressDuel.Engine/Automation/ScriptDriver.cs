@@ -1,0 +1,133 @@
+using System.Numerics;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Imaging;
+using DressDuel.Engine.Input;
+using DressDuel.Engine.UI;
+
+namespace DressDuel.Engine.Automation;
+
+/// <summary>
+/// Carries out an automation script, one step at the end of each frame. Waits count game time;
+/// taps go through the real input path (a press and a release at the button's centre) and are
+/// seen by the next frame. The run ends at "quit", at the end of the script, or at the first failure.
+/// </summary>
+public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> commands, bool canCapture)
+{
+    private int _next;
+    private double _waitUntil = double.NegativeInfinity;
+
+    /// <summary>Why the script stopped early, naming the line; null while it runs or after a clean end.</summary>
+    public ScriptException? Failure { get; private set; }
+
+    public bool IsFinished { get; private set; }
+
+    /// <summary>Runs what is due this frame; returns false when the run should end.</summary>
+    public bool EndOfFrame()
+    {
+        if (IsFinished)
+            return false;
+        if (runtime.Time.Time < _waitUntil)
+            return true;
+        try
+        {
+            while (_next < commands.Count)
+            {
+                var command = commands[_next++];
+                if (!Execute(command))
+                    return true;
+                if (IsFinished)
+                    return false;
+            }
+        }
+        catch (ScriptException e)
+        {
+            Failure = e;
+            IsFinished = true;
+            return false;
+        }
+
+        IsFinished = true;
+        return false;
+    }
+
+    /// <summary>Returns false when the command needs later frames before the next one runs.</summary>
+    private bool Execute(ScriptCommand command)
+    {
+        switch (command.Verb)
+        {
+            case ScriptVerb.Wait:
+                _waitUntil = runtime.Time.Time + command.Seconds - 1e-9;
+                return false;
+            case ScriptVerb.Tap:
+                Tap(command, FindByText(command));
+                return false;
+            case ScriptVerb.TapPath:
+                Tap(command, FindByPath(command));
+                return false;
+            case ScriptVerb.Shot:
+                Shot(command);
+                return true;
+            case ScriptVerb.Dump:
+                Write(command, System.Text.Encoding.UTF8.GetBytes(SceneDump.ToJson(runtime)));
+                return true;
+            case ScriptVerb.Quit:
+                IsFinished = true;
+                return true;
+            default:
+                throw new ScriptException(command.Line, $"cannot run {command.Verb}");
+        }
+    }
+
+    private void Tap(ScriptCommand command, Button button)
+    {
+        if (!runtime.Input.WouldReach(button))
+            throw new ScriptException(command.Line, $"{command.Argument}: {button.GameObject.Path} is covered by another element");
+        var centre = Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix);
+        runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, centre));
+        runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, centre));
+    }
+
+    private Button FindByText(ScriptCommand command)
+    {
+        var matches = Buttons().Where(b => b.GameObject.Name == command.Argument || b.Label == command.Argument).ToList();
+        return matches.Count switch
+        {
+            1 => matches[0],
+            0 => throw new ScriptException(command.Line, $"no active, interactable button is named or labelled '{command.Argument}'"),
+            _ => throw new ScriptException(command.Line, $"{matches.Count} buttons match '{command.Argument}': {string.Join(", ", matches.Select(b => b.GameObject.Path))}"),
+        };
+    }
+
+    private Button FindByPath(ScriptCommand command)
+    {
+        var button = Buttons().FirstOrDefault(b => b.GameObject.Path == command.Argument);
+        return button ?? throw new ScriptException(command.Line, $"no active, interactable button at {command.Argument}");
+    }
+
+    private IEnumerable<Button> Buttons() =>
+        runtime.DrawRoots()
+            .SelectMany(r => r.GetComponentsInChildren<Button>())
+            .Where(b => b.IsActiveAndEnabled && b.Interactable);
+
+    private void Shot(ScriptCommand command)
+    {
+        if (!canCapture)
+            throw new ScriptException(command.Line, "shot needs the window host; this run is headless");
+        Write(command, PngCodec.Encode(runtime.Graphics.ReadScreen()));
+    }
+
+    private static void Write(ScriptCommand command, byte[] bytes)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(command.Argument));
+            if (folder is not null)
+                Directory.CreateDirectory(folder);
+            File.WriteAllBytes(command.Argument, bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new ScriptException(command.Line, $"cannot write {command.Argument}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections;
+
+namespace DressDuel.Engine.Core;
+
+/// <summary>
+/// Base class of everything that lives on a <see cref="GameObject"/>.
+/// Callbacks, in the order they run:
+/// <list type="number">
+/// <item><see cref="OnLoaded"/>: once, when the object is first active in a loaded scene (before the scene starts), or when it is added to one.</item>
+/// <item><see cref="OnEnabled"/>: each time the component becomes enabled and its object active in the hierarchy.</item>
+/// <item><see cref="OnStart"/>: once, before the component's first frame update.</item>
+/// <item><see cref="OnUpdate"/>: once per frame while enabled and active.</item>
+/// <item><see cref="OnDisabled"/>: each time it stops being enabled and active (also before destruction).</item>
+/// <item><see cref="OnDestroyed"/>: once, when its object is destroyed or its scene ends.</item>
+/// </list>
+/// Plus <see cref="OnAppPause"/> when the app is paused (window minimised or unfocused) and resumed.
+/// Routines started by a component stop with it.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+
+    public GameObject GameObject { get; internal set; } = null!;
+
+    public Runtime Runtime => GameObject.Runtime;
+
+    internal bool Loaded { get; set; }
+
+    internal bool Started { get; set; }
+
+    internal bool EnabledCalled { get; set; }
+
+    internal bool Destroyed { get; set; }
+
+    /// <summary>A disabled component gets no updates; an audio source that is disabled stays silent.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+                return;
+            _enabled = value;
+            GameObject.RefreshComponentState(this);
+        }
+    }
+
+    /// <summary>True while the component is enabled and its object is active in the hierarchy.</summary>
+    public bool IsActiveAndEnabled => _enabled && GameObject.ActiveInHierarchy && !Destroyed;
+
+    protected internal virtual void OnLoaded() { }
+
+    protected internal virtual void OnEnabled() { }
+
+    protected internal virtual void OnStart() { }
+
+    protected internal virtual void OnUpdate() { }
+
+    protected internal virtual void OnDisabled() { }
+
+    protected internal virtual void OnDestroyed() { }
+
+    protected internal virtual void OnAppPause(bool paused) { }
+
+    /// <summary>Starts a routine owned by this component; it runs at once up to its first wait.</summary>
+    public Routines.RoutineHandle StartRoutine(IEnumerator routine) => Runtime.Routines.Start(this, routine);
+
+    public void StopRoutine(Routines.RoutineHandle handle) => Runtime.Routines.Stop(handle);
+
+    public void StopAllRoutines() => Runtime.Routines.StopAll(this);
+
+    /// <summary>Runs <paramref name="action"/> once after <paramref name="delay"/> seconds of scaled time.</summary>
+    public Timing.ScheduledCall Invoke(string name, Action action, float delay) => Runtime.Scheduler.Schedule(this, name, action, delay);
+
+    public void CancelInvoke(string name) => Runtime.Scheduler.Cancel(this, name);
+
+    public bool IsInvoking(string name) => Runtime.Scheduler.IsPending(this, name);
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+}

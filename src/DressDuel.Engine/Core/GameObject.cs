@@ -1,0 +1,244 @@
+using System.Numerics;
+
+namespace DressDuel.Engine.Core;
+
+/// <summary>
+/// A node of the object tree: active flag, local transform (position with depth, scale,
+/// rotation about z), a rectangle size for UI, components and children. Hiding an object hides
+/// its subtree; drawing order is tree order (parent first, then children in order).
+/// Positions are in canvas units with y pointing up and the origin at the parent's origin.
+/// </summary>
+public sealed class GameObject
+{
+    private readonly List<GameObject> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _activeSelf = true;
+
+    internal GameObject(Runtime runtime, string name, Scene scene, GameObject? parent)
+    {
+        Runtime = runtime;
+        Name = name;
+        Scene = scene;
+        Parent = parent;
+        parent?._children.Add(this);
+    }
+
+    public Runtime Runtime { get; }
+
+    public string Name { get; set; }
+
+    /// <summary>The scene the object belongs to; persistent objects belong to the runtime's persistent scene.</summary>
+    public Scene Scene { get; private set; }
+
+    public GameObject? Parent { get; private set; }
+
+    public IReadOnlyList<GameObject> Children => _children;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public Vector3 LocalPosition { get; set; }
+
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    /// <summary>Extra scale while a button on this object is held down (0.95), else 1.</summary>
+    public float PressScale { get; internal set; } = 1f;
+
+    /// <summary>Rotation about the z axis in degrees, counter-clockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Width and height of the object's rectangle, centred on its origin.</summary>
+    public Vector2 Size { get; set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    public bool ActiveInHierarchy => _activeSelf && (Parent?.ActiveInHierarchy ?? true) && !IsDestroyed;
+
+    public bool IsDestroyed { get; private set; }
+
+    internal bool DestroyPending { get; set; }
+
+    public string Path => Parent is null ? "/" + Name : Parent.Path + "/" + Name;
+
+    public GameObject CreateChild(string name) => Runtime.CreateObject(name, this);
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active)
+            return;
+        _activeSelf = active;
+        RefreshSubtree();
+    }
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var component = new T { GameObject = this };
+        _components.Add(component);
+        RefreshComponentState(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+        {
+            if (c is T t && !c.Destroyed)
+                return t;
+        }
+
+        return null;
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var o = this; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<T>() is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    /// <summary>Components of type T on this object and its descendants, in hierarchy order.</summary>
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        Collect(this, result, includeInactive);
+        return result;
+
+        static void Collect(GameObject node, List<T> into, bool includeInactive)
+        {
+            if (!includeInactive && !node.ActiveInHierarchy)
+                return;
+            foreach (var c in node._components)
+            {
+                if (c is T t && !c.Destroyed)
+                    into.Add(t);
+            }
+
+            foreach (var child in node._children)
+                Collect(child, into, includeInactive);
+        }
+    }
+
+    /// <summary>Finds a descendant by a relative path of names ("Panel/Play").</summary>
+    public GameObject? Find(string relativePath)
+    {
+        var node = this;
+        foreach (var part in relativePath.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            node = node._children.FirstOrDefault(c => c.Name == part && !c.IsDestroyed);
+            if (node is null)
+                return null;
+        }
+
+        return node;
+    }
+
+    /// <summary>Walks this object and its descendants in drawing order.</summary>
+    public IEnumerable<GameObject> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var child in _children.ToArray())
+        {
+            foreach (var d in child.SelfAndDescendants())
+                yield return d;
+        }
+    }
+
+    /// <summary>Marks the object for destruction; it is removed at the frame's commit point.</summary>
+    public void Destroy() => Runtime.QueueDestroy(this);
+
+    internal void MoveToScene(Scene scene, GameObject? parent)
+    {
+        Parent?._children.Remove(this);
+        Parent = parent;
+        parent?._children.Add(this);
+        foreach (var node in SelfAndDescendants())
+            node.Scene = scene;
+    }
+
+    internal void DetachFromParent()
+    {
+        Parent?._children.Remove(this);
+        Scene.RemoveRoot(this);
+    }
+
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    internal void RefreshSubtree()
+    {
+        foreach (var node in SelfAndDescendants())
+        {
+            foreach (var c in node._components.ToArray())
+                node.RefreshComponentState(c);
+        }
+    }
+
+    internal void RefreshComponentState(Component c)
+    {
+        if (!Scene.IsLive || c.Destroyed)
+            return;
+        if (ActiveInHierarchy && !c.Loaded)
+        {
+            c.Loaded = true;
+            Runtime.Guard(c, c.OnLoaded);
+        }
+
+        var shouldBeEnabled = c.IsActiveAndEnabled && !DestroyPending;
+        if (shouldBeEnabled && !c.EnabledCalled)
+        {
+            c.EnabledCalled = true;
+            Runtime.Guard(c, c.OnEnabled);
+            if (!c.Started)
+                Runtime.QueueStart(c);
+        }
+        else if (!shouldBeEnabled && c.EnabledCalled)
+        {
+            c.EnabledCalled = false;
+            Runtime.Guard(c, c.OnDisabled);
+        }
+    }
+
+    /// <summary>Matrix from this object's local space to its parent's space, depth scaling included.</summary>
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var depth = Runtime.CameraDistance / MathF.Max(1f, Runtime.CameraDistance + LocalPosition.Z);
+            return Matrix3x2.CreateScale(LocalScale.X * PressScale, LocalScale.Y * PressScale)
+                * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f)
+                * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y)
+                * Matrix3x2.CreateScale(depth);
+        }
+    }
+
+    /// <summary>Matrix from local space (y up) to canvas pixels (origin top left, y down).</summary>
+    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix * Runtime.CanvasMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    /// <summary>The object's origin in the canvas space of its top-level ancestor (y up, centred).</summary>
+    public Vector3 WorldPosition
+    {
+        get
+        {
+            var p = Vector2.Transform(Vector2.Zero, WorldMatrix);
+            return new Vector3(p.X - (Runtime.CanvasSize.X / 2), (Runtime.CanvasSize.Y / 2) - p.Y, LocalPosition.Z);
+        }
+        set
+        {
+            if (Parent is null)
+            {
+                LocalPosition = value;
+                return;
+            }
+
+            var canvasPoint = new Vector2(value.X + (Runtime.CanvasSize.X / 2), (Runtime.CanvasSize.Y / 2) - value.Y);
+            Matrix3x2.Invert(Parent.WorldMatrix, out var toParent);
+            var local = Vector2.Transform(canvasPoint, toParent);
+            var depth = Runtime.CameraDistance / MathF.Max(1f, Runtime.CameraDistance + LocalPosition.Z);
+            LocalPosition = new Vector3(local.X / depth, local.Y / depth, LocalPosition.Z);
+        }
+    }
+
+    public override string ToString() => Path;
+}

@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace DressDuel.Engine.Input;
+
+public enum PointerKind
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+}
+
+/// <summary>A pointer event in canvas pixels (origin top left, y down).</summary>
+public readonly record struct PointerEvent(PointerKind Kind, Vector2 Position, float Wheel = 0);

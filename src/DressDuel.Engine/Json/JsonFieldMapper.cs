@@ -1,0 +1,192 @@
+using System.Collections;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+
+namespace DressDuel.Engine.Json;
+
+/// <summary>
+/// Maps a record's public fields to and from JSON by field name. Writing gives pretty-printed
+/// JSON with the members in declaration order; reading overwrites an existing record in place:
+/// present members replace the field (a present list replaces the whole list), missing members
+/// keep the field's value, unknown members are ignored. Supported field types: bool, integers,
+/// floats, strings (null is written as ""), enums (as numbers), lists and arrays, and nested
+/// records with a parameterless constructor.
+/// </summary>
+public static class JsonFieldMapper
+{
+    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
+
+    public static string ToJson(object record)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+            WriteObject(writer, record);
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    /// <summary>Overwrites <paramref name="record"/>'s fields from <paramref name="json"/>.</summary>
+    /// <exception cref="InvalidDataException">The text is not a JSON object, or a member has the wrong type.</exception>
+    public static void Overwrite(object record, string json)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                throw new InvalidDataException("The JSON text is not an object");
+            ReadInto(record, doc.RootElement);
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"Not valid JSON: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Public instance fields in declaration order (base class first).</summary>
+    public static IReadOnlyList<FieldInfo> FieldsOf(Type type)
+    {
+        var chain = new Stack<Type>();
+        for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
+            chain.Push(t);
+        var fields = new List<FieldInfo>();
+        foreach (var t in chain)
+        {
+            fields.AddRange(t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(f => !f.IsInitOnly && !f.IsLiteral)
+                .OrderBy(f => f.MetadataToken));
+        }
+
+        return fields;
+    }
+
+    private static void WriteObject(Utf8JsonWriter w, object record)
+    {
+        w.WriteStartObject();
+        foreach (var f in FieldsOf(record.GetType()))
+        {
+            w.WritePropertyName(f.Name);
+            WriteValue(w, f.FieldType, f.GetValue(record));
+        }
+
+        w.WriteEndObject();
+    }
+
+    private static void WriteValue(Utf8JsonWriter w, Type type, object? value)
+    {
+        switch (value)
+        {
+            case null when type == typeof(string):
+                w.WriteStringValue("");
+                return;
+            case null when ElementType(type) is not null:
+                w.WriteStartArray();
+                w.WriteEndArray();
+                return;
+            case null:
+                WriteObject(w, Activator.CreateInstance(type)!);
+                return;
+            case bool b:
+                w.WriteBooleanValue(b);
+                return;
+            case string s:
+                w.WriteStringValue(s);
+                return;
+            case Enum e:
+                w.WriteNumberValue(Convert.ToInt64(e, System.Globalization.CultureInfo.InvariantCulture));
+                return;
+            case int or long or short or byte or uint:
+                w.WriteNumberValue(Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
+                return;
+            case float f:
+                w.WriteNumberValue(f);
+                return;
+            case double d:
+                w.WriteNumberValue(d);
+                return;
+            case IEnumerable list when ElementType(type) is { } element:
+                w.WriteStartArray();
+                foreach (var item in list)
+                    WriteValue(w, element, item);
+                w.WriteEndArray();
+                return;
+            default:
+                WriteObject(w, value);
+                return;
+        }
+    }
+
+    private static void ReadInto(object record, JsonElement obj)
+    {
+        foreach (var f in FieldsOf(record.GetType()))
+        {
+            if (!obj.TryGetProperty(f.Name, out var member))
+                continue;
+            var current = f.GetValue(record);
+            f.SetValue(record, ReadValue(f.FieldType, member, current, f.Name));
+        }
+    }
+
+    private static object? ReadValue(Type type, JsonElement e, object? current, string name)
+    {
+        try
+        {
+            if (type == typeof(bool))
+                return e.GetBoolean();
+            if (type == typeof(string))
+                return e.ValueKind == JsonValueKind.Null ? null : e.GetString();
+            if (type.IsEnum)
+                return Enum.ToObject(type, e.GetInt64());
+            if (type == typeof(int))
+                return e.GetInt32();
+            if (type == typeof(long))
+                return e.GetInt64();
+            if (type == typeof(float))
+                return e.GetSingle();
+            if (type == typeof(double))
+                return e.GetDouble();
+            if (ElementType(type) is { } element)
+                return ReadList(type, element, e, name);
+            if (e.ValueKind != JsonValueKind.Object)
+                throw new InvalidDataException($"Member '{name}' should be an object");
+            var target = current ?? Activator.CreateInstance(type)!;
+            ReadInto(target, e);
+            return target;
+        }
+        catch (InvalidOperationException ex)
+        {
+            throw new InvalidDataException($"Member '{name}' has the wrong type: {ex.Message}", ex);
+        }
+        catch (FormatException ex)
+        {
+            throw new InvalidDataException($"Member '{name}' is out of range: {ex.Message}", ex);
+        }
+    }
+
+    private static object ReadList(Type type, Type element, JsonElement e, string name)
+    {
+        if (e.ValueKind != JsonValueKind.Array)
+            throw new InvalidDataException($"Member '{name}' should be an array");
+        var items = e.EnumerateArray().Select(x => ReadValue(element, x, null, name)).ToList();
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstance(element, items.Count);
+            for (var i = 0; i < items.Count; i++)
+                array.SetValue(items[i], i);
+            return array;
+        }
+
+        var list = (IList)Activator.CreateInstance(type)!;
+        foreach (var item in items)
+            list.Add(item);
+        return list;
+    }
+
+    private static Type? ElementType(Type type)
+    {
+        if (type.IsArray)
+            return type.GetElementType();
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+            return type.GetGenericArguments()[0];
+        return null;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
+
+namespace DressDuel.Engine.UI;
+
+/// <summary>A visible UI element that draws into its object's rectangle and can catch taps.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether taps stop here. A panel in front blocks what lies behind it.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>The object's rectangle in its local space (y up, centred).</summary>
+    public RectF LocalRect
+    {
+        get
+        {
+            var s = GameObject.Size;
+            return new RectF(-s.X / 2, -s.Y / 2, s.X, s.Y);
+        }
+    }
+
+    protected internal abstract void Draw(DrawContext context);
+
+    /// <summary>Whether a canvas point lies inside the rectangle as drawn.</summary>
+    public bool Contains(Vector2 canvasPoint)
+    {
+        if (!Matrix3x2.Invert(GameObject.WorldMatrix, out var inverse))
+            return false;
+        var p = Vector2.Transform(canvasPoint, inverse);
+        var r = LocalRect;
+        return p.X >= r.X && p.X <= r.Right && p.Y >= r.Y && p.Y <= r.Bottom;
+    }
+}
+
+/// <summary>What a graphic needs while drawing.</summary>
+public sealed class DrawContext(IRenderer renderer, Runtime runtime)
+{
+    public IRenderer Renderer { get; } = renderer;
+
+    public Runtime Runtime { get; } = runtime;
+
+    /// <summary>Canvas corners of a local (y up) rectangle: top-left, top-right, bottom-right, bottom-left.</summary>
+    public static void Corners(Matrix3x2 world, RectF r, Span<Vector2> corners)
+    {
+        corners[0] = Vector2.Transform(new Vector2(r.X, r.Bottom), world);
+        corners[1] = Vector2.Transform(new Vector2(r.Right, r.Bottom), world);
+        corners[2] = Vector2.Transform(new Vector2(r.Right, r.Y), world);
+        corners[3] = Vector2.Transform(new Vector2(r.X, r.Y), world);
+    }
+
+    /// <summary>Maps a y-down local space (origin at the object's centre) to the canvas.</summary>
+    public static Matrix3x2 TextSpace(Matrix3x2 world) => Matrix3x2.CreateScale(1, -1) * world;
+}

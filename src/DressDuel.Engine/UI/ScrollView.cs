@@ -1,0 +1,53 @@
+using System.Numerics;
+using DressDuel.Engine.Rendering;
+
+namespace DressDuel.Engine.UI;
+
+/// <summary>
+/// A horizontal scroll area: drags (and the mouse wheel) move <see cref="Content"/> sideways
+/// within the content's extent; children are clipped to the view's rectangle.
+/// </summary>
+public sealed class ScrollView : Core.Component
+{
+    public Core.GameObject? Content { get; set; }
+
+    /// <summary>Width of the scrolled content; the content's x runs between the two ends it allows.</summary>
+    public float ContentWidth { get; set; }
+
+    public float Offset => Content?.LocalPosition.X ?? 0;
+
+    /// <summary>Where the content's x is when scrolled to the start (its left edge at the view's left edge).</summary>
+    public float StartX => (ContentWidth - GameObject.Size.X) / 2;
+
+    public void ScrollBy(float dx)
+    {
+        if (Content is null)
+            return;
+        var x = StartX <= 0 ? StartX : Math.Clamp(Content.LocalPosition.X + dx, -StartX, StartX);
+        Content.LocalPosition = Content.LocalPosition with { X = x };
+    }
+
+    public void ScrollToStart()
+    {
+        if (Content is not null)
+            Content.LocalPosition = Content.LocalPosition with { X = StartX };
+    }
+
+    /// <summary>The view's rectangle in canvas pixels (axis-aligned bounds).</summary>
+    public RectF CanvasBounds()
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        var s = GameObject.Size;
+        DrawContext.Corners(GameObject.WorldMatrix, new RectF(-s.X / 2, -s.Y / 2, s.X, s.Y), c);
+        float minX = c[0].X, maxX = c[0].X, minY = c[0].Y, maxY = c[0].Y;
+        foreach (var p in c)
+        {
+            minX = MathF.Min(minX, p.X);
+            maxX = MathF.Max(maxX, p.X);
+            minY = MathF.Min(minY, p.Y);
+            maxY = MathF.Max(maxY, p.Y);
+        }
+
+        return new RectF(minX, minY, maxX - minX, maxY - minY);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using DressDuel.Engine.Rendering;
+
+namespace DressDuel.Engine.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>A text label drawn in its rectangle (lines split at '\n', vertically centred).</summary>
+public sealed class Text : Graphic
+{
+    public Text() => RaycastTarget = false;
+
+    public string Content { get; set; } = "";
+
+    public float FontSize { get; set; } = 48;
+
+    public FontStyle Font { get; set; } = FontStyle.Display;
+
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    /// <summary>A soft dark copy under the text, for text on busy art.</summary>
+    public Color? Shadow { get; set; }
+
+    public float LineSpacing { get; set; } = 1.15f;
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (string.IsNullOrEmpty(Content) || Color.A == 0)
+            return;
+        var space = DrawContext.TextSpace(GameObject.WorldMatrix);
+        var lines = Content.Split('\n');
+        var lineHeight = FontSize * LineSpacing;
+        var top = -(lines.Length * lineHeight) / 2 + ((lineHeight - FontSize) / 2);
+        var half = GameObject.Size.X / 2;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var width = context.Renderer.MeasureText(Font, lines[i], FontSize).X;
+            var x = Align switch
+            {
+                TextAlign.Left => -half,
+                TextAlign.Right => half - width,
+                _ => -width / 2,
+            };
+            var pos = new Vector2(x, top + (i * lineHeight));
+            if (Shadow is { } shadow)
+                context.Renderer.DrawText(Font, lines[i], FontSize, space, pos + new Vector2(0, FontSize * 0.06f), shadow);
+            context.Renderer.DrawText(Font, lines[i], FontSize, space, pos, Color);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Routines;
+using DressDuel.Engine.UI;
+
+namespace DressDuel.Engine.Tests;
+
+public class SceneTests
+{
+    private static string WriteArt(string folder, params string[] names)
+    {
+        var art = Path.Combine(folder, "assets", "art");
+        Directory.CreateDirectory(art);
+        var entries = names.Select(n => $$"""{"name":"{{n}}","file":"{{n}}.png","width":4,"height":4,"x":0,"y":0,"canvasWidth":4,"canvasHeight":4}""");
+        File.WriteAllText(Path.Combine(art, "manifest.json"), "{\"sprites\":[" + string.Join(",", entries) + "]}");
+        return Path.Combine(folder, "assets");
+    }
+
+    [Fact]
+    public void A_persistent_object_survives_scene_changes_and_is_drawn_after_the_scene()
+    {
+        using var t = new TestHost();
+        GameObject music = null!;
+        t.Open("A", c =>
+        {
+            music = c.Root("Music");
+            c.Runtime.MarkPersistent(music);
+            c.Root("a");
+        });
+        t.Open("B", c => c.Root("b"));
+        Assert.False(music.IsDestroyed);
+        Assert.Equal(["b", "Music"], t.Runtime.DrawRoots().Select(r => r.Name));
+        Assert.Equal("B", t.Runtime.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void An_unknown_scene_or_a_failing_builder_keeps_the_current_scene_and_logs_why()
+    {
+        using var t = new TestHost(throwOnErrors: false);
+        t.Open("A", c => c.Root("a"));
+        t.Runtime.LoadScene("Nowhere");
+        t.Host.Step();
+        t.Runtime.Scenes.Register("Broken", _ => throw new InvalidOperationException("bad layout"));
+        t.Runtime.LoadScene("Broken");
+        t.Host.Step();
+        var failed = t.Runtime.LoadSceneInBackground("Nowhere");
+        Assert.Equal("A", t.Runtime.ActiveScene.Name);
+        Assert.False(t.Runtime.ActiveScene.Roots[0].IsDestroyed);
+        Assert.True(failed.IsDone && failed.Failed);
+        Assert.Contains(t.Host.Log.Recent, l => l.Message == "Scene 'Nowhere' is not registered; staying in 'A'");
+        Assert.Contains(t.Host.Log.Recent, l => l.Message.Contains("Scene 'Broken' could not be built") && l.Message.Contains("bad layout"));
+    }
+
+    [Fact]
+    public void A_background_load_reports_progress_then_switches_and_frees_what_the_old_scene_used()
+    {
+        var names = Enumerable.Range(0, 60).Select(i => $"big/{i:00}").Append("old/x").ToArray();
+        using var t2 = new TestHost(assetRoot: WriteArt(Path.Combine(Path.GetTempPath(), "dd-art-" + Guid.NewGuid().ToString("N")), names));
+        var rt = t2.Runtime;
+        rt.Scenes.Register("Big", c => c.Root("big").AddComponent<Image>().Sprite = c.Assets.Sprite("big/00"), "big/");
+        var progress = new List<float>();
+        SceneLoadOperation op = null!;
+        t2.Open("Old", c =>
+        {
+            c.Root("old").AddComponent<Image>().Sprite = c.Assets.Sprite("old/x");
+            var loader = c.Root("loader").AddComponent<Probe>();
+            loader.StartRoutine(Load());
+        });
+
+        IEnumerator Load()
+        {
+            op = rt.LoadSceneInBackground("Big");
+            while (!op.IsDone)
+            {
+                progress.Add(op.Progress);
+                yield return null;
+            }
+        }
+
+        Assert.True(t2.Host.RunUntil(() => rt.ActiveScene.Name == "Big", 200), string.Join("\n", t2.Host.Log.Recent.Select(l => l.Message).ToArray()) + $" p={op.Progress} n={progress.Count}");
+        Assert.Equal(1f, op.Progress);
+        Assert.True(progress.Count >= 3, string.Join(" ", progress));
+        Assert.All(progress, p => Assert.InRange(p, 0f, 0.9f));
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal(60, rt.Assets.LoadedTextureCount);
+        Assert.Equal(60, t2.Host.Graphics.LiveTextures);
+    }
+
+    [Fact]
+    public void Images_keep_the_fill_amount_within_zero_and_one()
+    {
+        var image = new Image();
+        image.FillAmount = 1.7f;
+        Assert.Equal(1f, image.FillAmount);
+        image.FillAmount = -0.2f;
+        Assert.Equal(0f, image.FillAmount);
+    }
+}

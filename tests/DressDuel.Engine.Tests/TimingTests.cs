@@ -1,0 +1,211 @@
+using System.Collections;
+using System.Numerics;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Routines;
+
+namespace DressDuel.Engine.Tests;
+
+public class TimingTests
+{
+    private static Probe Open(TestHost t)
+    {
+        Probe p = null!;
+        t.Open("A", c => p = c.Root("p").AddComponent<Probe>());
+        return p;
+    }
+
+    [Fact]
+    public void A_routine_runs_at_once_to_its_first_wait_then_once_per_frame()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var steps = new List<long>();
+        IEnumerator Body()
+        {
+            steps.Add(t.Runtime.Time.FrameCount);
+            yield return null;
+            steps.Add(t.Runtime.Time.FrameCount);
+            yield return Wait.NextFrame;
+            steps.Add(t.Runtime.Time.FrameCount);
+        }
+
+        var start = t.Runtime.Time.FrameCount;
+        p.StartRoutine(Body());
+        Assert.Equal([start], steps);
+        t.Host.Step(3);
+        Assert.Equal([start, start + 1, start + 2], steps);
+    }
+
+    [Theory]
+    [InlineData(1f, false, 1.0)]
+    [InlineData(0.5f, false, 2.0)]
+    [InlineData(0.5f, true, 1.0)]
+    public void Second_waits_follow_the_time_scale_unless_real(float scale, bool real, double expectedRealSeconds)
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        t.Runtime.Time.TimeScale = scale;
+        var doneAt = -1.0;
+        IEnumerator Body()
+        {
+            yield return real ? Wait.RealSeconds(1) : Wait.Seconds(1);
+            doneAt = t.Runtime.Time.RealTime;
+        }
+
+        var start = t.Runtime.Time.RealTime;
+        p.StartRoutine(Body());
+        t.Host.RunUntil(() => doneAt >= 0, 600);
+        Assert.InRange(doneAt - start, expectedRealSeconds - 1e-6, expectedRealSeconds + (1.5 / 60));
+    }
+
+    [Fact]
+    public void Time_scale_zero_freezes_scaled_waits_delayed_calls_and_tweens_but_not_real_waits()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        t.Runtime.Time.TimeScale = 0;
+        bool scaled = false, real = false, called = false;
+        p.StartRoutine(Flag(Wait.Seconds(0.1f), () => scaled = true));
+        p.StartRoutine(Flag(Wait.RealSeconds(0.1f), () => real = true));
+        p.Invoke("x", () => called = true, 0.1f);
+        t.Runtime.Tweens.MoveTo(p.GameObject, new Vector3(100, 0, 0), 0.1f);
+        t.Host.RunSeconds(1);
+        Assert.True(real);
+        Assert.False(scaled);
+        Assert.False(called);
+        Assert.Equal(Vector3.Zero, p.GameObject.LocalPosition);
+
+        static IEnumerator Flag(Wait w, Action set)
+        {
+            yield return w;
+            set();
+        }
+    }
+
+    [Fact]
+    public void End_of_frame_wait_resumes_after_drawing_in_the_same_frame()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var frames = new List<long>();
+        IEnumerator Body()
+        {
+            yield return Wait.EndOfFrame;
+            frames.Add(t.Runtime.Time.FrameCount);
+        }
+
+        var now = t.Runtime.Time.FrameCount;
+        p.StartRoutine(Body());
+        t.Host.Step();
+        Assert.Equal([now + 1], frames);
+    }
+
+    [Fact]
+    public void Nested_routines_run_to_their_end_and_an_unknown_yield_is_an_error()
+    {
+        using var t = new TestHost(throwOnErrors: false);
+        var p = Open(t);
+        var log = new List<string>();
+        IEnumerator Inner()
+        {
+            log.Add("inner");
+            yield return null;
+            log.Add("inner-done");
+        }
+
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            log.Add("outer");
+            yield return 42;
+            log.Add("never");
+        }
+
+        p.StartRoutine(Outer());
+        t.Host.Step(3);
+        Assert.Equal(["inner", "inner-done", "outer"], log);
+        Assert.Contains(t.Host.Log.Recent, l => l.Message.Contains("unknown value"));
+    }
+
+    [Fact]
+    public void A_routine_stops_with_its_owner_being_hidden()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var ticks = 0;
+        IEnumerator Body()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+
+        var handle = p.StartRoutine(Body());
+        t.Host.Step(2);
+        p.GameObject.SetActive(false);
+        t.Host.Step(2);
+        Assert.Equal(3, ticks);
+        Assert.False(handle.IsRunning);
+    }
+
+    [Fact]
+    public void Delayed_calls_keep_overshoot_and_scheduling_twice_runs_twice()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var runs = new List<double>();
+        p.Invoke("x", () => runs.Add(t.Runtime.Time.Time), 0.5f);
+        p.Invoke("x", () => runs.Add(t.Runtime.Time.Time), 0.5f);
+        t.Host.RunSeconds(0.45);
+        Assert.Empty(runs);
+        t.Host.RunSeconds(0.1);
+        Assert.Equal(2, runs.Count);
+        Assert.True(p.IsInvoking("x") is false);
+        p.Invoke("y", () => runs.Add(-1), 0.1f);
+        p.CancelInvoke("y");
+        t.Host.RunSeconds(0.2);
+        Assert.Equal(2, runs.Count);
+    }
+
+    [Fact]
+    public void A_tween_moves_linearly_lands_exactly_once_and_a_new_move_replaces_it()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var o = p.GameObject;
+        var tween = t.Runtime.Tweens.MoveTo(o, new Vector3(60, 0, 0), 1f);
+        t.Host.Step(30);
+        Assert.InRange(o.LocalPosition.X, 29.9f, 30.1f);
+        t.Host.Step(31);
+        Assert.Equal(new Vector3(60, 0, 0), o.LocalPosition);
+        Assert.True(tween.IsFinished);
+        o.LocalPosition = Vector3.Zero;
+        t.Host.Step();
+        Assert.Equal(Vector3.Zero, o.LocalPosition);
+
+        t.Runtime.Tweens.MoveTo(o, new Vector3(100, 0, 0), 1f);
+        t.Host.Step(10);
+        t.Runtime.Tweens.MoveTo(o, new Vector3(0, 50, 0), 0.5f);
+        t.Host.RunSeconds(1);
+        Assert.Equal(new Vector3(0, 50, 0), o.LocalPosition);
+    }
+
+    [Fact]
+    public void Random_integers_stay_in_min_inclusive_max_exclusive_and_are_repeatable_by_seed()
+    {
+        var a = new RandomSource(7);
+        var b = new RandomSource(7);
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 500; i++)
+        {
+            var x = a.Range(2, 5);
+            Assert.Equal(x, b.Range(2, 5));
+            seen.Add(x);
+        }
+
+        Assert.Equal([2, 3, 4], seen.Order());
+        Assert.Equal(3, a.Range(3, 3));
+    }
+}
