@@ -1,2 +1,38 @@
-// Placeholder entry point; the art pipeline replaces it.
-return 0;
+using System.Diagnostics;
+using DressDuel.ArtGen;
+using DressDuel.ArtGen.Audio;
+using DressDuel.ArtGen.Pipeline;
+using DressDuel.ArtGen.Sheets;
+
+const string Usage = "usage: DressDuel.ArtGen --out <assetsDir> [--fonts <dir>] [--sheet <dir>]";
+
+if (!Options.TryParse(args, out var options, out var problem))
+{
+    Console.Error.WriteLine($"DressDuel.ArtGen: {problem}");
+    Console.Error.WriteLine(Usage);
+    return 2;
+}
+
+try
+{
+    var clock = Stopwatch.StartNew();
+    if (options.Out != null)
+    {
+        var manifest = ArtWriter.Write(ArtSet.Jobs(options.Fonts), Path.Combine(options.Out, "art"));
+        AudioSet.WriteAll(Path.Combine(options.Out, "audio"));
+        Console.WriteLine($"DressDuel.ArtGen: {manifest.Sprites.Count} sprites and the audio set in {options.Out} ({clock.ElapsedMilliseconds} ms)");
+    }
+
+    if (options.Sheet != null)
+    {
+        ContactSheets.Write(options.Sheet, options.Fonts);
+        Console.WriteLine($"DressDuel.ArtGen: contact sheets in {options.Sheet} ({clock.ElapsedMilliseconds} ms)");
+    }
+
+    return 0;
+}
+catch (Exception e)
+{
+    Console.Error.WriteLine($"DressDuel.ArtGen: generating the art failed: {e}");
+    return 1;
+}

@@ -1,0 +1,10 @@
+namespace DressDuel.ArtGen.Audio;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}

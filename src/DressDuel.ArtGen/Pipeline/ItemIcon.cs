@@ -1,0 +1,63 @@
+using DressDuel.ArtGen.Contract;
+using SkiaSharp;
+
+namespace DressDuel.ArtGen.Pipeline;
+
+/// <summary>The shop icon of a wardrobe item: the item's own drawing, scaled to fit a rounded card in the mode's colours.</summary>
+public static class ItemIcon
+{
+    public const int Size = 160;
+    private const float CardInset = 4;
+    private const float Radius = 30;
+    private const float Margin = 16;
+
+    public static Sprite Of(string name, SKBitmap item, ArtMode mode) => Sprite.Whole(name, Raster.Draw(Size, Size, canvas =>
+    {
+        var (top, bottom, rim) = CardColors(mode);
+        var card = new SKRoundRect(new SKRect(CardInset, CardInset, Size - CardInset, Size - CardInset), Radius);
+        using (var fill = new SKPaint { IsAntialias = true })
+        {
+            fill.Shader = SKShader.CreateLinearGradient(new SKPoint(0, CardInset), new SKPoint(0, Size - CardInset), [top, bottom], SKShaderTileMode.Clamp);
+            canvas.DrawRoundRect(card, fill);
+        }
+
+        // A soft glow behind the item lifts it off the card.
+        using (var glow = new SKPaint { IsAntialias = true })
+        {
+            glow.Shader = SKShader.CreateRadialGradient(new SKPoint(Size * 0.42f, Size * 0.38f), Size * 0.55f, [SKColors.White.WithAlphaF(0.75f), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+            canvas.DrawRoundRect(card, glow);
+        }
+
+        DrawItem(canvas, item);
+
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = rim };
+        canvas.DrawRoundRect(card, edge);
+        using var shine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, Color = SKColors.White.WithAlphaF(0.8f) };
+        canvas.DrawRoundRect(new SKRoundRect(SKRect.Inflate(card.Rect, -3.5f, -3.5f), Radius - 3.5f), shine);
+    }));
+
+    /// <summary>Scales the item to the largest size that fits inside the margin, up for tiny items and down for gowns.</summary>
+    private static void DrawItem(SKCanvas canvas, SKBitmap item)
+    {
+        var room = Size - (2 * Margin);
+        var scale = room / Math.Max(item.Width, item.Height);
+        var w = item.Width * scale;
+        var h = item.Height * scale;
+        var dest = SKRect.Create((Size - w) / 2, (Size - h) / 2, w, h);
+        using var image = SKImage.FromBitmap(item);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            ImageFilter = SKImageFilter.CreateDropShadow(1.5f, 2.5f, 2.5f, 2.5f, new SKColor(0x30, 0x18, 0x30, 0x60)),
+        };
+        canvas.DrawImage(image, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+    }
+
+    private static (SKColor Top, SKColor Bottom, SKColor Rim) CardColors(ArtMode mode)
+    {
+        var theme = ModeTheme.For(mode);
+        var top = Shading.Mix(theme.Fabrics[0], theme.Accents[1], 0.5f).Lighten(0.82f);
+        var bottom = theme.Accents[0].Lighten(0.62f);
+        return (top, bottom, Shading.Mix(theme.Fabrics[0], theme.Metal, 0.5f).Lighten(0.25f));
+    }
+}

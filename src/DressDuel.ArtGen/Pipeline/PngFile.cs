@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace DressDuel.ArtGen.Pipeline;
+
+/// <summary>PNG encoding with a fixed filter and compression level, so the same pixels give the same bytes.</summary>
+public static class PngFile
+{
+    private static readonly SKPngEncoderOptions Options = new(SKPngEncoderFilterFlags.AllFilters, 6);
+
+    public static byte[] Encode(SKBitmap bitmap)
+    {
+        using var pixmap = bitmap.PeekPixels();
+        using var data = pixmap.Encode(Options) ?? throw new InvalidOperationException("PNG encoding failed.");
+        return data.ToArray();
+    }
+
+    public static void Write(SKBitmap bitmap, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, Encode(bitmap));
+    }
+}

@@ -1,0 +1,107 @@
+using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Figure;
+using DressDuel.ArtGen.Pipeline;
+using DressDuel.ArtGen.Screens;
+using DressDuel.ArtGen.Wardrobe;
+using SkiaSharp;
+using W = DressDuel.ArtGen.Contract.WardrobeCategory;
+
+namespace DressDuel.ArtGen.Sheets;
+
+/// <summary>
+/// Review pictures: per mode and category every item worn by the mode's figure, labelled with its
+/// index, and one sheet of every screen sprite.
+/// </summary>
+public static class ContactSheets
+{
+    private const int Columns = 4;
+
+    public static void Write(string folder, string? fontsDir)
+    {
+        Directory.CreateDirectory(folder);
+        var jobs = WardrobeSheets().Append(ScreenSheet(fontsDir)).ToList();
+        ArtWriter.RunAll(jobs, job =>
+        {
+            foreach (var sprite in job.Render())
+            {
+                using (sprite)
+                {
+                    PngFile.Write(sprite.Bitmap, Path.Combine(folder, sprite.Name + ".png"));
+                }
+            }
+        });
+    }
+
+    /// <summary>The part of the figure canvas a category is judged in.</summary>
+    private static SKRect View(W category) => category switch
+    {
+        W.Eyes or W.Lips or W.Glasses => new SKRect(200, 110, 520, 360),
+        W.Hair or W.Flowers or W.Earrings or W.NeckLace => new SKRect(120, 0, 600, 760),
+        _ => new SKRect(60, 0, 660, 1440),
+    };
+
+    /// <summary>What the figure wears under the item so it reads: a top over bare legs looks unfinished.</summary>
+    private static IReadOnlyDictionary<W, int> Under(W category) => category switch
+    {
+        W.Top => new Dictionary<W, int> { [W.Shorts] = 0 },
+        _ => new Dictionary<W, int>(),
+    };
+
+    private static IEnumerable<ArtJob> WardrobeSheets() =>
+        from drawer in WardrobeDrawers.All
+        from mode in Enum.GetValues<ArtMode>()
+        from category in drawer.Categories
+        select new ArtJob($"{SpriteNames.Of(mode)}-{SpriteNames.Of(category)}", 8L * FigureGeometry.Width * FigureGeometry.Height, () => [Sheet(drawer, mode, category)]);
+
+    private static Sprite Sheet(IWardrobeDrawer drawer, ArtMode mode, W category)
+    {
+        var count = drawer.ItemCount(mode, category);
+        var view = View(category);
+        var scale = 260f / view.Width;
+        var layout = new SheetLayout(count, 260, (int)(view.Height * scale), Columns);
+        using var bare = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c =>
+        {
+            FigurePainter.Draw(c, FigureLook.For(mode));
+            new Outfit(mode, Under(category)).Draw(c);
+        });
+        var labels = Enumerable.Range(0, count).Select(i => $"{i:00}").ToList();
+        var bitmap = layout.Draw(SheetLayout.Tint(mode, top: true), SheetLayout.Tint(mode, top: false), labels, (canvas, i, cell) =>
+        {
+            using var dressed = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c =>
+            {
+                c.DrawBitmap(bare, 0, 0);
+                drawer.DrawItem(c, mode, category, i);
+            });
+            SheetLayout.Fit(canvas, dressed, view, cell);
+        });
+        return Sprite.Whole($"{SpriteNames.Of(mode)}-{SpriteNames.Of(category)}", bitmap);
+    }
+
+    private static ArtJob ScreenSheet(string? fontsDir) => new("screens", 1, () =>
+    {
+        var sprites = new List<Sprite>();
+        ArtWriter.RunAll(ScreenArt.Jobs(fontsDir).ToList(), job =>
+        {
+            var made = job.Render().ToList();
+            lock (sprites)
+            {
+                sprites.AddRange(made);
+            }
+        });
+        sprites.Sort((a, b) => string.CompareOrdinal(a.Name, b.Name));
+        try
+        {
+            var layout = new SheetLayout(sprites.Count, 240, 240, 8);
+            var bitmap = layout.Draw(new SKColor(0x9A, 0x9A, 0xA8), new SKColor(0x6A, 0x6A, 0x7A), sprites.Select(s => s.Name).ToList(), (canvas, i, cell) =>
+            {
+                var bmp = sprites[i].Bitmap;
+                SheetLayout.Fit(canvas, bmp, SKRect.Create(0, 0, bmp.Width, bmp.Height), cell);
+            });
+            return [Sprite.Whole("screens", bitmap)];
+        }
+        finally
+        {
+            sprites.ForEach(s => s.Dispose());
+        }
+    });
+}

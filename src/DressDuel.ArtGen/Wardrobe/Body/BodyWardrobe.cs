@@ -1,0 +1,47 @@
+using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Wardrobe.Body.Bottoms;
+using DressDuel.ArtGen.Wardrobe.Body.Cats;
+using DressDuel.ArtGen.Wardrobe.Body.Dresses;
+using DressDuel.ArtGen.Wardrobe.Body.Tops;
+using SkiaSharp;
+
+namespace DressDuel.ArtGen.Wardrobe.Body;
+
+/// <summary>What dresses the body: dresses, tops, shorts and skirts, and the pet cat at the character's feet.</summary>
+public sealed class BodyWardrobe : IWardrobeDrawer
+{
+    public IReadOnlyList<WardrobeCategory> Categories { get; } =
+        [WardrobeCategory.Dress, WardrobeCategory.Top, WardrobeCategory.Shorts, WardrobeCategory.Cat];
+
+    public int ItemCount(ArtMode mode, WardrobeCategory category) => category switch
+    {
+        WardrobeCategory.Dress => DressCatalog.For(mode).Count,
+        WardrobeCategory.Top => TopCatalog.For(mode).Count,
+        WardrobeCategory.Shorts => BottomCatalog.For(mode).Count,
+        WardrobeCategory.Cat => CatCatalog.For(mode).Count,
+        _ => throw new ArgumentOutOfRangeException(nameof(category)),
+    };
+
+    public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index)
+    {
+        // The seed keeps scattered details (sequins, fur) distinct between items yet repeatable.
+        var seed = ((int)mode * 1000) + ((int)category * 100) + index;
+        switch (category)
+        {
+            case WardrobeCategory.Dress:
+                DressPainter.Paint(canvas, DressCatalog.For(mode)[index], seed);
+                break;
+            case WardrobeCategory.Top:
+                TopPainter.Paint(canvas, TopCatalog.For(mode)[index], seed);
+                break;
+            case WardrobeCategory.Shorts:
+                BottomPainter.Paint(canvas, BottomCatalog.For(mode)[index], seed);
+                break;
+            case WardrobeCategory.Cat:
+                CatPainter.Paint(canvas, CatCatalog.For(mode)[index], seed);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(category));
+        }
+    }
+}

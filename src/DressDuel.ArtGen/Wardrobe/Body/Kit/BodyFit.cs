@@ -1,0 +1,121 @@
+using DressDuel.ArtGen.Contract;
+using SkiaSharp;
+using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
+
+namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
+
+/// <summary>
+/// Where the base figure's torso, arms and legs lie, derived from the shared anchors, so garments
+/// wrap the body instead of guessing per item. Offsets are from the centre line; the viewer's right
+/// side is described and mirrored for the left.
+/// </summary>
+internal static class BodyFit
+{
+    public const float ArmpitY = 452;
+
+    // Torso half widths down the body: armpit, bust, under-bust, waist, high hip, hip, crotch.
+    private static readonly (float Y, float HalfWidth)[] Torso =
+    [
+        (FigureGeometry.ShoulderY, FigureGeometry.ShoulderHalfWidth - 8),
+        (ArmpitY, 84),
+        (FigureGeometry.BustY, 84),
+        (540, 74),
+        (FigureGeometry.WaistY, FigureGeometry.WaistHalfWidth),
+        (650, 78),
+        (FigureGeometry.HipY, FigureGeometry.HipHalfWidth),
+        (FigureGeometry.CrotchY, 98),
+    ];
+
+    public static float TorsoHalfWidth(float y)
+    {
+        if (y <= Torso[0].Y)
+        {
+            return Torso[0].HalfWidth;
+        }
+
+        for (var i = 1; i < Torso.Length; i++)
+        {
+            if (y <= Torso[i].Y)
+            {
+                var (y0, w0) = Torso[i - 1];
+                var (y1, w1) = Torso[i];
+                var t = (y - y0) / (y1 - y0);
+                t = t * t * (3 - (2 * t));
+                return w0 + ((w1 - w0) * t);
+            }
+        }
+
+        return Torso[^1].HalfWidth;
+    }
+
+    /// <summary>Points down the right side of the torso with some ease added, from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+    public static List<SKPoint> TorsoSide(float top, float bottom, float ease, int steps = 8)
+    {
+        var pts = new List<SKPoint>();
+        for (var i = 0; i <= steps; i++)
+        {
+            var y = top + ((bottom - top) * i / steps);
+            pts.Add(At(TorsoHalfWidth(y) + ease, y));
+        }
+
+        return pts;
+    }
+
+    // The viewer's right arm: shoulder joint, elbow, wrist, and the arm's radius at each.
+    public static readonly SKPoint Shoulder = At(FigureGeometry.ShoulderHalfWidth - 6, 428);
+    public static readonly SKPoint Elbow = At(140, 595);
+    public static readonly SKPoint Wrist = new(FigureGeometry.RightHand.X - 8, FigureGeometry.RightHand.Y - 38);
+    public const float ShoulderRadius = 22;
+    public const float ElbowRadius = 16;
+    public const float WristRadius = 12;
+
+    /// <summary>A point along the right arm: 0 at the shoulder joint, 1 at the elbow, 2 at the wrist.</summary>
+    public static SKPoint ArmPoint(float t) => t <= 1
+        ? Lerp(Shoulder, Elbow, t)
+        : Lerp(Elbow, Wrist, t - 1);
+
+    public static float ArmRadius(float t) => t <= 1
+        ? ShoulderRadius + ((ElbowRadius - ShoulderRadius) * t)
+        : ElbowRadius + ((WristRadius - ElbowRadius) * (t - 1));
+
+    /// <summary>A sleeve over the right arm from the shoulder to <paramref name="end"/> (0..2 as in <see cref="ArmPoint"/>).</summary>
+    public static SKPath Sleeve(float end, float looseness, float cuffFlare = 0)
+    {
+        var centre = new List<SKPoint>();
+        var radius = new List<float>();
+        const int steps = 6;
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = end * i / steps;
+            centre.Add(ArmPoint(t));
+            radius.Add(ArmRadius(t) + looseness + (cuffFlare * i / steps));
+        }
+
+        // Start the sleeve a little inward and above the joint so it covers the shoulder cap.
+        centre[0] = new SKPoint(centre[0].X - 6, centre[0].Y - 8);
+        return Tube(centre, radius);
+    }
+
+    // The viewer's right leg: top of thigh, knee and ankle with radii.
+    public static readonly SKPoint Thigh = At(46, FigureGeometry.CrotchY);
+    public static readonly SKPoint Knee = At(40, FigureGeometry.KneeY);
+    public static readonly SKPoint Ankle = At(33, FigureGeometry.AnkleY);
+    public const float ThighRadius = 48;
+    public const float KneeRadius = 30;
+    public const float AnkleRadius = 19;
+
+    /// <summary>The right leg's centre and radius at height <paramref name="y"/>.</summary>
+    public static (SKPoint Centre, float Radius) Leg(float y)
+    {
+        if (y <= Knee.Y)
+        {
+            var t = Math.Clamp((y - Thigh.Y) / (Knee.Y - Thigh.Y), 0, 1);
+            return (Lerp(Thigh, Knee, t), ThighRadius + ((KneeRadius - ThighRadius) * t));
+        }
+
+        var u = Math.Clamp((y - Knee.Y) / (Ankle.Y - Knee.Y), 0, 1);
+        return (Lerp(Knee, Ankle, u), KneeRadius + ((AnkleRadius - KneeRadius) * u));
+    }
+
+    public static SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + ((b.X - a.X) * t), a.Y + ((b.Y - a.Y) * t));
+}

@@ -1,0 +1,82 @@
+using DressDuel.ArtGen.Contract;
+using SkiaSharp;
+using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
+
+namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
+
+/// <summary>Shorts and trousers cut around the figure's hips and legs.</summary>
+internal static class Legwear
+{
+    /// <summary>The top of legwear sits on the natural waist.</summary>
+    public const float Top = FigureGeometry.WaistY - 5;
+
+    // The legs nearly touch at the thigh; keep a hairline gap so the two legs still read.
+    private const float InnerGap = 3;
+
+    /// <summary>Both legs as one piece; its hem runs across both leg openings, left to right.</summary>
+    public static Piece Build(float hemY, float flare, float ease)
+    {
+        var outer = new List<SKPoint>();
+        var inner = new List<SKPoint>();
+        var crotch = Math.Min(FigureGeometry.CrotchY + 10, hemY - 12);
+        const int steps = 10;
+        for (var i = 0; i <= steps; i++)
+        {
+            var y = Top + ((hemY - Top) * i / steps);
+            var t = i / (float)steps;
+            var (centre, radius) = BodyFit.Leg(y);
+            var legOuter = centre.X - FigureGeometry.CenterX + radius;
+            var bodyOuter = y <= FigureGeometry.CrotchY ? BodyFit.TorsoHalfWidth(y) : 0;
+            outer.Add(At(Math.Max(legOuter, bodyOuter) + ease + (flare * t * t), y));
+        }
+
+        for (var i = 0; i <= steps; i++)
+        {
+            var y = hemY - ((hemY - crotch) * i / steps);
+            var t = (y - crotch) / Math.Max(1, hemY - crotch);
+            var (centre, radius) = BodyFit.Leg(y);
+            var x = centre.X - FigureGeometry.CenterX - radius - ease - (flare * t * t * 0.6f);
+            inner.Add(At(Math.Max(InnerGap, x), y + (4 * t)));
+        }
+
+        var half = new SKPath();
+        half.MoveTo(At(-1, Top));
+        half.LineTo(outer[0]);
+        CurveThrough(half, outer);
+        half.LineTo(inner[0]);
+        CurveThrough(half, inner);
+        half.LineTo(At(InnerGap, crotch));
+        half.QuadTo(At(0, crotch - 2), At(-1, crotch - 8));
+        half.Close();
+
+        // The left half is the mirror image: its inner seam stops InnerGap short of the centre.
+        using var right = new SKPath(half);
+        using var left = Mirrored(half);
+        half.Dispose();
+        using var seat = new SKPath();
+        seat.AddRect(new SKRect(FigureGeometry.CenterX - 8, Top, FigureGeometry.CenterX + 8, crotch - 4));
+        using var legs = Union(right, left);
+        var path = Union(legs, seat);
+
+        var rightHem = new List<SKPoint> { inner[0], outer[^1] };
+        var hem = rightHem.Select(Mirror).Reverse().Concat(rightHem).ToList();
+        return new Piece(path)
+        {
+            Hem = hem,
+            Folds =
+            [
+                (At(28, crotch - 10), At(44, crotch + 10), At(70, crotch - 6)),
+                (At(-28, crotch - 10), At(-44, crotch + 10), At(-70, crotch - 6)),
+                (At(40, (crotch + hemY) / 2), At(36, ((crotch + hemY) / 2) + 30), At(44, hemY - 20)),
+            ],
+        };
+    }
+
+    /// <summary>The hem openings as separate lines, one per leg, for trims that must not bridge the gap.</summary>
+    public static IEnumerable<List<SKPoint>> LegHems(Piece legs)
+    {
+        var h = legs.Hem;
+        yield return [h[0], new SKPoint((h[0].X + h[1].X) / 2, h[0].Y + 4), h[1]];
+        yield return [h[2], new SKPoint((h[2].X + h[3].X) / 2, h[3].Y + 4), h[3]];
+    }
+}

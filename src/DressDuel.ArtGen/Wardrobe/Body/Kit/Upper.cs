@@ -1,0 +1,52 @@
+using DressDuel.ArtGen.Contract;
+using SkiaSharp;
+using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
+
+namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
+
+/// <summary>The upper half of a dress or a top: bodice, its straps, neckline finish and sleeves.</summary>
+internal sealed record UpperLook(Neckline Neck, float BottomY, Surface Fabric, SKColor Trim)
+{
+    public Sleeve Sleeve { get; init; }
+
+    public Edge NeckEdge { get; init; }
+
+    public Edge Cuff { get; init; }
+
+    public float Ease { get; init; } = Bodices.Ease;
+}
+
+internal static class UpperPainter
+{
+    /// <summary>Paints the bodice and returns it so callers can add details on top; the caller disposes it.</summary>
+    public static Piece Paint(SKCanvas canvas, UpperLook look, int seed)
+    {
+        // Straps sit under the bodice edge so the seam reads as sewn in.
+        if (look.Neck is Neckline.Spaghetti or Neckline.SweetheartStraps)
+        {
+            Bodices.Straps(canvas, look.Fabric.Ground);
+        }
+        else if (look.Neck == Neckline.Halter)
+        {
+            Bodices.HalterBand(canvas, look.Fabric.Ground);
+        }
+
+        var bodice = Bodices.Build(look.Neck, look.BottomY, look.Ease);
+        Garment.Paint(canvas, bodice, look.Fabric, 2.6f, seed);
+        SleevePainter.Paint(canvas, look.Sleeve, look.Fabric, look.Cuff, look.Trim);
+        EdgePainter.Paint(canvas, look.NeckEdge, NeckTrimLine(look.Neck, bodice.Top), look.Trim, 5, seed + 1);
+        return bodice;
+    }
+
+    /// <summary>The points a neckline trim follows; an off-shoulder band runs on across the upper arms.</summary>
+    private static List<SKPoint> NeckTrimLine(Neckline neck, List<SKPoint> top)
+    {
+        if (neck != Neckline.OffShoulder)
+        {
+            return top;
+        }
+
+        var reach = FigureGeometry.ShoulderHalfWidth + 22;
+        return [At(-reach, 446), .. top, At(reach, 446)];
+    }
+}

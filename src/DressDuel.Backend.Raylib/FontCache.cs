@@ -1,0 +1,120 @@
+using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Storage;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace DressDuel.Backend.Raylib;
+
+/// <summary>
+/// Glyph atlases per font style and pixel size, made when first drawn. Atlases of sizes no longer
+/// drawn (after a window resize) are freed after a while.
+/// </summary>
+internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
+{
+    private const int UnusedFramesBeforeFree = 600;
+
+    private static readonly int[] Codepoints = BuildCodepoints();
+
+    private readonly Dictionary<(FontStyle Style, int Size), (Font Font, long LastUsed)> _fonts = [];
+    private readonly HashSet<FontStyle> _missing = [];
+    private Font? _fallback;
+    private long _frame;
+
+    public Font Get(FontStyle style, int pixelSize)
+    {
+        var key = (style, pixelSize);
+        if (_fonts.TryGetValue(key, out var cached))
+        {
+            _fonts[key] = (cached.Font, _frame);
+            return cached.Font;
+        }
+
+        var path = folder is null ? null : Path.Combine(folder, FileName(style));
+        if (path is null || !File.Exists(path))
+        {
+            if (_missing.Add(style))
+                log.Warning($"Font file {path ?? FileName(style)} is missing; {style} text uses the built-in font");
+            return Fallback();
+        }
+
+        var font = RaylibApi.LoadFontEx(path, pixelSize, Codepoints, Codepoints.Length);
+        if (!RaylibApi.IsFontValid(font) || font.Texture.Id == RaylibApi.GetFontDefault().Texture.Id)
+        {
+            if (_missing.Add(style))
+                log.Error($"Font file {path} could not be loaded; {style} text uses the built-in font");
+            return Fallback();
+        }
+
+        var atlas = font.Texture;
+        font.Texture = PremultipliedCopy(atlas);
+        RaylibApi.UnloadTexture(atlas);
+        _fonts[key] = (font, _frame);
+        return font;
+    }
+
+    /// <summary>Frees atlases not drawn for a while.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        foreach (var (key, entry) in _fonts.ToArray())
+        {
+            if (_frame - entry.LastUsed <= UnusedFramesBeforeFree)
+                continue;
+            RaylibApi.UnloadFont(entry.Font);
+            _fonts.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _fonts.Values)
+            RaylibApi.UnloadFont(entry.Font);
+        _fonts.Clear();
+        if (_fallback is { } f)
+            RaylibApi.UnloadTexture(f.Texture);
+        _fallback = null;
+    }
+
+    private static string FileName(FontStyle style) => style switch
+    {
+        FontStyle.Display => "display.ttf",
+        FontStyle.DisplayBold => "display-bold.ttf",
+        FontStyle.Text => "text.ttf",
+        _ => "text-bold.ttf",
+    };
+
+    private static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c <= 126; c++)
+            list.Add(c);
+        for (var c = 160; c <= 255; c++)
+            list.Add(c);
+
+        // Typographic quotes and dashes, ellipsis, bullet, euro, trade mark, star, heart, multiply sign.
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x2039, 0x203A, 0x20AC, 0x2122, 0x2605, 0x2665]);
+        return [.. list];
+    }
+
+    /// <summary>Raylib's built-in font, sharing its glyph tables, with an atlas of its own in premultiplied form.</summary>
+    private Font Fallback()
+    {
+        if (_fallback is { } f)
+            return f;
+        var font = RaylibApi.GetFontDefault();
+        font.Texture = PremultipliedCopy(font.Texture);
+        _fallback = font;
+        return font;
+    }
+
+    private static Texture2D PremultipliedCopy(Texture2D source)
+    {
+        var image = RaylibApi.LoadImageFromTexture(source);
+        RaylibApi.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        RaylibApi.ImageAlphaPremultiply(ref image);
+        var texture = RaylibApi.LoadTextureFromImage(image);
+        RaylibApi.UnloadImage(image);
+        RaylibApi.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+}

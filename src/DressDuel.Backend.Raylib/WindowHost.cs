@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using System.Numerics;
+using DressDuel.Engine.Audio;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Hosting;
+using DressDuel.Engine.Input;
+using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Storage;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace DressDuel.Backend.Raylib;
+
+/// <summary>
+/// The desktop window: runs the engine's frames at the display's refresh, draws the portrait
+/// canvas letterboxed into whatever size the window has, and feeds the mouse in as pointer events.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    private static readonly Raylib_cs.Color LetterboxColor = new(12, 10, 20, 255);
+
+    private readonly DebugLog _log;
+    private readonly RaylibRenderer _renderer;
+    private readonly RaylibAudioDevice? _audio;
+    private bool _disposed;
+
+    public WindowHost(WindowOptions options, DebugLog log)
+    {
+        if (!DisplayAvailable(out var reason))
+            throw new InvalidOperationException(reason);
+        _log = log;
+        RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint;
+        if (options.Hidden)
+            flags |= ConfigFlags.HiddenWindow;
+        RaylibApi.SetConfigFlags(flags);
+        RaylibApi.InitWindow(options.Width, options.Height, options.Title);
+        if (!RaylibApi.IsWindowReady())
+            throw new InvalidOperationException("The window could not be opened (no usable OpenGL 3.3 context?)");
+        RaylibApi.SetWindowMinSize(180, 320);
+        RaylibApi.SetTargetFPS(60);
+        RaylibApi.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
+
+        Graphics = new RaylibGraphicsDevice();
+        _renderer = new RaylibRenderer(options.FontsFolder, log);
+        RaylibApi.InitAudioDevice();
+        if (RaylibApi.IsAudioDeviceReady())
+        {
+            _audio = new RaylibAudioDevice();
+            Audio = _audio;
+        }
+        else
+        {
+            log.Warning("No sound device; the game runs silent");
+            Audio = new SilentAudioDevice(ready: false);
+        }
+    }
+
+    public IGraphicsDevice Graphics { get; }
+
+    public IAudioDevice Audio { get; }
+
+    /// <summary>
+    /// Whether a window can open here. Raylib crashes the process when there is no display, so
+    /// this must be asked first; the reason says what is missing.
+    /// </summary>
+    public static bool DisplayAvailable(out string reason)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        {
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+                string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            {
+                reason = "No display: neither DISPLAY nor WAYLAND_DISPLAY is set (run under xvfb-run for a virtual screen)";
+                return false;
+            }
+        }
+
+        reason = "";
+        return true;
+    }
+
+    /// <summary>
+    /// Runs frames until the window is closed, the game asks to quit, or <paramref name="endOfFrame"/>
+    /// returns false. That callback runs after the frame is drawn and before it is shown, so a
+    /// <see cref="IGraphicsDevice.ReadScreen"/> inside it sees the frame.
+    /// </summary>
+    public void Run(Runtime runtime, Func<bool>? endOfFrame = null)
+    {
+        var pause = new PauseTracker();
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var events = new List<PointerEvent>();
+        var previousMouse = RaylibApi.GetMousePosition();
+        while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            var dt = now - last;
+            last = now;
+
+            runtime.NotifyAppPause(pause.Paused(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()));
+            var box = Letterbox.Fit(runtime.CanvasSize, new Vector2(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight()));
+            var mouse = ReadMouse();
+            events.Clear();
+            mouse.AppendEvents(previousMouse, box, events);
+            previousMouse = mouse.Position;
+            foreach (var e in events)
+                runtime.Input.Enqueue(e);
+
+            runtime.Update(dt);
+            RaylibApi.BeginDrawing();
+            RaylibApi.ClearBackground(LetterboxColor);
+            if (!box.IsEmpty)
+            {
+                _renderer.BeginFrame(box);
+                runtime.Draw(_renderer);
+                _renderer.EndFrame();
+            }
+
+            bool keepGoing;
+            try
+            {
+                runtime.EndFrame();
+                keepGoing = endOfFrame?.Invoke() ?? true;
+            }
+            finally
+            {
+                RaylibApi.EndDrawing();
+            }
+
+            if (!keepGoing)
+                break;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        _renderer.Dispose();
+        _audio?.Dispose();
+        RaylibApi.CloseWindow();
+        _log.Info("Window closed");
+    }
+
+    private static MouseSnapshot ReadMouse() => new(
+        RaylibApi.GetMousePosition(),
+        RaylibApi.IsMouseButtonPressed(MouseButton.Left),
+        RaylibApi.IsMouseButtonDown(MouseButton.Left),
+        RaylibApi.IsMouseButtonReleased(MouseButton.Left),
+        RaylibApi.GetMouseWheelMove());
+}

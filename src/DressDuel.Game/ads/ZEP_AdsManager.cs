@@ -1,0 +1,37 @@
+using DressDuel.Game.State;
+
+namespace DressDuel.Game.Ads;
+
+/// <summary>What scenes ask of the ad layer without needing an answer; each call finds the ad manager first.</summary>
+public static class ZEP_AdsManager
+{
+    public const string NotFound = "MyAdsManager Instance Not Found !";
+
+    public static Engine.Storage.DebugLog? Log { get; set; }
+
+    public static void ShowInterstitial(int sequenceID, string? SceneName)
+    {
+        if (Find() is not { } ads || SaveData.Instance.RemoveAds)
+            return;
+        ads.ShowInterstitialAds();
+    }
+
+    public static void ShowRewardedVideo(int sequenceID, string? SceneName) => Find()?.ShowRewardedVideos();
+
+    /// <summary>Banners are put up by the ad manager itself once it has started.</summary>
+    public static void ShowBanner(int sequenceID, string? SceneName)
+    {
+    }
+
+    public static void HideBanner() => Find()?.HideBanner();
+
+    public static void RemoveAdvertisements() => Find()?.HideBanner();
+
+    private static MyAdsManager? Find()
+    {
+        var ads = MyAdsManager.Instance;
+        if (ads is null)
+            Log?.Warning(NotFound);
+        return ads;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
+using DressDuel.Game.Scenes;
+
+namespace DressDuel.Game.Content;
+
+public static class MainMenuSceneBuilder
+{
+    public static void Build(SceneContext c)
+    {
+        var screen = Kit.Screen(c, "Canvas", "ui/menu_bg", Color.Hex("#FFB3D1"), Color.Hex("#9C6BF0"));
+        var menu = screen.AddComponent<ZEP_MainMenu>();
+        menu.NextScene = Scenes.Scenes.MyPlayerSelection;
+        menu.loadTime = 4f;
+
+        var ui = Kit.Layer(screen, "UiPanel");
+        menu.menu_UI.uiPanel = ui;
+        var logo = Kit.Picture(c, ui, "Logo", "ui/menu_logo", new Vector2(0, 600), new Vector2(880, 420));
+        if (logo.Sprite is null)
+            Kit.Label(ui, "LogoText", "DressDuel", 140, new Vector2(0, 600), new Vector2(1000, 200), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
+        menu.menu_UI.totalCoins = Kit.CoinCounter(c, ui, new Vector2(340, 880));
+
+        var play = Kit.Button(c, ui, "Play", "PLAY", ButtonStyle.Pink, new Vector2(0, 190), new Vector2(620, 190), menu.PlayBtn, 84);
+        play.GameObject.AddComponent<Widgets.Pulse>();
+        Kit.Button(c, ui, "RemoveAds", "Remove Ads", ButtonStyle.Gold, new Vector2(0, -40), new Vector2(560, 130), menu.RemoveAds);
+
+        var row = Kit.Node(ui, "Links", new Vector2(0, -300), new Vector2(1000, 240));
+        Kit.IconButton(c, row, "RateUs", "ui/rate", "Rate Us", new Vector2(-330, 20), 150, menu.RateUs);
+        Kit.IconButton(c, row, "MoreGames", "ui/more_games", "More Games", new Vector2(-110, 20), 150, menu.MoreFunBtn);
+        Kit.IconButton(c, row, "PrivacyPolicy", "ui/privacy", "Privacy", new Vector2(110, 20), 150, menu.PrivacyPolicy);
+        Kit.IconButton(c, row, "Reset", "ui/reset", "Reset", new Vector2(330, 20), 150, menu.ResetSaveData);
+        Kit.Button(c, ui, "Exit", "Exit", ButtonStyle.Grey, new Vector2(0, -600), new Vector2(360, 110), menu.Exit);
+
+        var loading = Kit.Layer(screen, "LoadingPanel");
+        var shade = loading.AddComponent<Engine.UI.Image>();
+        Kit.Look(shade, c.Assets.Sprite("ui/loading_bg"), Color.Hex("#FF9AC8"), Color.Hex("#8E5BE8"), 0);
+        Kit.Label(loading, "Title", "Getting ready...", Kit.HeadingSize, new Vector2(0, 120), new Vector2(1000, 90), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
+        menu.menu_UI.fillBar = Kit.FillBar(c, loading, "LoadingBar", new Vector2(0, -20), new Vector2(760, 56));
+        loading.SetActive(false);
+        menu.menu_UI.loadingPanel = loading;
+        Music.Add(c);
+    }
+}

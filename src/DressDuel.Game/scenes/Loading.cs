@@ -1,0 +1,49 @@
+using System.Collections;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Routines;
+using DressDuel.Engine.UI;
+
+namespace DressDuel.Game.Scenes;
+
+/// <summary>The two loading screens every scene reuses.</summary>
+public static class Loading
+{
+    /// <summary>
+    /// Fills <paramref name="fill"/> over <paramref name="duration"/> seconds of scaled time, then
+    /// loads <paramref name="scene"/>. The bar is tested before it is advanced, so the load starts
+    /// on the frame after it is first full.
+    /// </summary>
+    public static IEnumerator FillBar(Runtime runtime, Image? fill, float duration, string scene)
+    {
+        var amount = 0f;
+        if (fill is not null)
+            fill.FillAmount = 0f;
+        while (amount < 1f)
+        {
+            amount += duration <= 0 ? 1f : runtime.Time.DeltaTime / duration;
+            if (fill is not null)
+                fill.FillAmount = amount;
+            yield return Wait.NextFrame;
+        }
+
+        runtime.LoadScene(scene);
+    }
+
+    /// <summary>Loads <paramref name="scene"/> in the background, showing its progress as a bar and a percentage.</summary>
+    public static IEnumerator ProgressBar(Runtime runtime, string scene, Image fill, Text text)
+    {
+        var load = runtime.LoadSceneInBackground(scene);
+        while (!load.IsDone)
+        {
+            text.Content = ((int)Math.Floor(load.Progress * 100)) + "%";
+            fill.FillAmount = load.Progress;
+            if (load.Progress >= 0.9f)
+            {
+                text.Content = "100%";
+                fill.FillAmount = 1f;
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+}

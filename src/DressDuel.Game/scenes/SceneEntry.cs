@@ -1,0 +1,31 @@
+using DressDuel.Engine.Core;
+using DressDuel.Game.State;
+
+namespace DressDuel.Game.Scenes;
+
+/// <summary>The steps every scene controller takes when its scene starts.</summary>
+public static class SceneEntry
+{
+    /// <summary>
+    /// Time scale 1, audio un-paused, optionally master volume 1, the save file loaded once per
+    /// process, optionally multi-touch off.
+    /// </summary>
+    public static void Run(Runtime runtime, bool volumeToOne, bool multiTouchOff)
+    {
+        runtime.Time.TimeScale = 1f;
+        runtime.Audio.Paused = false;
+        if (volumeToOne)
+            runtime.Audio.MasterVolume = 1f;
+        LoadSaveOnce();
+        if (multiTouchOff)
+            runtime.App.MultiTouchEnabled = false;
+    }
+
+    public static void LoadSaveOnce()
+    {
+        if (GameManager.Instance.Initialized)
+            return;
+        GameManager.Instance.Initialized = true;
+        ZEP_SaveLoad.LoadProgress();
+    }
+}

@@ -1,0 +1,78 @@
+using DressDuel;
+using DressDuel.Backend.Raylib;
+using DressDuel.Engine.Automation;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Hosting;
+using DressDuel.Engine.Storage;
+using DressDuel.Game;
+using DressDuel.Platform.Analytics;
+using DressDuel.Platform.Web;
+
+AppOptions options;
+try
+{
+    options = AppOptions.Parse(args);
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine($"DressDuel: {e.Message}");
+    Console.Error.WriteLine(AppOptions.Usage);
+    return 2;
+}
+
+List<ScriptCommand>? script = null;
+if (options.Script is { } scriptPath)
+{
+    try
+    {
+        script = ScriptCommand.Parse(File.ReadAllText(scriptPath));
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"DressDuel: cannot read the script {scriptPath}: {e.Message}");
+        return 1;
+    }
+    catch (ScriptException e)
+    {
+        Console.Error.WriteLine($"DressDuel: script {scriptPath}, {e.Message}");
+        return 1;
+    }
+}
+
+var dataFolder = DataFolder.Default();
+Directory.CreateDirectory(dataFolder);
+using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
+var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder };
+var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
+
+if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
+{
+    Console.Error.WriteLine($"DressDuel: {reason}. Use --headless to run without a window.");
+    return 1;
+}
+
+log.Info($"DressDuel starting; data folder {dataFolder}");
+if (options.Headless)
+{
+    var host = new HeadlessHost(runtimeOptions, log);
+    var run = Prepare(host.Runtime, canCapture: false);
+    host.Run(run.EndOfFrame);
+    return run.ExitCode(options.Script);
+}
+
+using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
+{
+    var runtime = new Runtime(runtimeOptions, window.Graphics, window.Audio, log);
+    var run = Prepare(runtime, canCapture: true);
+    window.Run(runtime, run.EndOfFrame);
+    return run.ExitCode(options.Script);
+}
+
+AppRun Prepare(Runtime runtime, bool canCapture)
+{
+    runtime.App.UrlOpener = new UrlOpener(log);
+    GameSetup.Install(runtime, analytics);
+    runtime.LoadScene(GameSetup.FirstScene);
+    var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);
+    return new AppRun(runtime, driver, options.Frames);
+}
