@@ -1,0 +1,99 @@
+using System.Numerics;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Hosting;
+using DressDuel.Engine.Input;
+using DressDuel.Engine.UI;
+using DressDuel.Game.State;
+using DressDuel.Platform.Analytics;
+
+namespace DressDuel.Game.Tests;
+
+/// <summary>
+/// The whole game on a headless host over a temporary data folder: a fresh process as far as the
+/// game's records go, so each test starts like a first launch unless it writes a save file first.
+/// </summary>
+public sealed class GameHarness : IDisposable
+{
+    public GameHarness(int seed = 1)
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "dd-game-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        Host = new HeadlessHost(new RuntimeOptions
+        {
+            DataFolder = Folder,
+            AssetRoot = Path.Combine(Folder, "assets"),
+            ThrowOnErrors = true,
+            Seed = seed,
+        });
+        Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
+        GameSetup.ResetProcessState();
+        GameSetup.Install(Runtime, Analytics);
+    }
+
+    public string Folder { get; }
+
+    public HeadlessHost Host { get; }
+
+    public Runtime Runtime => Host.Runtime;
+
+    public AnalyticsStandIn Analytics { get; }
+
+    public string SavePath => Path.Combine(Folder, ZEP_SaveLoad.FileName);
+
+    public string SceneName => Runtime.ActiveScene.Name;
+
+    /// <summary>Writes a save file before the game starts, as an earlier session would have left it.</summary>
+    public void WriteSave(string json) => File.WriteAllText(SavePath, json);
+
+    /// <summary>Opens <paramref name="scene"/> at once and runs until its objects have started.</summary>
+    public void Open(string scene)
+    {
+        Runtime.LoadScene(scene);
+        Assert.True(Host.RunUntil(() => SceneName == scene, 10), $"{scene} did not open");
+        Host.Step();
+    }
+
+    public void Seconds(double seconds) => Host.RunSeconds(seconds);
+
+    /// <summary>Steps until the active scene is <paramref name="scene"/>; the seconds it took, or null if it never came.</summary>
+    public double? SecondsUntilScene(string scene, double limit = 30)
+    {
+        var start = Runtime.Time.Time;
+        return Host.RunUntil(() => SceneName == scene, (int)(limit * 60)) ? Runtime.Time.Time - start : null;
+    }
+
+    /// <summary>Taps the one active, interactable button named or labelled <paramref name="text"/>, then runs a frame.</summary>
+    public void Tap(string text)
+    {
+        var button = Button(text);
+        Assert.True(Runtime.Input.WouldReach(button), $"{button.GameObject.Path} is covered");
+        var centre = Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix);
+        Runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, centre));
+        Runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, centre));
+        Host.Step();
+    }
+
+    public Button Button(string text)
+    {
+        var matches = Buttons().Where(b => b.GameObject.Name == text || b.Label == text).ToList();
+        Assert.True(matches.Count == 1, $"{matches.Count} buttons match '{text}' in {SceneName}");
+        return matches[0];
+    }
+
+    public bool HasButton(string text) => Buttons().Any(b => b.GameObject.Name == text || b.Label == text);
+
+    public GameObject? Find(string path) =>
+        Runtime.DrawRoots().SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Path == path);
+
+    public string LogText() => string.Join("\n", Host.Log.Recent.Select(l => l.Message));
+
+    public void Dispose()
+    {
+        Host.Log.Dispose();
+        GameSetup.ResetProcessState();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private IEnumerable<Button> Buttons() =>
+        Runtime.DrawRoots().SelectMany(r => r.GetComponentsInChildren<Button>()).Where(b => b.IsActiveAndEnabled && b.Interactable);
+}
