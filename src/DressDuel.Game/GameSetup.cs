@@ -1,6 +1,7 @@
 using DressDuel.Engine.Core;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Content;
+using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using DressDuel.Platform.Analytics;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -10,7 +11,7 @@ namespace DressDuel.Game;
 /// <summary>Wires the game into a runtime: its services, its scenes, and the first scene.</summary>
 public static class GameSetup
 {
-    public const string FirstScene = ConsentSceneBuilder.SceneName;
+    public const string FirstScene = "Lumora";
 
     public static void Install(Runtime runtime, IAnalyticsSdk analytics)
     {
@@ -21,7 +22,13 @@ public static class GameSetup
         scenes.Register(ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, "ui/");
+        scenes.Register(ContestLook.Lumora.Mode, ContestSceneBuilder.For<Lumora>(ContestLook.Lumora), ContestAssets(ContestLook.Lumora));
+        scenes.Register(ContestLook.Sorelle.Mode, ContestSceneBuilder.For<Sorelle>(ContestLook.Sorelle), ContestAssets(ContestLook.Sorelle));
+        scenes.Register(ContestLook.Tiravo.Mode, ContestSceneBuilder.For<Tiravo>(ContestLook.Tiravo), ContestAssets(ContestLook.Tiravo));
     }
+
+    /// <summary>The art a contest scene draws on; the shared player portraits stand in for missing avatars.</summary>
+    private static string[] ContestAssets(ContestLook look) => ["ui/", "fx/", "contest/", look.Prefix, "players/avatar_"];
 
     /// <summary>Forgets the per-process records, as a restart does; for running many games in one process.</summary>
     public static void ResetProcessState()
