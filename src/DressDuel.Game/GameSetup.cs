@@ -11,7 +11,7 @@ namespace DressDuel.Game;
 /// <summary>Wires the game into a runtime: its services, its scenes, and the first scene.</summary>
 public static class GameSetup
 {
-    public const string FirstScene = "Lumora";
+    public const string FirstScene = ConsentSceneBuilder.SceneName;
 
     public static void Install(Runtime runtime, IAnalyticsSdk analytics)
     {
