@@ -22,6 +22,8 @@ public static class GameSetup
         scenes.Register(ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, "ui/");
+        scenes.Register(PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, "ui/", "players/");
+        scenes.Register(LevelSelectionSceneBuilder.SceneName, LevelSelectionSceneBuilder.Build, LevelSelectionSceneBuilder.AssetPrefixes);
         scenes.Register(ContestLook.Lumora.Mode, ContestSceneBuilder.For<Lumora>(ContestLook.Lumora), ContestAssets(ContestLook.Lumora));
         scenes.Register(ContestLook.Sorelle.Mode, ContestSceneBuilder.For<Sorelle>(ContestLook.Sorelle), ContestAssets(ContestLook.Sorelle));
         scenes.Register(ContestLook.Tiravo.Mode, ContestSceneBuilder.For<Tiravo>(ContestLook.Tiravo), ContestAssets(ContestLook.Tiravo));
