@@ -21,6 +21,9 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
 
     public Sprite? Icon(SelectedItem category, int index) => Sprite(ItemName(category, index) + "_icon");
 
+    public Sprite?[] Icons(SelectedItem category) =>
+        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => Icon(category, i))];
+
     public Sprite? PlayerAvatar(int index) => Avatar("player_", index, index);
 
     public Sprite? OpponentAvatar(int index) => Avatar("opponent_", index, (index + 3) % ContestSceneBuilder.Avatars);

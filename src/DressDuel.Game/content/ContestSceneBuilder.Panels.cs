@@ -249,12 +249,23 @@ public static partial class ContestSceneBuilder
 
         var twice = Kit.Button(c, card, "DoubleReward", "Double Reward", ButtonStyle.Green, new Vector2(0, -70), new Vector2(600, 130), contest.GetDoubleRewarded);
         Kit.Picture(c, twice.GameObject, "Video", "ui/video", new Vector2(-250, 0), new Vector2(80, 80));
-        Kit.IconButton(c, card, "MoreGames", "ui/more_games", "More Games", new Vector2(-150, -270), 130, contest.MoreGames);
-        Kit.IconButton(c, card, "RateUs", "ui/rate", "Rate Us", new Vector2(150, -270), 130, contest.RateUs);
+        OnLightCard(Kit.IconButton(c, card, "MoreGames", "ui/more_games", "More Games", new Vector2(-150, -270), 130, contest.MoreGames));
+        OnLightCard(Kit.IconButton(c, card, "RateUs", "ui/rate", "Rate Us", new Vector2(150, -270), 130, contest.RateUs));
         var next = Kit.Button(c, card, "Next", "Next", ButtonStyle.Pink, new Vector2(0, -480), new Vector2(460, 140), contest.Next, 64);
         next.GameObject.AddComponent<ScalePingPong>();
         panel.SetActive(false);
         contest.UI.levelCompletePanel = panel;
+    }
+
+    /// <summary>Ink and accent instead of the white that icon buttons wear over the dark screens.</summary>
+    private static void OnLightCard(Button button)
+    {
+        button.GetComponent<Image>()!.Color = Kit.Accent;
+        if (button.GameObject.Find("Label")?.GetComponent<Text>() is { } label)
+        {
+            label.Color = Kit.Ink;
+            label.Shadow = null;
+        }
     }
 
     /// <summary>The too-few-coins and no-video notices (each closed by its own button) and the ad notice.</summary>

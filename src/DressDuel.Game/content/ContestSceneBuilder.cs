@@ -78,6 +78,8 @@ public static partial class ContestSceneBuilder
         contest.FlowersSprites = art.Wardrobe(SelectedItem.Flowers);
         contest.CatSprites = art.Wardrobe(SelectedItem.Cat);
         contest.PurseSprites = art.Wardrobe(SelectedItem.Purse);
+        foreach (var (category, _) in WardrobeTable.Folders)
+            contest.ItemIcons[category] = art.Icons(category);
         contest.BGSprites = [.. Enumerable.Range(0, 4).Select(i => art.Sprite("bg/" + i)).OfType<Sprite>()];
         contest.playerAvatars = [.. Enumerable.Range(0, Avatars).Select(art.PlayerAvatar)];
         contest.opponentAvatars = [.. Enumerable.Range(0, Avatars).Select(art.OpponentAvatar)];

@@ -40,6 +40,13 @@ public abstract partial class ContestMode : Component
     public Sprite?[] FlowersSprites = [];
     public Sprite?[] BGSprites = [];
 
+    /// <summary>
+    /// Button pictures per category, where the scene has them: the worn sprites are drawn on the
+    /// whole figure's canvas and read poorly at button size. A category without an entry shows
+    /// its worn sprites.
+    /// </summary>
+    public Dictionary<SelectedItem, Sprite?[]> ItemIcons = [];
+
     public MRS_Manager? playerCharacter;
     public MRS_Manager? opponentCharacter;
     public MRS_Manager? judgesPanel;
@@ -149,7 +156,7 @@ public abstract partial class ContestMode : Component
             if (slot.Scroller is { } scroller)
                 slot.Items.AddRange(scroller.GetComponentsInChildren<ItemInfo>());
             SetupItemData(LockList(LockRecord, category)!, slot.Items);
-            SetItemIcon(slot.Items, slot.Sprites);
+            SetItemIcon(slot.Items, ItemIcons.GetValueOrDefault(category, slot.Sprites));
             if (step < BuildOrder.Length - 1)
             {
                 yield return Wait.Seconds(0.2f);
