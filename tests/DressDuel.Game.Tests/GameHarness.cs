@@ -15,10 +15,13 @@ namespace DressDuel.Game.Tests;
 public sealed class GameHarness : IDisposable
 {
     private readonly int _seed;
+    private readonly bool _art;
 
-    public GameHarness(int seed = 1)
+    /// <param name="art">Whether the scenes get the built art set (sprite names; headless, nothing is decoded).</param>
+    public GameHarness(int seed = 1, bool art = false)
     {
         _seed = seed;
+        _art = art;
         Folder = Path.Combine(Path.GetTempPath(), "dd-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Start();
@@ -37,7 +40,7 @@ public sealed class GameHarness : IDisposable
         Host = new HeadlessHost(new RuntimeOptions
         {
             DataFolder = Folder,
-            AssetRoot = Path.Combine(Folder, "assets"),
+            AssetRoot = _art ? Path.Combine(AppContext.BaseDirectory, "assets") : Path.Combine(Folder, "assets"),
             ThrowOnErrors = true,
             Seed = _seed,
         });
