@@ -1,0 +1,54 @@
+using DressDuel.Engine.Imaging;
+
+namespace DressDuel.Window.Tests;
+
+/// <summary>Measures on screenshots: colours, regions and how much two pictures differ.</summary>
+public static class Pixels
+{
+    public static (int R, int G, int B) At(RgbaImage image, int x, int y)
+    {
+        var i = ((y * image.Width) + x) * 4;
+        return (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2]);
+    }
+
+    /// <summary>Mean colour of the rectangle [x0, x1) x [y0, y1).</summary>
+    public static (double R, double G, double B) Mean(RgbaImage image, int x0, int y0, int x1, int y1)
+    {
+        double r = 0, g = 0, b = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var (pr, pg, pb) = At(image, x, y);
+                r += pr;
+                g += pg;
+                b += pb;
+            }
+        }
+
+        var n = (double)(x1 - x0) * (y1 - y0);
+        return (r / n, g / n, b / n);
+    }
+
+    /// <summary>How many different colours the picture holds.</summary>
+    public static int Colours(RgbaImage image)
+    {
+        var seen = new HashSet<int>();
+        for (var i = 0; i < image.Pixels.Length; i += 4)
+            seen.Add(image.Pixels[i] | (image.Pixels[i + 1] << 8) | (image.Pixels[i + 2] << 16));
+        return seen.Count;
+    }
+
+    /// <summary>Mean absolute difference per channel, 0..255.</summary>
+    public static double Difference(RgbaImage a, RgbaImage b)
+    {
+        long sum = 0;
+        for (var i = 0; i < a.Pixels.Length; i++)
+        {
+            if (i % 4 != 3)
+                sum += Math.Abs(a.Pixels[i] - b.Pixels[i]);
+        }
+
+        return sum / (a.Pixels.Length * 0.75);
+    }
+}
