@@ -4,6 +4,7 @@ using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using DressDuel.Platform.Analytics;
+using DressDuel.Platform.Gallery;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game;
@@ -13,8 +14,10 @@ public static class GameSetup
 {
     public const string FirstScene = ConsentSceneBuilder.SceneName;
 
-    public static void Install(Runtime runtime, IAnalyticsSdk analytics)
+    /// <param name="gallery">Where outfit photos go; by default the album folders in the user's pictures folder.</param>
+    public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null)
     {
+        ContestMode.Gallery = gallery ?? new GallerySaver(runtime.Log);
         ZEP_SaveLoad.Configure(runtime.Files, runtime.Log);
         ZEP_AdsManager.Log = runtime.Log;
         LogEvents.Sdk = analytics;

@@ -5,6 +5,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.State;
 using DressDuel.Platform.Analytics;
+using DressDuel.Platform.Gallery;
 
 namespace DressDuel.Game.Tests;
 
@@ -46,7 +47,7 @@ public sealed class GameHarness : IDisposable
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
         GameSetup.ResetProcessState();
-        GameSetup.Install(Runtime, Analytics);
+        GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder));
         Runtime.App.UrlOpener = Urls;
         Runtime.Files.Written += path =>
         {
@@ -68,6 +69,9 @@ public sealed class GameHarness : IDisposable
     public Runtime Runtime => Host.Runtime;
 
     public AnalyticsStandIn Analytics { get; private set; }
+
+    /// <summary>Stands in for the user's pictures folder.</summary>
+    public string PicturesFolder => Path.Combine(Folder, "Pictures");
 
     public string SavePath => Path.Combine(Folder, ZEP_SaveLoad.FileName);
 

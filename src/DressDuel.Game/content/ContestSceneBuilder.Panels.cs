@@ -124,24 +124,45 @@ public static partial class ContestSceneBuilder
         contest.Submit();
     }
 
-    /// <summary>Restyle and Submit over the previewed look; the photo panel waits here, hidden.</summary>
+    /// <summary>Restyle, the camera and Submit over the previewed look.</summary>
     private static void PreviewPanel(SceneContext c, GameObject parent, ContestMode contest)
     {
         var panel = Kit.Layer(parent, "PreviewPanel");
         Kit.Label(panel, "Title", "Looking fabulous!", Kit.TitleSize, new Vector2(0, 820), new Vector2(1000, 110), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
-        Kit.Button(c, panel, "Restyle", "Restyle", ButtonStyle.Purple, new Vector2(-230, -820), new Vector2(380, 130), () =>
+        Kit.Button(c, panel, "Restyle", "Restyle", ButtonStyle.Purple, new Vector2(-300, -820), new Vector2(340, 130), () =>
         {
             panel.SetActive(false);
             contest.Restyle();
         });
-        Kit.Button(c, panel, "Submit", "Submit", ButtonStyle.Gold, new Vector2(230, -820), new Vector2(380, 130), () => SubmitOnce(contest));
-
-        var photo = Kit.Layer(panel, "SS_Panel");
-        contest.UI.screenShotImg = Blank(photo, "ScreenShot", Vector2.Zero, new Vector2(720, 1280), null);
-        photo.SetActive(false);
-        contest.UI.SS_Panel = photo;
+        Kit.IconButton(c, panel, "Camera", "ui/camera", "Photo", new Vector2(0, -800), 140, contest.TakeScreenShot);
+        Kit.Button(c, panel, "Submit", "Submit", ButtonStyle.Gold, new Vector2(300, -820), new Vector2(340, 130), () => SubmitOnce(contest));
         panel.SetActive(false);
         contest.UI.previewPanel = panel;
+    }
+
+    /// <summary>The photo just taken, in a white frame, with Save and a way back to the preview.</summary>
+    private static void PhotoPanel(SceneContext c, GameObject parent, ContestMode contest)
+    {
+        var photo = Kit.Layer(parent, "SS_Panel");
+        Kit.Shade(photo, "Shade");
+        var frame = Kit.Node(photo, "PhotoFrame", new Vector2(0, 90), new Vector2(760, 1330));
+        var mat = frame.AddComponent<Image>();
+        mat.RaycastTarget = false;
+        Kit.Look(mat, null, Kit.Light, Kit.PanelBottom, 24);
+        contest.UI.screenShotImg = Blank(frame, "ScreenShot", Vector2.Zero, new Vector2(720, 1280), null);
+        Kit.Button(c, photo, "Save", "Save", ButtonStyle.Green, new Vector2(110, -720), new Vector2(400, 140), contest.DownloadImage, 64);
+        Kit.IconButton(c, photo, "ClosePhoto", "ui/close", "", new Vector2(-230, -720), 120, () =>
+        {
+            photo.SetActive(false);
+            contest.UI.previewPanel?.SetActive(true);
+        });
+        var flash = Kit.Layer(photo, "Flash").AddComponent<Image>();
+        flash.RaycastTarget = false;
+        var appear = photo.AddComponent<PhotoAppear>();
+        appear.flash = flash;
+        appear.frame = frame;
+        photo.SetActive(false);
+        contest.UI.SS_Panel = photo;
     }
 
     /// <summary>The avatar choice the scene opens with.</summary>

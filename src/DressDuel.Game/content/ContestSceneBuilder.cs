@@ -56,6 +56,7 @@ public static partial class ContestSceneBuilder
         TopBar(c, root, panel, contest);
         StylingBar(c, panel, contest, art);
         PreviewPanel(c, panel, contest);
+        PhotoPanel(c, panel, contest);
         AvatarScreen(c, panel, contest, art);
         SearchScreen(c, panel, contest, art);
         ResultPanel(c, panel, contest);

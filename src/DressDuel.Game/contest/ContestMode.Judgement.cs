@@ -29,11 +29,7 @@ public abstract partial class ContestMode
     {
         ShowStylingControls(false);
         StartRoutine(Judgement());
-        if (_Taxture is not null)
-        {
-            _Taxture.Release();
-            _Taxture = null;
-        }
+        FreePhoto();
 
         ZEP_AdsManager.ShowInterstitial(0, null);
     }
