@@ -40,15 +40,22 @@ public static class Pixels
     }
 
     /// <summary>Mean absolute difference per channel, 0..255.</summary>
-    public static double Difference(RgbaImage a, RgbaImage b)
+    public static double Difference(RgbaImage a, RgbaImage b) => Difference(a, b, 0, 0, a.Width, a.Height);
+
+    /// <summary>Mean absolute difference per channel, 0..255, inside the rectangle [x0, x1) x [y0, y1).</summary>
+    public static double Difference(RgbaImage a, RgbaImage b, int x0, int y0, int x1, int y1)
     {
         long sum = 0;
-        for (var i = 0; i < a.Pixels.Length; i++)
+        for (var y = y0; y < y1; y++)
         {
-            if (i % 4 != 3)
-                sum += Math.Abs(a.Pixels[i] - b.Pixels[i]);
+            for (var x = x0; x < x1; x++)
+            {
+                var (ar, ag, ab) = At(a, x, y);
+                var (br, bg, bb) = At(b, x, y);
+                sum += Math.Abs(ar - br) + Math.Abs(ag - bg) + Math.Abs(ab - bb);
+            }
         }
 
-        return sum / (a.Pixels.Length * 0.75);
+        return sum / (3.0 * (x1 - x0) * (y1 - y0));
     }
 }
