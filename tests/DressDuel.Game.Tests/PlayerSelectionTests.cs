@@ -319,6 +319,23 @@ public class PlayerSelectionTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MusicSettingReachesTheMusicCarriedOverFromTheMenu(bool music)
+    {
+        using var game = new GameHarness();
+        game.WriteSave(Save(0, extra: $", \"isMusic\": {(music ? "true" : "false")}"));
+        game.Open(nameof(Scenes.Scenes.MyMainMenu));
+        var keeper = BgSoundController.Instance!.GetComponent<Engine.Audio.AudioSource>()!;
+        game.Tap("Play");
+        Assert.NotNull(game.SecondsUntilScene(Scene, 6));
+        game.Host.Step();
+
+        Assert.Same(keeper, BgSoundController.Instance!.GetComponent<Engine.Audio.AudioSource>());
+        Assert.Equal(music, keeper.Enabled);
+    }
+
+    [Theory]
     [InlineData("Mia", 2, "Mia")]
     [InlineData(null, 0, PlayerSelectionSceneBuilder.ProfilePlaceholder)]
     [InlineData("Zoe", 99, "Zoe")] // an avatar index with no picture keeps the default picture
