@@ -1,6 +1,7 @@
 using DressDuel.Engine.Core;
 using DressDuel.Game.Content;
 using DressDuel.Game.Scenes;
+using DressDuel.Game.State;
 using DressDuel.Platform.Analytics;
 using LoadLevel = DressDuel.Game.Scenes.ZEP_LevelSelection.LoadLevel;
 
@@ -37,6 +38,8 @@ public class LevelSelectionTests
         using var game = Open();
         var selection = Controller(game);
         Assert.Equal([(ProgressionStatus.Start, Progression)], Events(game));
+        var writes = ZEP_SaveLoad.WriteCount;
+        GameManager.Instance.selectedPlayer = 3;
 
         game.Tap(mode.ToString());
         Assert.True(Shown(selection.loadingPanel));
@@ -49,6 +52,10 @@ public class LevelSelectionTests
         Assert.NotNull(seconds);
         Assert.InRange(seconds.Value + 2, 3.95, 4.1);
         Assert.Equal(2, game.Analytics.Received.Count);
+
+        // The pick travels only as the scene that is loaded.
+        Assert.Equal(writes, ZEP_SaveLoad.WriteCount);
+        Assert.Equal(3, GameManager.Instance.selectedPlayer);
     }
 
     [Fact]

@@ -347,10 +347,12 @@ public class PlayerSelectionTests
         Assert.Equal(shown, Controller(game).uIElements.profileName!.Content);
     }
 
-    [Fact]
-    public void OpeningAsksForOneInterstitialThroughTheFacade()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)] // once ads are removed the facade asks no ad manager
+    public void OpeningAsksForOneInterstitialThroughTheFacade(bool removeAds, int requests)
     {
-        using var game = Open();
-        Assert.Equal(1, game.Host.Log.Count(ZEP_AdsManager.NotFound));
+        using var game = Open(Save(0, extra: $", \"RemoveAds\": {(removeAds ? "true" : "false")}"));
+        Assert.Equal(requests, game.Host.Log.Count(ZEP_AdsManager.NotFound));
     }
 }
