@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using static DressDuel.Window.Tests.ShotMeasures;
+
 namespace DressDuel.Window.Tests;
 
 public class ContestWindowTests
@@ -63,47 +65,34 @@ public class ContestWindowTests
         foreach (var shot in new[] { styling, judging, result })
         {
             Assert.Equal((540, 960), (shot.Width, shot.Height));
-            Assert.True(Pixels.Colours(shot) > 2000, "a screen of a few flat colours is not drawn art");
+            Assert.True(Colours(shot) > 2000, "a screen of a few flat colours is not drawn art");
         }
 
-        Assert.True(Pixels.Difference(styling, judging) > 15 && Pixels.Difference(judging, result) > 15 && Pixels.Difference(styling, result) > 15, "the three screens should differ");
+        Assert.True(Difference(styling, judging) > 15 && Difference(judging, result) > 15 && Difference(styling, result) > 15, "the three screens should differ");
 
         var stylingDump = Dump(game, "styling.json");
-        Assert.Equal("Lumora", stylingDump.GetProperty("scene").GetString());
-        Assert.True(Active(stylingDump, "/Canvas/UiPanel/AllScrollers"));
-        Assert.Equal("lumora/purse/01", Sprite(stylingDump, "/Canvas/UiPanel/PlayerStage/PlayerCharacter/Body/Purse"));
-        Assert.Equal("lumora/cat/00", Sprite(stylingDump, "/Canvas/UiPanel/PlayerStage/PlayerCharacter/Body/Cat"));
+        Assert.Equal("Lumora", stylingDump.Scene);
+        Assert.True(stylingDump.Active("/Canvas/UiPanel/AllScrollers"));
+        Assert.Equal("lumora/purse/01", stylingDump.Sprite("/Canvas/UiPanel/PlayerStage/PlayerCharacter/Body/Purse"));
+        Assert.Equal("lumora/cat/00", stylingDump.Sprite("/Canvas/UiPanel/PlayerStage/PlayerCharacter/Body/Cat"));
 
         var judgingDump = Dump(game, "judging.json");
-        Assert.True(Active(judgingDump, "/Canvas/UiPanel/JudgesStage") && Active(judgingDump, "/Canvas/UiPanel/PlayerScoreBar"));
-        Assert.False(Active(judgingDump, "/Canvas/UiPanel/AllScrollers"));
+        Assert.True(judgingDump.Active("/Canvas/UiPanel/JudgesStage") && judgingDump.Active("/Canvas/UiPanel/PlayerScoreBar"));
+        Assert.False(judgingDump.Active("/Canvas/UiPanel/AllScrollers"));
         // The judges' desk across the top of the screen is quilted pink.
-        var (r, g, b) = Pixels.Mean(judging, 60, 160, 480, 190);
+        var (r, g, b) = Mean(judging, 60, 160, 480, 190);
         Assert.True(r > 180 && g < 150 && b > 100, $"judges' desk colour was {r},{g},{b}");
 
         var resultDump = Dump(game, "result.json");
-        Assert.True(Active(resultDump, "/Canvas/UiPanel/LevelCompletePanel"));
-        Assert.Equal("Score : 30", Text(resultDump, "/Canvas/UiPanel/LevelCompletePanel/Card/Score"));
+        Assert.True(resultDump.Active("/Canvas/UiPanel/LevelCompletePanel"));
+        Assert.Equal("Score : 30", resultDump.Text("/Canvas/UiPanel/LevelCompletePanel/Card/Score"));
         // The result card is a light panel over the darkened stage.
-        var card = Pixels.Mean(result, 55, 420, 95, 560);
+        var card = Mean(result, 55, 420, 95, 560);
         Assert.True(card.R > 220 && card.G > 200 && card.B > 210, $"result card colour was {card}");
 
         using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "SavedGame.json")));
         Assert.Equal(1000 + 600, save.RootElement.GetProperty("Coins").GetInt32());
     }
 
-    private static JsonElement Dump(GameProcess game, string name)
-    {
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.Folder, name)));
-        return doc.RootElement.Clone();
-    }
-
-    private static JsonElement Object(JsonElement dump, string path) =>
-        dump.GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("path").GetString() == path);
-
-    private static bool Active(JsonElement dump, string path) => Object(dump, path).GetProperty("active").GetBoolean();
-
-    private static string? Sprite(JsonElement dump, string path) => Object(dump, path).GetProperty("sprite").GetString();
-
-    private static string? Text(JsonElement dump, string path) => Object(dump, path).GetProperty("text").GetString();
+    private static SceneDumpFile Dump(GameProcess game, string name) => new(Path.Combine(game.Folder, name));
 }

@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using DressDuel.Engine.Imaging;
 
+using static DressDuel.Window.Tests.ShotMeasures;
+
 namespace DressDuel.Window.Tests;
 
 public partial class PhotoWindowTests
@@ -51,16 +53,16 @@ public partial class PhotoWindowTests
         var preview = game.Shot("preview.png");
         var panel = game.Shot("photo.png");
         Assert.Equal((preview.Width, preview.Height), (saved.Width, saved.Height));
-        Assert.True(Pixels.Colours(saved) > 2000, "the photo should be drawn art");
+        Assert.True(Colours(saved) > 2000, "the photo should be drawn art");
 
         // The dressed character stands as in the preview; the Restyle, camera and Submit row and
         // the preview's title are gone, and the photo is not a picture of the photo panel.
-        Assert.True(Pixels.Difference(saved, preview, 190, 250, 350, 700) < 6, "the character should look as in the preview");
-        Assert.True(Pixels.Difference(saved, preview, 40, 860, 500, 920) > 25, "the preview's buttons should not be in the photo");
-        Assert.True(Pixels.Difference(saved, preview, 120, 45, 420, 95) > 15, "the preview's title should not be in the photo");
-        Assert.True(Pixels.Difference(saved, panel) > 15, "the photo should not show the photo panel");
+        Assert.True(Difference(saved, preview, 190, 250, 350, 700) < 6, "the character should look as in the preview");
+        Assert.True(Difference(saved, preview, 40, 860, 500, 920) > 25, "the preview's buttons should not be in the photo");
+        Assert.True(Difference(saved, preview, 120, 45, 420, 95) > 15, "the preview's title should not be in the photo");
+        Assert.True(Difference(saved, panel) > 15, "the photo should not show the photo panel");
 
-        Assert.True(Pixels.Difference(game.Shot("back.png"), preview) < 6, "Save should lead back to the preview");
+        Assert.True(Difference(game.Shot("back.png"), preview) < 6, "Save should lead back to the preview");
         Assert.Contains("Picture saved as", game.Output);
     }
 }

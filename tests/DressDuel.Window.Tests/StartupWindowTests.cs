@@ -1,3 +1,5 @@
+using static DressDuel.Window.Tests.ShotMeasures;
+
 namespace DressDuel.Window.Tests;
 
 public class StartupWindowTests
@@ -25,13 +27,13 @@ public class StartupWindowTests
         foreach (var shot in new[] { consent, splash, menu })
         {
             Assert.Equal((540, 960), (shot.Width, shot.Height));
-            Assert.True(Pixels.Colours(shot) > 500, "a screen of a few flat colours is not drawn art");
+            Assert.True(Colours(shot) > 500, "a screen of a few flat colours is not drawn art");
         }
 
         // The Play button sits at the centre line, a fifth below the top: strongly pink.
-        var (r, g, b) = Pixels.At(menu, 270, 383);
+        var (r, g, b) = Pixel(menu, 270, 383);
         Assert.True(r > 200 && g < 140 && b > 80, $"Play button colour was {r},{g},{b}");
-        Assert.True(Pixels.Difference(consent, menu) > 20 && Pixels.Difference(splash, menu) > 20, "the three screens should differ");
+        Assert.True(Difference(consent, menu) > 20 && Difference(splash, menu) > 20, "the three screens should differ");
         Assert.Contains("\"scene\": \"MyMainMenu\"", File.ReadAllText(Path.Combine(game.Folder, "menu.json")));
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "SavedGame.json")));
     }

@@ -313,16 +313,6 @@ public static partial class ContestSceneBuilder
         return panel;
     }
 
-    private static void LoadingScreen(SceneContext c, GameObject root, ContestMode contest, ContestLook look)
-    {
-        var loading = Kit.Layer(root, "LoadingPanel");
-        Kit.Look(loading.AddComponent<Image>(), c.Assets.Sprite("ui/loading_bg"), look.BgTop, look.BgBottom, 0);
-        Kit.Label(loading, "Title", "Loading...", Kit.HeadingSize, new Vector2(0, 120), new Vector2(1000, 90), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
-        contest.UI.fillbar = Kit.FillBar(c, loading, "LoadingBar", new Vector2(0, -20), new Vector2(760, 56));
-        loading.SetActive(false);
-        contest.UI.loadingPanel = loading;
-    }
-
     private static void SetSlot(ContestUI ui, SelectedItem category, GameObject bar)
     {
         switch (category)

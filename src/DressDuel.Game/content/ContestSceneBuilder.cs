@@ -61,7 +61,7 @@ public static partial class ContestSceneBuilder
         SearchScreen(c, panel, contest, art);
         ResultPanel(c, panel, contest);
         Notices(c, panel, contest);
-        LoadingScreen(c, root, contest, look);
+        (ui.loadingPanel, ui.fillbar) = Kit.LoadingScreen(c, root, "Loading...");
         Music.Add(c);
     }
 

@@ -2,13 +2,21 @@ using DressDuel.Engine.Imaging;
 
 namespace DressDuel.Window.Tests;
 
-/// <summary>Measures on screenshots: colours, regions and how much two pictures differ.</summary>
-public static class Pixels
+/// <summary>Plain measures of a screenshot, enough to tell drawn art from a blank or wrong screen.</summary>
+public static class ShotMeasures
 {
-    public static (int R, int G, int B) At(RgbaImage image, int x, int y)
+    public static (int R, int G, int B) Pixel(RgbaImage image, int x, int y)
     {
         var i = ((y * image.Width) + x) * 4;
         return (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2]);
+    }
+
+    public static int Colours(RgbaImage image)
+    {
+        var seen = new HashSet<int>();
+        for (var i = 0; i < image.Pixels.Length; i += 4)
+            seen.Add(image.Pixels[i] | (image.Pixels[i + 1] << 8) | (image.Pixels[i + 2] << 16));
+        return seen.Count;
     }
 
     /// <summary>Mean colour of the rectangle [x0, x1) x [y0, y1).</summary>
@@ -19,7 +27,7 @@ public static class Pixels
         {
             for (var x = x0; x < x1; x++)
             {
-                var (pr, pg, pb) = At(image, x, y);
+                var (pr, pg, pb) = Pixel(image, x, y);
                 r += pr;
                 g += pg;
                 b += pb;
@@ -28,15 +36,6 @@ public static class Pixels
 
         var n = (double)(x1 - x0) * (y1 - y0);
         return (r / n, g / n, b / n);
-    }
-
-    /// <summary>How many different colours the picture holds.</summary>
-    public static int Colours(RgbaImage image)
-    {
-        var seen = new HashSet<int>();
-        for (var i = 0; i < image.Pixels.Length; i += 4)
-            seen.Add(image.Pixels[i] | (image.Pixels[i + 1] << 8) | (image.Pixels[i + 2] << 16));
-        return seen.Count;
     }
 
     /// <summary>Mean absolute difference per channel, 0..255.</summary>
@@ -50,8 +49,8 @@ public static class Pixels
         {
             for (var x = x0; x < x1; x++)
             {
-                var (ar, ag, ab) = At(a, x, y);
-                var (br, bg, bb) = At(b, x, y);
+                var (ar, ag, ab) = Pixel(a, x, y);
+                var (br, bg, bb) = Pixel(b, x, y);
                 sum += Math.Abs(ar - br) + Math.Abs(ag - bg) + Math.Abs(ab - bb);
             }
         }
