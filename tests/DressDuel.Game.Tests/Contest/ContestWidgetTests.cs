@@ -1,0 +1,92 @@
+using System.Numerics;
+using DressDuel.Engine.Core;
+using DressDuel.Game.Contest;
+
+namespace DressDuel.Game.Tests.Contest;
+
+/// <summary>The small components the contest scenes place on their objects.</summary>
+public class ContestWidgetTests
+{
+    /// <summary>Opens a scene of one object that <paramref name="build"/> fits out.</summary>
+    private static (GameHarness Game, GameObject Object) Scene(Action<GameObject> build)
+    {
+        var game = new GameHarness();
+        GameObject? made = null;
+        game.Runtime.Scenes.Register("Widget", c =>
+        {
+            made = c.Root("Widget");
+            build(made);
+        });
+        game.Open("Widget");
+        return (game, made!);
+    }
+
+    [Theory]
+    [InlineData(0, "-----")]
+    [InlineData(2, "**---")]
+    [InlineData(5, "*****")]
+    [InlineData(7, "*****")]
+    public void CardRankShowsTheFirstStars(int rank, string shown)
+    {
+        var (game, o) = Scene(_ => { });
+        using var _ = game;
+        var stars = Enumerable.Range(0, 5).Select(i => (GameObject?)o.CreateChild("Star" + i)).ToArray();
+        var card = o.AddComponent<CardRank>();
+        card.cardStars = stars;
+        card.SetRank(rank);
+        Assert.Equal(shown, new string([.. stars.Select(s => s!.ActiveSelf ? '*' : '-')]));
+        Assert.Equal(rank, card.cardRank);
+    }
+
+    [Fact]
+    public void ScalePingPongShrinksToNinetyPercentAndBackAtItsSpeed()
+    {
+        var (game, o) = Scene(w => w.AddComponent<ScalePingPong>());
+        using var _ = game;
+        var start = game.Runtime.Time.Time;
+        double? small = null, full = null;
+        for (var frame = 0; frame < 60 && full is null; frame++)
+        {
+            game.Host.Step();
+            if (small is null && o.LocalScale == new Vector3(0.9f))
+                small = game.Runtime.Time.Time - start;
+            else if (small is not null && o.LocalScale == Vector3.One)
+                full = game.Runtime.Time.Time - start;
+        }
+
+        // A straight-line distance of 0.1 x sqrt(3) at 0.5 a second, each way.
+        var leg = 0.1 * Math.Sqrt(3) / 0.5;
+        Assert.InRange(small!.Value, leg - 0.02, leg + 0.02);
+        Assert.InRange(full!.Value, (2 * leg) - 0.03, (2 * leg) + 0.03);
+    }
+
+    [Fact]
+    public void ScrolledContentReturnsToItsStartWhenShownAgain()
+    {
+        var (game, o) = Scene(w =>
+        {
+            w.LocalPosition = new Vector3(120, -40, 0);
+            w.AddComponent<ScrollerManager>();
+        });
+        using var _ = game;
+        o.LocalPosition = new Vector3(-600, -40, 0);
+        o.SetActive(false);
+        o.SetActive(true);
+        game.Host.Step();
+        Assert.Equal(new Vector3(120, -40, 0), o.LocalPosition);
+    }
+
+    [Fact]
+    public void RotateCircleTurnsItsTargetAtItsSpeed()
+    {
+        var (game, o) = Scene(w =>
+        {
+            var spin = w.AddComponent<RotateCircle>();
+            spin._Target = w;
+            spin.rotationSpeed = 30;
+        });
+        using var _ = game;
+        game.Seconds(2);
+        Assert.InRange(o.Rotation, 59, 61);
+    }
+}
