@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Game.Ads;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
@@ -222,5 +223,51 @@ public class ContestStylingTests
         Assert.Equal(4, contest.Mode.selectedAvatar);
         Assert.Same(contest.Mode.playerAvatars[4], contest.UI.playerAvatar_1!.Sprite);
         Assert.Same(contest.Mode.playerAvatars[4], contest.UI.playerAvatar_2!.Sprite);
+    }
+
+    [Fact]
+    public void RewardsFromTheAdManagerReachOnlyTheContestOnScreen()
+    {
+        using var contest = new ContestGame(new GameHarness(art: true));
+        var game = contest.Game;
+        game.Runtime.Scenes.Register("WithAds", c => c.Root("Ads").AddComponent<MyAdsManager>());
+        game.Open("WithAds");
+        game.Open(nameof(Lumora));
+        game.Seconds(2.5);
+        var ads = MyAdsManager.Instance!;
+        try
+        {
+            var start = SaveData.Instance.Coins;
+            contest.Mode.GetRewardedCoins();
+            ads.GiveReward();
+            Assert.Equal(start + 2000, contest.SavedCoins());
+
+            // The contest is gone with its scene, and so is its subscription.
+            game.Open("WithAds");
+            ads.GiveReward();
+            Assert.Equal(start + 2000, SaveData.Instance.Coins);
+        }
+        finally
+        {
+            // The manager outlives scenes; later tests start without one.
+            ads.GameObject.Destroy();
+            game.Host.Step();
+        }
+    }
+
+    [Fact]
+    public void BackgroundButtonDrawsOneOfTheModesBackgrounds()
+    {
+        using var contest = Styling(nameof(Tiravo));
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 40; i++)
+        {
+            contest.Game.Tap("Background");
+            var shown = contest.UI.bgImg!.Sprite!;
+            Assert.Contains(shown, contest.Mode.BGSprites);
+            seen.Add(shown.Name);
+        }
+
+        Assert.Equal(contest.Mode.BGSprites.Length, seen.Count);
     }
 }
