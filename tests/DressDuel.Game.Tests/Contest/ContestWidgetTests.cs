@@ -89,4 +89,25 @@ public class ContestWidgetTests
         game.Seconds(2);
         Assert.InRange(o.Rotation, 59, 61);
     }
+
+    [Fact]
+    public void MoveToGoesLinearlyInLocalSpaceAndStopsWithTheTimeScale()
+    {
+        var (game, o) = Scene(w => w.CreateChild("Mover").LocalPosition = new Vector3(100, 0, 0));
+        using var _ = game;
+        o.LocalPosition = new Vector3(500, 500, 0);
+        var mover = o.Children[0];
+        mover.AddComponent<MRS_Manager>().MoveTo(new Vector3(300, -200, 40), 1f);
+        game.Seconds(0.5);
+        Assert.True(Vector3.Distance(new Vector3(200, -100, 20), mover.LocalPosition) < 4, $"{mover.LocalPosition}");
+
+        game.Runtime.Time.TimeScale = 0;
+        var frozen = mover.LocalPosition;
+        game.Seconds(1);
+        Assert.Equal(frozen, mover.LocalPosition);
+
+        game.Runtime.Time.TimeScale = 1;
+        game.Seconds(0.6);
+        Assert.Equal(new Vector3(300, -200, 40), mover.LocalPosition);
+    }
 }
