@@ -51,11 +51,12 @@ public static partial class ContestSceneBuilder
         }
 
         var submit = Kit.Button(c, bar, "Submit", "Submit", ButtonStyle.Gold, new Vector2(355, -585), new Vector2(330, 116), () => SubmitOnce(contest));
-        var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(10, -585), new Vector2(300, 116), () =>
+        var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(0, -585), new Vector2(360, 116), () =>
         {
             contest.Preview();
             contest.UI.previewPanel?.SetActive(true);
         });
+        ButtonIcon(c, preview, "ui/preview");
         var pulse = submit.GameObject.AddComponent<ScalePingPong>();
         pulse.canWait = true;
         pulse.waitTime = 0.8f;
@@ -129,11 +130,12 @@ public static partial class ContestSceneBuilder
     {
         var panel = Kit.Layer(parent, "PreviewPanel");
         Kit.Label(panel, "Title", "Looking fabulous!", Kit.TitleSize, new Vector2(0, 820), new Vector2(1000, 110), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
-        Kit.Button(c, panel, "Restyle", "Restyle", ButtonStyle.Purple, new Vector2(-300, -820), new Vector2(340, 130), () =>
+        var restyle = Kit.Button(c, panel, "Restyle", "Restyle", ButtonStyle.Purple, new Vector2(-300, -820), new Vector2(340, 130), () =>
         {
             panel.SetActive(false);
             contest.Restyle();
         });
+        ButtonIcon(c, restyle, "ui/restyle");
         Kit.IconButton(c, panel, "Camera", "ui/camera", "Photo", new Vector2(0, -800), 140, contest.TakeScreenShot);
         Kit.Button(c, panel, "Submit", "Submit", ButtonStyle.Gold, new Vector2(300, -820), new Vector2(340, 130), () => SubmitOnce(contest));
         panel.SetActive(false);
@@ -276,6 +278,15 @@ public static partial class ContestSceneBuilder
         next.GameObject.AddComponent<ScalePingPong>();
         panel.SetActive(false);
         contest.UI.levelCompletePanel = panel;
+    }
+
+    /// <summary>A small icon at the left end of a text button.</summary>
+    private static void ButtonIcon(SceneContext c, Button button, string sprite)
+    {
+        var size = button.GameObject.Size;
+        var icon = Kit.Picture(c, button.GameObject, "Icon", sprite, new Vector2(-(size.X / 2) + 50, 4), new Vector2(64, 64));
+        icon.RaycastTarget = false;
+        icon.Color = Kit.Light;
     }
 
     /// <summary>Ink and accent instead of the white that icon buttons wear over the dark screens.</summary>
