@@ -192,7 +192,7 @@ public static partial class ContestSceneBuilder
         shuffle.avatarImg = contest.opponentAvatars;
         Kit.Label(card, "RivalText", "Your rival is getting ready...", Kit.SmallSize, new Vector2(90, -330), new Vector2(520, 60), Kit.Ink, FontStyle.Text);
 
-        Kit.Button(c, card, "Select", "Select", ButtonStyle.Pink, new Vector2(0, -520), new Vector2(460, 140), () =>
+        Kit.Button(c, card, "Select", "Select", art.Look.Accent, new Vector2(0, -520), new Vector2(460, 140), () =>
         {
             screen.SetActive(false);
             contest.GameObject.Find("UiPanel/SearchScreen")!.SetActive(true);
