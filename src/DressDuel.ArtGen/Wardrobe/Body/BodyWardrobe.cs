@@ -2,16 +2,17 @@ using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe.Body.Bottoms;
 using DressDuel.ArtGen.Wardrobe.Body.Cats;
 using DressDuel.ArtGen.Wardrobe.Body.Dresses;
+using DressDuel.ArtGen.Wardrobe.Body.Purses;
 using DressDuel.ArtGen.Wardrobe.Body.Tops;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body;
 
-/// <summary>What dresses the body: dresses, tops, shorts and skirts, and the pet cat at the character's feet.</summary>
+/// <summary>What dresses the body: dresses, tops, shorts and skirts, the handbag in the right hand, and the pet cat at the character's feet.</summary>
 public sealed class BodyWardrobe : IWardrobeDrawer
 {
     public IReadOnlyList<WardrobeCategory> Categories { get; } =
-        [WardrobeCategory.Dress, WardrobeCategory.Top, WardrobeCategory.Shorts, WardrobeCategory.Cat];
+        [WardrobeCategory.Dress, WardrobeCategory.Top, WardrobeCategory.Shorts, WardrobeCategory.Cat, WardrobeCategory.Purse];
 
     public int ItemCount(ArtMode mode, WardrobeCategory category) => category switch
     {
@@ -19,6 +20,7 @@ public sealed class BodyWardrobe : IWardrobeDrawer
         WardrobeCategory.Top => TopCatalog.For(mode).Count,
         WardrobeCategory.Shorts => BottomCatalog.For(mode).Count,
         WardrobeCategory.Cat => CatCatalog.For(mode).Count,
+        WardrobeCategory.Purse => PurseCatalog.For(mode).Count,
         _ => throw new ArgumentOutOfRangeException(nameof(category)),
     };
 
@@ -39,6 +41,9 @@ public sealed class BodyWardrobe : IWardrobeDrawer
                 break;
             case WardrobeCategory.Cat:
                 CatPainter.Paint(canvas, CatCatalog.For(mode)[index], seed);
+                break;
+            case WardrobeCategory.Purse:
+                PursePainter.Paint(canvas, PurseCatalog.For(mode)[index], seed);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(category));

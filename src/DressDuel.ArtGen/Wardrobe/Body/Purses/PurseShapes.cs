@@ -49,39 +49,69 @@ internal static class PurseShapes
         return path;
     }
 
-    /// <summary>The flap over the top of the bag, or null for open-top shapes.</summary>
+    /// <summary>The flap folded over the top of the bag, or null for bags without one.</summary>
     public static SKPath? Flap(PurseShape shape, SKRect r)
     {
-        var path = new SKPath();
         switch (shape)
         {
             case PurseShape.Clutch:
-                path.MoveTo(r.Left, r.Top);
-                path.LineTo(r.Right, r.Top);
-                path.LineTo(r.Right, r.Top + 8);
-                path.QuadTo(r.MidX + 10, r.Top + (r.Height * 0.62f), r.MidX, r.Top + (r.Height * 0.66f));
-                path.QuadTo(r.MidX - 10, r.Top + (r.Height * 0.62f), r.Left, r.Top + 8);
-                break;
+                // An envelope flap whose point reaches two thirds down the front.
+                var envelope = new SKPath();
+                envelope.MoveTo(r.Left, r.Top);
+                envelope.LineTo(r.Right, r.Top);
+                envelope.LineTo(r.Right, r.Top + 8);
+                envelope.QuadTo(r.MidX + 10, r.Top + (r.Height * 0.62f), r.MidX, r.Top + (r.Height * 0.66f));
+                envelope.QuadTo(r.MidX - 10, r.Top + (r.Height * 0.62f), r.Left, r.Top + 8);
+                envelope.Close();
+                return envelope;
             case PurseShape.Flap:
-            case PurseShape.Saddle:
-                path.AddRoundRect(new SKRect(r.Left - 2, r.Top - 2, r.Right + 2, r.Top + (r.Height * 0.56f)), 10, 10);
                 using (var body = Body(shape, r))
-                using (var clipped = PathKit.Intersect(path, body))
+                using (var cover = new SKPath())
                 {
-                    return PathKit.Union(clipped, path.Op(body, SKPathOp.Intersect) ?? new SKPath());
+                    // Straight down the sides, then a soft curve across the front.
+                    cover.MoveTo(r.Left - 4, r.Top - 4);
+                    cover.LineTo(r.Right + 4, r.Top - 4);
+                    cover.LineTo(r.Right + 4, r.Top + (r.Height * 0.4f));
+                    cover.CubicTo(r.Right - (r.Width * 0.12f), r.Top + (r.Height * 0.58f), r.MidX + (r.Width * 0.22f), r.Top + (r.Height * 0.62f), r.MidX, r.Top + (r.Height * 0.62f));
+                    cover.CubicTo(r.MidX - (r.Width * 0.22f), r.Top + (r.Height * 0.62f), r.Left + (r.Width * 0.12f), r.Top + (r.Height * 0.58f), r.Left - 4, r.Top + (r.Height * 0.4f));
+                    cover.Close();
+                    return PathKit.Intersect(cover, body);
                 }
 
-            case PurseShape.TopHandle:
-            case PurseShape.Box:
-                path.AddRoundRect(new SKRect(r.Left + 2, r.Top - 2, r.Right - 2, r.Top + 16), 6, 6);
-                break;
+            case PurseShape.Saddle:
+                // The body's own outline lifted: the flap's edge runs parallel to the bag's curve.
+                using (var body = Body(shape, r))
+                using (var lifted = new SKPath(body))
+                {
+                    lifted.Transform(SKMatrix.CreateTranslation(0, -r.Height * 0.26f));
+                    return PathKit.Intersect(lifted, body);
+                }
+
             default:
-                path.Dispose();
                 return null;
         }
+    }
 
-        path.Close();
-        return path;
+    /// <summary>The band across the top of a bag without a flap (lid seam, metal frame, hem, drawstring channel), or null.</summary>
+    public static SKPath? Rim(PurseShape shape, SKRect r)
+    {
+        var depth = shape switch
+        {
+            PurseShape.TopHandle => 18f,
+            PurseShape.Box => 15f,
+            PurseShape.Tote => 20f,
+            PurseShape.Bucket => 30f,
+            _ => 0f,
+        };
+        if (depth == 0)
+        {
+            return null;
+        }
+
+        using var body = Body(shape, r);
+        using var band = new SKPath();
+        band.AddRect(new SKRect(r.Left - 8, r.Top - 4, r.Right + 8, r.Top + depth));
+        return PathKit.Intersect(band, body);
     }
 
     private static void Trapezoid(SKPath path, SKRect r, float topInset, float bottomInset)
