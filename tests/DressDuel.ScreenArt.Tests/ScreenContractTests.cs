@@ -35,7 +35,7 @@ public sealed class ScreenContractTests(GeneratedArt art)
         }
 
         data.Add("contest/judges_panel", 1000, 420);
-        foreach (var name in new[] { "ui/splash_title", "ui/menu_logo", "ui/winner_title", "ui/vs", "fx/rays", "fx/sparkle", "fx/glow" })
+        foreach (var name in new[] { "ui/splash_title", "ui/menu_logo", "ui/winner_title", "ui/vs", "ui/icon_disc", "fx/rays", "fx/sparkle", "fx/glow" })
         {
             data.Add(name, Screen, Screen);
         }
