@@ -9,6 +9,16 @@ public static class SceneKit
     public const int Width = 1080;
     public const int Height = 1920;
 
+    /// <summary>
+    /// The pixel size full-screen pictures are stored at: three quarters of the layout canvas they
+    /// are drawn in. A desktop window shows the 1920-unit-tall screen at about 1000 pixels, so
+    /// nothing is lost on screen, and a contest scene, which holds ten of them, needs 35 MiB less.
+    /// </summary>
+    public const float TextureScale = 0.75f;
+
+    public const int TextureWidth = (int)(Width * TextureScale);
+    public const int TextureHeight = (int)(Height * TextureScale);
+
     /// <summary>Where the character's feet rest on every standing background.</summary>
     public const float FloorY = 1500;
 
