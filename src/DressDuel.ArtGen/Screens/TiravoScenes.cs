@@ -221,11 +221,7 @@ public static class TiravoScenes
         Neon(canvas, fonts, "OPEN", new SKPoint(250, 760), 110, Magenta);
         Neon(canvas, fonts, "24/7", new SKPoint(830, 560), 96, Cyan);
         NeonHeart(canvas, new SKPoint(820, 1000), 150, Lime);
-        using (var awning = Brush.Fill(Brush.Vertical(1160, 1240, Orange, Orange.Darken(0.3f))))
-        {
-            canvas.DrawRect(60, 1160, 380, 80, awning);
-        }
-
+        ShopFront(canvas, new SKRect(50, 1150, 450, FloorY));
         Floor(canvas, new SKColor(0x10, 0x0A, 0x20), new SKColor(0x26, 0x16, 0x40), Magenta.WithAlpha(0xA0));
         // Wet asphalt: each sign smears a reflection onto the street.
         foreach (var (x, color) in new[] { (250f, Magenta), (830f, Cyan), (820f, Lime) })
@@ -235,6 +231,96 @@ public static class TiravoScenes
         }
 
         Lights.Bokeh(canvas, rng, new SKRect(0, 200, Width, 1400), 26, [Magenta, Cyan, Yellow], 10, 40, 0.45f);
+    }
+
+    /// <summary>A late-night shop at street level: a lit window under a striped, scalloped awning.</summary>
+    private static void ShopFront(SKCanvas canvas, SKRect area)
+    {
+        var window = new SKRect(area.Left + 30, area.Top + 120, area.Right - 30, area.Bottom - 40);
+        using (var wall = Brush.Fill(new SKColor(0x1A, 0x0E, 0x2C)))
+        {
+            canvas.DrawRect(area.Left, area.Top + 60, area.Width, area.Height - 60, wall);
+        }
+
+        Lights.Glow(canvas, new SKPoint(window.MidX, window.Bottom), window.Width * 0.8f, new SKColor(0xFF, 0xB8, 0x60), 0.35f);
+        using (var light = Brush.Fill(Brush.Vertical(window.Top, window.Bottom, new SKColor(0xFF, 0xE2, 0xA8), new SKColor(0xFF, 0xA8, 0x50))))
+        {
+            canvas.DrawRect(window, light);
+        }
+
+        // Shelves and a few goods in silhouette, then the window frame and its mullion.
+        var goods = new SKColor(0x8A, 0x3A, 0x3A, 0x90);
+        using (var shelf = Brush.Fill(goods))
+        {
+            for (var y = window.Top + 70; y < window.Bottom - 20; y += 70)
+            {
+                canvas.DrawRect(window.Left, y, window.Width, 6, shelf);
+                for (var x = window.Left + 14; x < window.Right - 30; x += 44)
+                {
+                    canvas.DrawRoundRect(new SKRect(x, y - 38, x + 26, y), 5, 5, shelf);
+                }
+            }
+        }
+
+        using (var frame = Brush.Stroke(new SKColor(0x2A, 0x16, 0x3E), 10))
+        {
+            canvas.DrawRect(window, frame);
+            canvas.DrawLine(window.MidX, window.Top, window.MidX, window.Bottom, frame);
+        }
+
+        // The awning: stripes clipped to a trapezoid with a scalloped hem, over its own soft shadow.
+        var top = area.Top;
+        var hem = area.Top + 90;
+        using var cloth = new SKPath();
+        cloth.MoveTo(area.Left + 20, top);
+        cloth.LineTo(area.Right - 20, top);
+        cloth.LineTo(area.Right, hem);
+        var scallops = 8;
+        var step = area.Width / scallops;
+        for (var i = scallops; i > 0; i--)
+        {
+            var x = area.Left + (i * step);
+            cloth.QuadTo(x - (step / 2), hem + 30, x - step, hem);
+        }
+
+        cloth.Close();
+        using (var shadow = Brush.Blurred(SKColors.Black.WithAlpha(0x70), 10))
+        {
+            canvas.Save();
+            canvas.Translate(0, 14);
+            canvas.DrawPath(cloth, shadow);
+            canvas.Restore();
+        }
+
+        canvas.Save();
+        canvas.ClipPath(cloth, SKClipOperation.Intersect, true);
+        using (var cream = Brush.Fill(Brush.Vertical(top, hem + 30, new SKColor(0xFF, 0xF2, 0xE0), new SKColor(0xE8, 0xC8, 0xB0))))
+        {
+            canvas.DrawRect(area.Left, top, area.Width, hem + 30 - top, cream);
+        }
+
+        using (var stripe = Brush.Fill(Brush.Vertical(top, hem + 30, Orange.Lighten(0.2f), Orange.Darken(0.25f))))
+        {
+            for (var i = 0; i < scallops; i += 2)
+            {
+                using var band = new SKPath();
+                band.MoveTo(area.Left + 20 + (i * (area.Width - 40) / scallops), top);
+                band.LineTo(area.Left + 20 + ((i + 1) * (area.Width - 40) / scallops), top);
+                band.LineTo(area.Left + ((i + 1) * step), hem + 30);
+                band.LineTo(area.Left + (i * step), hem + 30);
+                band.Close();
+                canvas.DrawPath(band, stripe);
+            }
+        }
+
+        using (var shine = Brush.Fill(Brush.Vertical(top, top + 30, SKColors.White.WithAlpha(0x60), SKColors.White.WithAlpha(0))))
+        {
+            canvas.DrawRect(area.Left, top, area.Width, 30, shine);
+        }
+
+        canvas.Restore();
+        using var edge = Brush.Stroke(Orange.Darken(0.5f), 3);
+        canvas.DrawPath(cloth, edge);
     }
 
     private static void Neon(SKCanvas canvas, UiFonts fonts, string text, SKPoint c, float size, SKColor color)
