@@ -24,6 +24,16 @@ public static class SceneKit
 
     public static readonly SKSizeI Size = new(Width, Height);
 
+    /// <summary>A soft fair-weather cloud of overlapping puffs, <paramref name="s"/> times its usual size.</summary>
+    public static void Cloud(SKCanvas canvas, SKPoint c, float s)
+    {
+        using var paint = Brush.Blurred(SKColors.White.WithAlpha(0xD0), 6);
+        foreach (var (dx, dy, r) in new[] { (-80f, 10f, 50f), (-20f, -20f, 70f), (50f, 0f, 58f), (100f, 20f, 40f) })
+        {
+            canvas.DrawCircle(c.X + (dx * s), c.Y + (dy * s), r * s, paint);
+        }
+    }
+
     /// <summary>A floor from the floor line down, with a bright lip along the line and a soft reflection.</summary>
     public static void Floor(SKCanvas canvas, SKColor near, SKColor far, SKColor lip, float y = FloorY)
     {

@@ -171,15 +171,6 @@ public static class SorelleScenes
         Lights.Bokeh(canvas, rng, new SKRect(0, 0, Width, 1200), 20, [SKColors.White, new SKColor(0xFF, 0xF0, 0xC0)], 14, 50, 0.4f);
     }
 
-    private static void Cloud(SKCanvas canvas, SKPoint c, float s)
-    {
-        using var paint = Brush.Blurred(SKColors.White.WithAlpha(0xD0), 6);
-        foreach (var (dx, dy, r) in new[] { (-80f, 10f, 50f), (-20f, -20f, 70f), (50f, 0f, 58f), (100f, 20f, 40f) })
-        {
-            canvas.DrawCircle(c.X + (dx * s), c.Y + (dy * s), r * s, paint);
-        }
-    }
-
     private static void Hedge(SKCanvas canvas, Rng rng, float top, SKColor color, float bump)
     {
         using var hedge = new SKPath();

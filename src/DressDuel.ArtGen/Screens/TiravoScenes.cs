@@ -22,7 +22,7 @@ public static class TiravoScenes
                 GraffitiWall(canvas, fonts, rng);
                 break;
             case 1:
-                SkatePark(canvas, rng);
+                SkatePark(canvas, fonts, rng);
                 break;
             case 2:
                 Rooftop(canvas, rng);
@@ -104,10 +104,13 @@ public static class TiravoScenes
         canvas.Restore();
     }
 
-    private static void SkatePark(SKCanvas canvas, Rng rng)
+    private static void SkatePark(SKCanvas canvas, UiFonts fonts, Rng rng)
     {
         Lights.Sky(canvas, Size, new SKColor(0x3F, 0x7F, 0xD9), new SKColor(0x9C, 0xD0, 0xFF), new SKColor(0xFF, 0xD8, 0xB0));
         Lights.Glow(canvas, new SKPoint(860, 380), 300, new SKColor(0xFF, 0xF0, 0xC0), 0.7f);
+        Cloud(canvas, new SKPoint(230, 300), 1.3f);
+        Cloud(canvas, new SKPoint(700, 560), 0.9f);
+        Cloud(canvas, new SKPoint(120, 760), 0.7f);
         Skyline(canvas, rng, 1160, 120, 380, new SKColor(0x6A, 0x8C, 0xC8), SKColors.Transparent, 0);
         // Chain-link fence.
         using (var mesh = Brush.Stroke(new SKColor(0x50, 0x5A, 0x70, 0x90), 2.5f))
@@ -128,44 +131,75 @@ public static class TiravoScenes
             }
         }
 
-        using (var ground = Brush.Fill(Brush.Vertical(1200, FloorY, new SKColor(0xB8, 0xBC, 0xC8), new SKColor(0xD8, 0xDC, 0xE4))))
+        // Flat concrete behind the ramps, lighter towards the viewer, with expansion joints.
+        using (var ground = Brush.Fill(Brush.Vertical(1200, FloorY, new SKColor(0xA8, 0xAE, 0xBC), new SKColor(0xD4, 0xD8, 0xE2))))
         {
             canvas.DrawRect(0, 1200, Width, FloorY - 1200, ground);
         }
 
+        using (var joint = Brush.Stroke(new SKColor(0x8A, 0x90, 0xA0, 0x80), 3))
+        {
+            canvas.DrawLine(0, 1330, Width, 1330, joint);
+            for (var x = 120f; x < Width; x += 210)
+            {
+                canvas.DrawLine(x, 1200, x - 60, FloorY, joint);
+            }
+        }
+
         Ramp(canvas, new SKRect(-40, 1000, 330, FloorY + 4), true);
         Ramp(canvas, new SKRect(760, 1060, 1120, FloorY + 4), false);
+        Tag(canvas, fonts, "SK8", new SKPoint(110, 1400), 92, -6, Yellow, Magenta);
+        using (var sticker = Brush.Star(new SKPoint(975, 1400), 46))
+        {
+            Shading.Shape(canvas, sticker, Lime, 5, 0.3f, 0.5f);
+        }
+
         Floor(canvas, new SKColor(0xA8, 0xAC, 0xB8), new SKColor(0xCC, 0xD0, 0xDA), SKColors.White);
         using var stripe = Brush.Stroke(Yellow.WithAlpha(0xD0), 14);
         canvas.DrawLine(0, FloorY + 200, Width, FloorY + 160, stripe);
-        Lights.Sparkles(canvas, rng, new SKRect(100, 200, 980, 900), 5, SKColors.White, 24);
     }
 
+    /// <summary>A quarter-pipe seen from the front: deck and rail on top, a curved face in plywood bands, steel coping.</summary>
     private static void Ramp(SKCanvas canvas, SKRect r, bool leftSide)
     {
+        var lip = leftSide ? r.Left + 60 : r.Right - 60;
+        var deck = leftSide ? r.Left : r.Right;
         using var ramp = new SKPath();
-        if (leftSide)
-        {
-            ramp.MoveTo(r.Left, r.Top);
-            ramp.LineTo(r.Left + 60, r.Top);
-            ramp.QuadTo(r.Left + 80, r.Bottom, r.Right, r.Bottom);
-            ramp.LineTo(r.Left, r.Bottom);
-        }
-        else
-        {
-            ramp.MoveTo(r.Right, r.Top);
-            ramp.LineTo(r.Right - 60, r.Top);
-            ramp.QuadTo(r.Right - 80, r.Bottom, r.Left, r.Bottom);
-            ramp.LineTo(r.Right, r.Bottom);
-        }
-
+        ramp.MoveTo(deck, r.Top);
+        ramp.LineTo(lip, r.Top);
+        ramp.QuadTo(leftSide ? r.Left + 80 : r.Right - 80, r.Bottom, leftSide ? r.Right : r.Left, r.Bottom);
+        ramp.LineTo(deck, r.Bottom);
         ramp.Close();
         Shading.Shape(canvas, ramp, new SKColor(0xC8, 0xCC, 0xD8), 4, 0.35f, 0.5f);
-        using var coping = Brush.Stroke(new SKColor(0xE0, 0xE4, 0xEC), 12);
-        var x = leftSide ? r.Left : r.Right - 60;
-        canvas.DrawLine(x, r.Top, x + 60, r.Top, coping);
-        using var tag = Brush.Blurred(Magenta.WithAlpha(0x90), 10);
-        canvas.DrawCircle(leftSide ? r.Left + 90 : r.Right - 90, r.Bottom - 120, 50, tag);
+
+        canvas.Save();
+        canvas.ClipPath(ramp, SKClipOperation.Intersect, true);
+        using (var seam = Brush.Stroke(new SKColor(0x8A, 0x90, 0xA4, 0x90), 3))
+        {
+            for (var y = r.Top + 90; y < r.Bottom - 20; y += 95)
+            {
+                canvas.DrawLine(r.Left, y, r.Right, y, seam);
+            }
+        }
+
+        canvas.Restore();
+
+        // A safety rail on the deck, then the coping: a steel tube with its shine.
+        var near = leftSide ? lip - 8 : lip + 8;
+        using (var rail = Brush.Stroke(new SKColor(0x3A, 0x44, 0x5A), 8))
+        {
+            canvas.DrawLine(deck, r.Top - 90, near, r.Top - 90, rail);
+            canvas.DrawLine(near, r.Top - 90, near, r.Top, rail);
+            canvas.DrawLine((deck + near) / 2, r.Top - 90, (deck + near) / 2, r.Top, rail);
+        }
+
+        using (var tube = Brush.Stroke(new SKColor(0x7A, 0x82, 0x96), 16))
+        {
+            canvas.DrawLine(deck, r.Top, lip + (leftSide ? 6 : -6), r.Top, tube);
+        }
+
+        using var shine = Brush.Stroke(SKColors.White.WithAlpha(0xC0), 4);
+        canvas.DrawLine(deck, r.Top - 4, lip + (leftSide ? 4 : -4), r.Top - 4, shine);
     }
 
     private static void Rooftop(SKCanvas canvas, Rng rng)
