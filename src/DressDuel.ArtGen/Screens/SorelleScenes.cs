@@ -237,11 +237,17 @@ public static class SorelleScenes
         Lights.Glow(canvas, new SKPoint(540, 1100), 600, SKColors.White, 0.55f);
         Softbox(canvas, new SKPoint(110, 520), 1);
         Softbox(canvas, new SKPoint(970, 560), -1);
-        Floor(canvas, new SKColor(0xE8, 0xD8, 0xF6), new SKColor(0xF4, 0xEA, 0xFC), SKColors.White.WithAlpha(0x00));
+        // The paper runs on underfoot: no floor edge, only a light tint where the floor lies.
+        using (var underfoot = Brush.Fill(Brush.Vertical(FloorY - 80, Height, new SKColor(0xC8, 0xB0, 0xE8, 0x00), new SKColor(0xC8, 0xB0, 0xE8, 0x70))))
+        {
+            canvas.DrawRect(0, FloorY - 80, Width, Height - FloorY + 80, underfoot);
+        }
+
         Lights.Glow(canvas, new SKPoint(540, FloorY + 40), 380, SKColors.White, 0.5f);
         Lights.Sparkles(canvas, rng, new SKRect(200, 200, 880, 1200), 8, Peach, 22);
     }
 
+    /// <summary>A softbox on a tripod, turned towards the middle: dark housing, a glowing diffuser with its baffle.</summary>
     private static void Softbox(SKCanvas canvas, SKPoint head, int facing)
     {
         using (var stand = Brush.Stroke(new SKColor(0x3A, 0x30, 0x48), 8))
@@ -252,23 +258,40 @@ public static class SorelleScenes
             canvas.DrawLine(head.X, FloorY + 60, head.X, FloorY + 140, stand);
         }
 
-        canvas.Save();
-        canvas.RotateDegrees(facing * 18, head.X, head.Y);
-        using var box = new SKPath();
-        box.MoveTo(head.X - (facing * 40), head.Y - 60);
-        box.LineTo(head.X + (facing * 120), head.Y - 190);
-        box.LineTo(head.X + (facing * 120), head.Y + 190);
-        box.LineTo(head.X - (facing * 40), head.Y + 60);
-        box.Close();
-        Shading.Shape(canvas, box, new SKColor(0x3A, 0x30, 0x48), 3, 0.3f, 0.3f);
-        using var face = Brush.RoundRect(new SKRect(head.X + (facing * 110) - 14, head.Y - 186, head.X + (facing * 110) + 14, head.Y + 186), 10);
-        canvas.Restore();
-        Lights.Glow(canvas, new SKPoint(head.X + (facing * 130), head.Y), 260, SKColors.White, 0.6f);
-        canvas.Save();
-        canvas.RotateDegrees(facing * 18, head.X, head.Y);
-        using var white = Brush.Fill(SKColors.White);
-        canvas.DrawPath(face, white);
-        canvas.Restore();
+        // The diffuser is a quad whose inner edge is taller than its outer one, so it reads as turned.
+        var outer = head.X - (facing * 80);
+        var inner = head.X + (facing * 110);
+        var back = head.X - (facing * 125);
+        using var housing = new SKPath();
+        housing.MoveTo(back, head.Y - 80);
+        housing.LineTo(outer, head.Y - 125);
+        housing.LineTo(outer, head.Y + 125);
+        housing.LineTo(back, head.Y + 80);
+        housing.Close();
+        Shading.Shape(canvas, housing, new SKColor(0x3A, 0x30, 0x48), 3, 0.3f, 0.3f);
+
+        using var face = new SKPath();
+        face.MoveTo(outer, head.Y - 125);
+        face.LineTo(inner, head.Y - 160);
+        face.LineTo(inner, head.Y + 160);
+        face.LineTo(outer, head.Y + 125);
+        face.Close();
+        Lights.Glow(canvas, new SKPoint((outer + inner) / 2, head.Y), 300, SKColors.White, 0.6f);
+        using (var light = Brush.Fill(Brush.Radial(new SKPoint((outer + inner) / 2, head.Y), 190, SKColors.White, new SKColor(0xF2, 0xE8, 0xFF), new SKColor(0xD8, 0xC8, 0xF0))))
+        {
+            canvas.DrawPath(face, light);
+        }
+
+        using (var baffle = Brush.Stroke(new SKColor(0xC0, 0xB0, 0xD8, 0xA0), 3))
+        {
+            canvas.DrawLine(outer + (facing * 22), head.Y - 104, inner - (facing * 22), head.Y - 132, baffle);
+            canvas.DrawLine(outer + (facing * 22), head.Y + 104, inner - (facing * 22), head.Y + 132, baffle);
+            canvas.DrawLine(outer + (facing * 22), head.Y - 104, outer + (facing * 22), head.Y + 104, baffle);
+            canvas.DrawLine(inner - (facing * 22), head.Y - 132, inner - (facing * 22), head.Y + 132, baffle);
+        }
+
+        using var rim = Brush.Stroke(new SKColor(0x2A, 0x22, 0x38), 7);
+        canvas.DrawPath(face, rim);
     }
 
     private static void Spa(SKCanvas canvas, Rng rng)
