@@ -322,16 +322,21 @@ public static class SorelleScenes
             canvas.DrawLine(540, 370, 540, 910, frame);
         }
 
-        foreach (var x in new[] { 110f, 970f })
-        {
-            Plant(canvas, rng, new SKPoint(x, 1420));
-        }
-
         Floor(canvas, new SKColor(0xD8, 0xC8, 0xB8), new SKColor(0xF0, 0xE4, 0xD8), SKColors.White);
         Perspective(canvas, FloorY, 10, SKColors.White.WithAlpha(0x70));
+
+        // The pots stand on the tiles in front of the wall, each on its own soft shadow.
+        foreach (var x in new[] { 110f, 970f })
+        {
+            Shading.ContactShadow(canvas, new SKRect(x - 90, FloorY + 80, x + 90, FloorY + 120));
+            Plant(canvas, rng, new SKPoint(x, FloorY + 40));
+        }
+
+        Shading.ContactShadow(canvas, new SKRect(660, FloorY + 130, 980, FloorY + 175));
         Towels(canvas, new SKPoint(820, FloorY + 110));
         foreach (var (x, y) in new[] { (200f, FloorY + 120f), (270f, FloorY + 150f), (150f, FloorY + 170f) })
         {
+            Shading.ContactShadow(canvas, new SKRect(x - 34, y + 10, x + 34, y + 30));
             Candle(canvas, new SKPoint(x, y));
         }
 
@@ -363,6 +368,8 @@ public static class SorelleScenes
         body.LineTo(pot.X - 60, pot.Y + 60);
         body.Close();
         Shading.Shape(canvas, body, new SKColor(0xFF, 0xF4, 0xEC), 3, 0.3f, 0.5f);
+        using var rim = Brush.RoundRect(new SKRect(pot.X - 88, pot.Y - 112, pot.X + 88, pot.Y - 84), 8);
+        Shading.Shape(canvas, rim, new SKColor(0xF4, 0xE4, 0xD8), 3, 0.3f, 0.6f);
     }
 
     private static void Towels(SKCanvas canvas, SKPoint c)
