@@ -205,10 +205,17 @@ public static class TiravoScenes
     private static void Rooftop(SKCanvas canvas, Rng rng)
     {
         Lights.Sky(canvas, Size, new SKColor(0x3A, 0x1C, 0x6E), new SKColor(0xE0, 0x4A, 0x6A), new SKColor(0xFF, 0x8A, 0x3D), new SKColor(0xFF, 0xC8, 0x6A));
-        Lights.Glow(canvas, new SKPoint(540, 1120), 520, new SKColor(0xFF, 0xE0, 0x80), 0.7f);
-        using (var sun = Brush.Fill(Brush.Vertical(980, 1260, new SKColor(0xFF, 0xF4, 0xC0), new SKColor(0xFF, 0xA0, 0x40))))
+        // A low sun setting behind the skyline, and long streaks of cloud lit from below.
+        Lights.Glow(canvas, new SKPoint(540, 940), 520, new SKColor(0xFF, 0xE0, 0x80), 0.7f);
+        using (var sun = Brush.Fill(Brush.Vertical(790, 1090, new SKColor(0xFF, 0xF4, 0xC0), new SKColor(0xFF, 0xA0, 0x40))))
         {
-            canvas.DrawCircle(540, 1120, 150, sun);
+            canvas.DrawCircle(540, 940, 150, sun);
+        }
+
+        foreach (var (x, y, w) in new[] { (250f, 330f, 420f), (760f, 460f, 360f), (420f, 610f, 520f) })
+        {
+            using var streak = Brush.Blurred(new SKColor(0xFF, 0xB8, 0xA8, 0x70), 8);
+            canvas.DrawRoundRect(new SKRect(x - (w / 2), y - 14, x + (w / 2), y + 14), 14, 14, streak);
         }
 
         Skyline(canvas, rng, 1250, 120, 420, new SKColor(0x6A, 0x2A, 0x6A), SKColors.Transparent, 0);
