@@ -263,15 +263,23 @@ public sealed class Runtime
     {
         var list = new List<Component>();
         foreach (var root in DrawRoots())
-        {
-            foreach (var o in root.SelfAndDescendants())
-            {
-                if (o.ActiveInHierarchy)
-                    list.AddRange(o.Components);
-            }
-        }
-
+            CollectActive(root, list);
         return list;
+    }
+
+    /// <summary>
+    /// The components of an object and its descendants that are active in the hierarchy, in
+    /// drawing order. A hidden or destroyed object hides its whole subtree, so the walk stops
+    /// there; it runs every frame and allocates nothing but the list.
+    /// </summary>
+    private static void CollectActive(GameObject o, List<Component> list)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+            return;
+        list.AddRange(o.Components);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            CollectActive(children[i], list);
     }
 
     private void RunStarts()
