@@ -1,0 +1,155 @@
+using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Pipeline;
+using SkiaSharp;
+using Xunit.Abstractions;
+
+namespace DressDuel.Art.Tests;
+
+[Collection(GeneratedArtCollection.Name)]
+public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
+{
+    private const int MinimumItems = 8;
+
+    /// <summary>Pixels fainter than this are the soft tails of shadows and glows, not the item.</summary>
+    private const byte Visible = 16;
+
+    /// <summary>Fewer visible pixels than this is a broken drawing, even for the smallest lipstick.</summary>
+    private const int MinimumPixels = 400;
+
+    private static IEnumerable<(ArtMode Mode, WardrobeCategory Category)> Categories =>
+        from mode in Enum.GetValues<ArtMode>()
+        from category in Enum.GetValues<WardrobeCategory>()
+        select (mode, category);
+
+    [Fact]
+    public void EveryCategoryOfEveryModeHasAtLeastEightItemsNumberedFromZeroEachWithAnIcon()
+    {
+        var names = art.Manifest.Sprites.Select(s => s.Name).ToHashSet();
+        var problems = new List<string>();
+        foreach (var (mode, category) in Categories)
+        {
+            var indices = art.Items.Where(i => i.Mode == mode && i.Category == category).Select(i => i.Index).Order().ToList();
+            var label = $"{SpriteNames.Of(mode)}/{SpriteNames.Of(category)}";
+            if (indices.Count < MinimumItems)
+            {
+                problems.Add($"{label} has {indices.Count} items");
+            }
+
+            if (!indices.SequenceEqual(Enumerable.Range(0, indices.Count)))
+            {
+                problems.Add($"{label} is numbered {string.Join(",", indices)}");
+            }
+
+            problems.AddRange(indices.Where(i => !names.Contains(SpriteNames.Icon(mode, category, i))).Select(i => $"{SpriteNames.Item(mode, category, i)} has no icon"));
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void EveryItemIsVisibleAndLiesInsideItsCategoryRegionOfTheFigureCanvas()
+    {
+        var problems = new List<string>();
+        foreach (var item in art.Items)
+        {
+            var entry = item.Entry;
+            if (entry.CanvasWidth != FigureGeometry.Width || entry.CanvasHeight != FigureGeometry.Height)
+            {
+                problems.Add($"{item.Name} is placed on a {entry.CanvasWidth}x{entry.CanvasHeight} canvas");
+                continue;
+            }
+
+            using var sprite = art.Load(entry);
+            var (bounds, count) = VisiblePixels(sprite);
+            if (count < MinimumPixels)
+            {
+                problems.Add($"{item.Name} has only {count} visible pixels");
+                continue;
+            }
+
+            var onCanvas = SKRect.Create(entry.X + bounds.Left, entry.Y + bounds.Top, bounds.Width, bounds.Height);
+            var region = FigureGeometry.Region(item.Category);
+            if (!region.Contains(onCanvas))
+            {
+                problems.Add($"{item.Name} covers {Describe(onCanvas)}, outside its region {Describe(region)}");
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void EveryItemLooksDifferentFromEveryOtherItemOfItsCategory()
+    {
+        var problems = new List<string>();
+        foreach (var group in art.Items.GroupBy(i => (i.Mode, i.Category)))
+        {
+            var region = FigureGeometry.Region(group.Key.Category);
+            var items = group.OrderBy(i => i.Index).Select(i =>
+            {
+                using var sprite = art.Load(i.Entry);
+                return (i.Name, Likeness: Likeness.Of(sprite, new SKPointI(i.Entry.X, i.Entry.Y), region));
+            }).ToList();
+
+            var closest = (Distance: float.MaxValue, Pair: "");
+            for (var a = 0; a < items.Count; a++)
+            {
+                for (var b = a + 1; b < items.Count; b++)
+                {
+                    var distance = items[a].Likeness.DistanceTo(items[b].Likeness);
+                    var pair = $"{items[a].Name} and {items[b].Name}";
+                    if (distance < Likeness.DistinctAbove)
+                    {
+                        problems.Add($"{pair} look alike (difference {distance:0.000}, needs {Likeness.DistinctAbove:0.000})");
+                    }
+
+                    if (distance < closest.Distance)
+                    {
+                        closest = (distance, pair);
+                    }
+                }
+            }
+
+            output.WriteLine($"closest pair: {closest.Pair} ({closest.Distance:0.000})");
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void GeneratingTwiceWritesTheSameFilesByteForByte()
+    {
+        static Dictionary<string, byte[]> Read(string folder) =>
+            Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(f => Path.GetRelativePath(folder, f), File.ReadAllBytes);
+
+        var first = Read(art.Folder);
+        var second = Read(art.Again);
+        Assert.Equal(first.Keys.Order(), second.Keys.Order());
+        var differing = first.Keys.Where(k => !first[k].AsSpan().SequenceEqual(second[k])).Order().ToList();
+        Assert.True(differing.Count == 0, "differ between runs: " + string.Join(", ", differing));
+    }
+
+    private static (SKRectI Bounds, int Count) VisiblePixels(SKBitmap sprite)
+    {
+        var pixels = sprite.GetPixelSpan();
+        int left = sprite.Width, top = sprite.Height, right = -1, bottom = -1, count = 0;
+        for (var y = 0; y < sprite.Height; y++)
+        {
+            for (var x = 0; x < sprite.Width; x++)
+            {
+                if (pixels[(((y * sprite.Width) + x) * 4) + 3] > Visible)
+                {
+                    count++;
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x);
+                    top = Math.Min(top, y);
+                    bottom = Math.Max(bottom, y);
+                }
+            }
+        }
+
+        return (count == 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1), count);
+    }
+
+    private static string Describe(SKRect r) => $"({r.Left:0},{r.Top:0})-({r.Right:0},{r.Bottom:0})";
+}
