@@ -21,6 +21,8 @@ public static class GameSetup
         scenes.Register(ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, "ui/");
+        scenes.Register(PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, "ui/", "players/");
+        scenes.Register(LevelSelectionSceneBuilder.SceneName, LevelSelectionSceneBuilder.Build, LevelSelectionSceneBuilder.AssetPrefixes);
     }
 
     /// <summary>Forgets the per-process records, as a restart does; for running many games in one process.</summary>

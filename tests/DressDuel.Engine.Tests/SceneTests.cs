@@ -33,6 +33,21 @@ public class SceneTests
         Assert.Equal("B", t.Runtime.ActiveScene.Name);
     }
 
+    private sealed class Keeper : PersistentSingleton<Keeper>;
+
+    [Fact]
+    public void A_later_copy_of_a_persistent_singleton_destroys_itself_and_the_first_plays_on()
+    {
+        using var t = new TestHost();
+        Keeper? first = null;
+        t.Open("A", c => first = c.Root("Keeper").AddComponent<Keeper>());
+        t.Open("B", c => c.Root("Keeper").AddComponent<Keeper>());
+        t.Host.Step();
+
+        Assert.Same(first, Keeper.Instance);
+        Assert.Equal(["Keeper"], t.Runtime.DrawRoots().Select(r => r.Name));
+    }
+
     [Fact]
     public void An_unknown_scene_or_a_failing_builder_keeps_the_current_scene_and_logs_why()
     {

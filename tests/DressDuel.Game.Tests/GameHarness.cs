@@ -14,29 +14,57 @@ namespace DressDuel.Game.Tests;
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
+    private readonly int _seed;
+
     public GameHarness(int seed = 1)
     {
+        _seed = seed;
         Folder = Path.Combine(Path.GetTempPath(), "dd-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
+        Start();
+    }
+
+    /// <summary>Ends this process of the game and starts a new one over the same data folder.</summary>
+    public void Restart()
+    {
+        Host.Log.Dispose();
+        Start();
+    }
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Host), nameof(Analytics))]
+    private void Start()
+    {
         Host = new HeadlessHost(new RuntimeOptions
         {
             DataFolder = Folder,
             AssetRoot = Path.Combine(Folder, "assets"),
             ThrowOnErrors = true,
-            Seed = seed,
+            Seed = _seed,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
         GameSetup.ResetProcessState();
         GameSetup.Install(Runtime, Analytics);
+        Runtime.App.UrlOpener = Urls;
+        Runtime.Files.Written += path =>
+        {
+            if (path == SavePath)
+                SaveWrites++;
+        };
     }
+
+    /// <summary>Every address the game asked to open.</summary>
+    public RecordingUrlOpener Urls { get; } = new();
+
+    /// <summary>How many times the save file has been written since the harness started.</summary>
+    public int SaveWrites { get; private set; }
 
     public string Folder { get; }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host { get; private set; }
 
     public Runtime Runtime => Host.Runtime;
 
-    public AnalyticsStandIn Analytics { get; }
+    public AnalyticsStandIn Analytics { get; private set; }
 
     public string SavePath => Path.Combine(Folder, ZEP_SaveLoad.FileName);
 
@@ -56,11 +84,17 @@ public sealed class GameHarness : IDisposable
     public void Seconds(double seconds) => Host.RunSeconds(seconds);
 
     /// <summary>Steps until the active scene is <paramref name="scene"/>; the seconds it took, or null if it never came.</summary>
-    public double? SecondsUntilScene(string scene, double limit = 30)
+    public double? SecondsUntilScene(string scene, double limit = 30) => SecondsUntil(() => SceneName == scene, limit);
+
+    /// <summary>Steps until <paramref name="condition"/> holds; the seconds it took, or null if it never did.</summary>
+    public double? SecondsUntil(Func<bool> condition, double limit = 30)
     {
         var start = Runtime.Time.Time;
-        return Host.RunUntil(() => SceneName == scene, (int)(limit * 60)) ? Runtime.Time.Time - start : null;
+        return Host.RunUntil(condition, (int)(limit * 60)) ? Runtime.Time.Time - start : null;
     }
+
+    /// <summary>Events the analytics stand-in received, as "Status Name".</summary>
+    public List<string> Events() => Analytics.Received.Select(e => $"{e.Status} {e.Name}").ToList();
 
     /// <summary>Taps the one active, interactable button named or labelled <paramref name="text"/>, then runs a frame.</summary>
     public void Tap(string text)
@@ -92,6 +126,17 @@ public sealed class GameHarness : IDisposable
         Host.Log.Dispose();
         GameSetup.ResetProcessState();
         Directory.Delete(Folder, recursive: true);
+    }
+
+    public sealed class RecordingUrlOpener : IUrlOpener
+    {
+        public List<string> Opened { get; } = [];
+
+        public bool Open(string url)
+        {
+            Opened.Add(url);
+            return true;
+        }
     }
 
     private IEnumerable<Button> Buttons() =>

@@ -1,3 +1,7 @@
+using DressDuel.Engine.Core;
+using DressDuel.Game.Scenes;
+using DressDuel.Game.State;
+
 namespace DressDuel.Game.Tests;
 
 public class StartupTests
@@ -9,8 +13,76 @@ public class StartupTests
         game.Open(GameSetup.FirstScene);
         Assert.Equal("ConsentNotice", game.SceneName);
         game.Tap("Yes");
-        Assert.NotNull(game.SecondsUntilScene("MySplashScreen", 2));
+        Assert.NotNull(game.SecondsUntilScene("MySplashScreen", 1));
         Assert.NotNull(game.SecondsUntilScene("MyMainMenu", 5));
         Assert.True(File.Exists(game.SavePath));
+    }
+
+    [Theory]
+    [InlineData("Yes", false)]
+    [InlineData("No", true)]
+    public void TheConsentAnswerDecidesWhetherTheNextStartAsksAgain(string answer, bool asksAgain)
+    {
+        using var game = new GameHarness();
+        game.Open(GameSetup.FirstScene);
+        game.Tap(answer);
+        Assert.NotNull(game.SecondsUntilScene("MySplashScreen", 1));
+
+        game.Restart();
+        game.Open(GameSetup.FirstScene);
+        Assert.Equal(asksAgain, game.HasButton("Yes"));
+        Assert.Equal(!asksAgain, game.SecondsUntilScene("MySplashScreen", 1) is not null);
+    }
+
+    [Fact]
+    public void AnyNonZeroConsentValueSkipsTheNotice()
+    {
+        using var game = new GameHarness();
+        game.Runtime.Preferences.SetInt(ZEP_ConsentScript.FirstTimeKey, 5);
+        game.Open(GameSetup.FirstScene);
+        Assert.False(game.HasButton("Yes"));
+        Assert.NotNull(game.SecondsUntilScene("MySplashScreen", 1));
+    }
+
+    [Fact]
+    public void TheSplashWaitsItsTimeThenOpensTheMainMenu()
+    {
+        using var game = new GameHarness();
+        game.Open(nameof(Scenes.Scenes.MySplashScreen));
+        var seconds = game.SecondsUntilScene("MyMainMenu", 5);
+        Assert.NotNull(seconds);
+        Assert.InRange(seconds.Value, 2.4, 2.6);
+    }
+
+    [Fact]
+    public void TheSaveFileIsLoadedOnceSoChangesInMemorySurviveSceneChanges()
+    {
+        using var game = new GameHarness();
+        game.WriteSave("""{ "Coins": 300 }""");
+        game.Open(nameof(Scenes.Scenes.MyMainMenu));
+        Assert.Equal(300, SaveData.Instance.Coins);
+
+        SaveData.Instance.Coins = 301;
+        game.Open(nameof(Scenes.Scenes.MySplashScreen));
+        game.Open(nameof(Scenes.Scenes.MyMainMenu));
+        Assert.Equal(301, SaveData.Instance.Coins);
+    }
+
+    [Fact]
+    public void TheMusicKeeperSurvivesSceneChangesAndLaterCopiesGo()
+    {
+        using var game = new GameHarness();
+        game.Open(GameSetup.FirstScene);
+        var first = BgSoundController.Instance;
+        Assert.NotNull(first);
+
+        game.Tap("Yes");
+        game.SecondsUntilScene("MyMainMenu", 5);
+        game.Host.Step();
+
+        Assert.Same(first, BgSoundController.Instance);
+        Assert.False(first.GameObject.IsDestroyed);
+        var keepers = game.Runtime.DrawRoots().SelectMany(r => r.GetComponentsInChildren<BgSoundController>(includeInactive: true));
+        Assert.Single(keepers);
     }
 }

@@ -3,13 +3,13 @@ using DressDuel.ArtGen.Pipeline;
 
 namespace DressDuel.ArtGen.Figure;
 
-/// <summary>The bare figure of each mode, and the six dressed player figures with their portraits.</summary>
+/// <summary>The bare figure of each mode, the six dressed player figures with their portraits, and every mode's avatars.</summary>
 public static class FigureJobs
 {
     private const long FigureCost = (long)FigureGeometry.Width * FigureGeometry.Height;
 
     public static IEnumerable<ArtJob> All() =>
-        Enum.GetValues<ArtMode>().Select(Bare).Concat(Enumerable.Range(0, Players.All.Count).Select(Player));
+        Enum.GetValues<ArtMode>().Select(Bare).Concat(Enumerable.Range(0, Players.All.Count).Select(Player)).Concat(Avatars.Jobs());
 
     public static ArtJob Bare(ArtMode mode)
     {

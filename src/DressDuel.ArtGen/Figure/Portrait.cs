@@ -12,7 +12,10 @@ public static class Portrait
     /// <summary>The part of the figure canvas the portrait shows: hair, face and shoulders.</summary>
     public static readonly SKRect Source = new(FigureGeometry.CenterX - 215, 10, FigureGeometry.CenterX + 215, 440);
 
-    public static Sprite Of(string name, SKBitmap figure, SKColor disc, SKColor rim) => Sprite.Whole(name, Raster.Draw(Size, Size, canvas =>
+    public static Sprite Of(string name, SKBitmap figure, SKColor disc, SKColor rim) => Of(name, figure, Source, disc, rim);
+
+    /// <summary>A portrait of the <paramref name="source"/> part of <paramref name="figure"/>, which may hold only that part.</summary>
+    public static Sprite Of(string name, SKBitmap figure, SKRect source, SKColor disc, SKColor rim) => Sprite.Whole(name, Raster.Draw(Size, Size, canvas =>
     {
         const float c = Size / 2f;
         const float r = (Size / 2f) - 10;
@@ -32,9 +35,9 @@ public static class Portrait
         {
             using var image = SKImage.FromBitmap(figure);
             using var paint = new SKPaint { IsAntialias = true };
-            var scale = (2 * r) / Source.Width;
-            var dest = SKRect.Create(c - r, c - r, Source.Width * scale, Source.Height * scale);
-            canvas.DrawImage(image, Source, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+            var scale = (2 * r) / source.Width;
+            var dest = SKRect.Create(c - r, c - r, source.Width * scale, source.Height * scale);
+            canvas.DrawImage(image, source, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
         });
 
         using (var ring = Paint.Stroke(rim, 9))

@@ -20,4 +20,16 @@ public static class SpriteNames
     public static string PlayerFigure(int index) => $"players/figure_{index}";
 
     public static string PlayerAvatar(int index) => $"players/avatar_{index}";
+
+    /// <summary>Places per contest mode: each mode has this many full-screen backgrounds.</summary>
+    public const int BackgroundCount = 4;
+
+    /// <summary>Avatar portraits per side (player, opponent) in each contest mode.</summary>
+    public const int AvatarCount = 6;
+
+    public static string Background(ArtMode mode, int index) => $"{Of(mode)}/bg/{index}";
+
+    public static string Avatar(ArtMode mode, bool opponent, int index) => $"{Of(mode)}/avatar/{(opponent ? "opponent" : "player")}_{index}";
+
+    public static string ModeCard(ArtMode mode) => $"{Of(mode)}/mode_card";
 }

@@ -78,10 +78,19 @@ public static class ContactSheets
         return Sprite.Whole($"{SpriteNames.Of(mode)}-{SpriteNames.Of(category)}", bitmap);
     }
 
+    /// <summary>The screen sprites in four review sheets: backgrounds, avatars, the big pictures and the kit.</summary>
+    private static readonly (string Sheet, int CellWidth, int CellHeight, int Columns, Func<string, bool> Holds)[] ScreenGroups =
+    [
+        ("screens-backgrounds", 270, 480, 4, n => n.Contains("/bg/", StringComparison.Ordinal) || MenuScenes.All.Any(m => m.Name == n)),
+        ("screens-avatars", 240, 240, 6, n => n.Contains("/avatar/", StringComparison.Ordinal)),
+        ("screens-cards", 450, 230, 3, n => n.EndsWith("mode_card", StringComparison.Ordinal) || n.StartsWith("contest/", StringComparison.Ordinal) || n is "ui/splash_title" or "ui/menu_logo" or "ui/winner_title" or "ui/vs"),
+        ("screens", 240, 240, 8, _ => true),
+    ];
+
     private static ArtJob ScreenSheet(string? fontsDir) => new("screens", 1, () =>
     {
         var sprites = new List<Sprite>();
-        ArtWriter.RunAll(ScreenArt.Jobs(fontsDir).ToList(), job =>
+        ArtWriter.RunAll([.. ScreenArt.Jobs(fontsDir), .. Avatars.Jobs()], job =>
         {
             var made = job.Render().ToList();
             lock (sprites)
@@ -92,13 +101,22 @@ public static class ContactSheets
         sprites.Sort((a, b) => string.CompareOrdinal(a.Name, b.Name));
         try
         {
-            var layout = new SheetLayout(sprites.Count, 240, 240, 8);
-            var bitmap = layout.Draw(new SKColor(0x9A, 0x9A, 0xA8), new SKColor(0x6A, 0x6A, 0x7A), sprites.Select(s => s.Name).ToList(), (canvas, i, cell) =>
+            var sheets = new List<Sprite>();
+            var left = sprites.ToList();
+            foreach (var (sheet, w, h, columns, holds) in ScreenGroups)
             {
-                var bmp = sprites[i].Bitmap;
-                SheetLayout.Fit(canvas, bmp, SKRect.Create(0, 0, bmp.Width, bmp.Height), cell);
-            });
-            return [Sprite.Whole("screens", bitmap)];
+                var group = left.Where(s => holds(s.Name)).ToList();
+                left.RemoveAll(group.Contains);
+                var layout = new SheetLayout(group.Count, w, h, columns);
+                var bitmap = layout.Draw(new SKColor(0x9A, 0x9A, 0xA8), new SKColor(0x6A, 0x6A, 0x7A), group.Select(s => s.Name).ToList(), (canvas, i, cell) =>
+                {
+                    var bmp = group[i].Bitmap;
+                    SheetLayout.Fit(canvas, bmp, SKRect.Create(0, 0, bmp.Width, bmp.Height), cell);
+                });
+                sheets.Add(Sprite.Whole(sheet, bitmap));
+            }
+
+            return sheets;
         }
         finally
         {

@@ -13,6 +13,9 @@ public sealed class FileStore(string folder)
 
     public string Folder { get; } = folder;
 
+    /// <summary>Raised with the path after each completed atomic write.</summary>
+    public event Action<string>? Written;
+
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
     public bool Exists(string path) => File.Exists(path);
@@ -41,6 +44,7 @@ public sealed class FileStore(string folder)
             }
 
             File.Move(temp, path, overwrite: true);
+            Written?.Invoke(path);
         }
         finally
         {

@@ -7,14 +7,10 @@ namespace DressDuel.Game.Ads;
 /// call; while no scene carries an ad manager it is null and every caller takes its no-ad path.
 /// The networks plug in behind these operations.
 /// </summary>
-public sealed class MyAdsManager : Component
+public sealed class MyAdsManager : PersistentSingleton<MyAdsManager>
 {
     /// <summary>The no-argument notification of an earned rewarded video.</summary>
     public delegate void actionRewardedCompleted();
-
-    private static MyAdsManager? instance;
-
-    public static MyAdsManager? Instance => instance is { GameObject.IsDestroyed: false } ? instance : null;
 
     public event actionRewardedCompleted? onRewardedVideoAdCompletedEvent;
 
@@ -32,16 +28,4 @@ public sealed class MyAdsManager : Component
 
     /// <summary>Pays an earned reward to every subscriber, in the order they subscribed.</summary>
     internal void GiveReward() => onRewardedVideoAdCompletedEvent?.Invoke();
-
-    protected override void OnLoaded()
-    {
-        if (Instance is { } other && other != this && other.Runtime == Runtime)
-        {
-            GameObject.Destroy();
-            return;
-        }
-
-        instance = this;
-        Runtime.MarkPersistent(GameObject);
-    }
 }

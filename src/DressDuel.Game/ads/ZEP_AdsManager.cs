@@ -11,9 +11,9 @@ public static class ZEP_AdsManager
 
     public static void ShowInterstitial(int sequenceID, string? SceneName)
     {
-        if (Find() is not { } ads || SaveData.Instance.RemoveAds)
+        if (SaveData.Instance.RemoveAds)
             return;
-        ads.ShowInterstitialAds();
+        Find()?.ShowInterstitialAds();
     }
 
     public static void ShowRewardedVideo(int sequenceID, string? SceneName) => Find()?.ShowRewardedVideos();

@@ -20,12 +20,16 @@ public static class ZEP_SaveLoad
 
     public static string filePath { get; private set; } = "";
 
+    /// <summary>Files written since the folder was configured; tests read it to see what one change costs.</summary>
+    internal static int WriteCount { get; private set; }
+
     /// <summary>Points the save file at the data folder; the game does this once at start.</summary>
     public static void Configure(FileStore store, DebugLog debugLog)
     {
         files = store;
         log = debugLog;
         filePath = store.PathOf(FileName);
+        WriteCount = 0;
     }
 
     private static FileStore Files => files ?? throw new InvalidOperationException("The save file's folder is not configured");
@@ -38,6 +42,7 @@ public static class ZEP_SaveLoad
         try
         {
             Files.WriteAllTextAtomic(filePath, JsonFieldMapper.ToJson(live));
+            WriteCount++;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

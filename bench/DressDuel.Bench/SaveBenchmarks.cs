@@ -1,0 +1,43 @@
+using BenchmarkDotNet.Attributes;
+using DressDuel.Engine.Storage;
+using DressDuel.Game.State;
+
+namespace DressDuel.Bench;
+
+/// <summary>What one save costs (two serialisations, a hash, a flushed atomic write) against the bare write.</summary>
+[MemoryDiagnoser]
+public class SaveBenchmarks
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "dd-bench-save-" + Guid.NewGuid().ToString("N"));
+    private FileStore _files = null!;
+    private string _text = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _files = new FileStore(_folder);
+        using var log = new DebugLog(null, console: false);
+        ZEP_SaveLoad.Configure(_files, log);
+        var data = SaveData.Instance;
+        for (var i = 0; i < 6; i++)
+            data.Players.Add(new PlayerProps { isLocked = i > 0 });
+        foreach (var locks in new ItemLocks[] { data.dressupItems, data.makeoverItems, data.stylishItems })
+        {
+            List<bool>[] lists = [locks.HairLock, locks.GlassesLock, locks.CatLock, locks.DressLock, locks.EyesLock, locks.LipsLock, locks.NecklaceLock, locks.TopLock, locks.ShortsLock, locks.FlowersLock, locks.PurseLock, locks.EarringsLock];
+            foreach (var list in lists)
+                list.AddRange(Enumerable.Range(0, 12).Select(i => i % 3 == 0));
+        }
+
+        ZEP_SaveLoad.SaveProgress();
+        _text = File.ReadAllText(ZEP_SaveLoad.filePath);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+
+    [Benchmark(Baseline = true)]
+    public void AtomicWriteOnly() => _files.WriteAllTextAtomic(ZEP_SaveLoad.filePath, _text);
+
+    [Benchmark]
+    public void SaveProgress() => ZEP_SaveLoad.SaveProgress();
+}

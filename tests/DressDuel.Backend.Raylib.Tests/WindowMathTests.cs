@@ -1,0 +1,93 @@
+using System.Numerics;
+using DressDuel.Engine.Input;
+using DressDuel.Engine.Rendering;
+
+namespace DressDuel.Backend.Raylib.Tests;
+
+public class WindowMathTests
+{
+    private static readonly Vector2 Canvas = new(1080, 1920);
+
+    [Theory]
+    [InlineData(540, 960, 0.5f, 0, 0)] // the default window: exact fit
+    [InlineData(1280, 960, 0.5f, 370, 0)] // wide: bars left and right
+    [InlineData(540, 1200, 0.5f, 0, 120)] // tall: bars top and bottom
+    [InlineData(2160, 3840, 2f, 0, 0)]
+    [InlineData(0, 0, 0f, 0, 0)] // minimised
+    public void TheCanvasFitsCentredAtOneScale(float w, float h, float scale, float offsetX, float offsetY)
+    {
+        var box = Letterbox.Fit(Canvas, new Vector2(w, h));
+        Assert.Equal(scale, box.Scale, 4);
+        if (box.IsEmpty)
+            return;
+        Assert.Equal(new Vector2(offsetX, offsetY), box.Offset);
+        var corner = box.ToCanvas(new Vector2(w - offsetX, h - offsetY));
+        Assert.Equal(Canvas.X, corner.X, 3);
+        Assert.Equal(Canvas.Y, corner.Y, 3);
+        Assert.Equal(new PixelRect((int)offsetX, (int)offsetY, (int)(w - (2 * offsetX)), (int)(h - (2 * offsetY))), box.CanvasPixels);
+    }
+
+    [Fact]
+    public void ClickInOneFrameIsAWholeTapAtTheCanvasPoint()
+    {
+        var box = Letterbox.Fit(Canvas, new Vector2(1280, 960));
+        var events = new List<PointerEvent>();
+        new MouseSnapshot(new Vector2(640, 480), Pressed: true, Held: false, Released: true, Wheel: 0)
+            .AppendEvents(new Vector2(640, 480), box, events);
+
+        Assert.Equal([PointerKind.Down, PointerKind.Up], events.Select(e => e.Kind));
+        Assert.All(events, e => Assert.Equal(new Vector2(540, 960), e.Position));
+    }
+
+    [Fact]
+    public void OnlyDragsReportMoves()
+    {
+        var box = Letterbox.Fit(Canvas, new Vector2(540, 960));
+        var events = new List<PointerEvent>();
+        new MouseSnapshot(new Vector2(10, 10), false, false, false, 0).AppendEvents(new Vector2(20, 20), box, events);
+        Assert.Empty(events);
+        new MouseSnapshot(new Vector2(10, 10), false, true, false, 0).AppendEvents(new Vector2(20, 20), box, events);
+        Assert.Equal(PointerKind.Move, Assert.Single(events).Kind);
+    }
+
+    [Fact]
+    public void NestedClipsNarrowAndUnwind()
+    {
+        var clips = new ClipStack(new PixelRect(0, 0, 540, 960));
+        Assert.Equal(new PixelRect(100, 100, 440, 200), clips.Push(new PixelRect(100, 100, 600, 200)));
+        var outside = clips.Push(new PixelRect(-50, -50, 20, 20));
+        Assert.Equal((0, 0), (outside.Width, outside.Height));
+        Assert.Equal(new PixelRect(100, 100, 440, 200), clips.Pop());
+        Assert.Equal(new PixelRect(0, 0, 540, 960), clips.Pop());
+        Assert.Throws<InvalidOperationException>(() => clips.Pop());
+    }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void MinimisingPauses(bool minimised, bool focused, bool paused) =>
+        Assert.Equal(paused, new PauseTracker().Paused(minimised, focused));
+
+    [Fact]
+    public void LosingFocusPausesOnlyAfterFocusWasHad()
+    {
+        var tracker = new PauseTracker();
+        Assert.False(tracker.Paused(false, false)); // no window manager ever gives focus
+        Assert.False(tracker.Paused(false, true));
+        Assert.True(tracker.Paused(false, false));
+        Assert.False(tracker.Paused(false, true));
+    }
+
+    [Theory]
+    [InlineData(1, FontSizing.Smallest)]
+    [InlineData(24, 24)]
+    [InlineData(25, 26)]
+    [InlineData(41, 44)]
+    [InlineData(900, FontSizing.Largest)]
+    public void FontAtlasesAreNeverSmallerThanTheTextDrawn(float pixels, int atlas)
+    {
+        Assert.Equal(atlas, FontSizing.Bucket(pixels));
+        if (pixels <= FontSizing.Largest)
+            Assert.InRange(FontSizing.Bucket(pixels), pixels, Math.Max(FontSizing.Smallest, pixels * 1.125f));
+    }
+}

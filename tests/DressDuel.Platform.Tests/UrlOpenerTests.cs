@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using DressDuel.Engine.Storage;
+using DressDuel.Platform.Web;
+
+namespace DressDuel.Platform.Tests;
+
+public class UrlOpenerTests
+{
+    [Theory]
+    [InlineData("https://example.com/privacy", true)]
+    [InlineData("http://example.com/a?b=c&d=e", true)]
+    [InlineData("HTTPS://EXAMPLE.COM", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("mailto:me@example.com", false)]
+    [InlineData("example.com", false)]
+    [InlineData("--help", false)]
+    [InlineData("", false)]
+    [InlineData("https://", false)]
+    public void OnlyAbsoluteWebAddressesAreOpened(string url, bool opened)
+    {
+        var starts = new List<ProcessStartInfo>();
+        using var log = new DebugLog(null, console: false);
+        var opener = new UrlOpener(log, info =>
+        {
+            starts.Add(info);
+            return true;
+        });
+
+        Assert.Equal(opened, opener.Open(url));
+        Assert.Equal(opened ? 1 : 0, starts.Count);
+        if (!opened)
+            Assert.Contains(log.Recent, l => l.Message.Contains("Refused"));
+    }
+
+    [Fact]
+    public void TheAddressTravelsAsOneArgumentWithoutAShell()
+    {
+        const string url = "https://example.com/a b;$(touch x)&c=\"d\"";
+        var info = UrlOpener.OpenerFor(url);
+        Assert.False(info.UseShellExecute);
+        Assert.Equal(url, info.ArgumentList[^1]);
+        Assert.Equal("", info.Arguments);
+    }
+
+    [Fact]
+    public void AFailingOpenerIsLoggedAndReported()
+    {
+        using var log = new DebugLog(null, console: false);
+        var opener = new UrlOpener(log, _ => throw new System.ComponentModel.Win32Exception("no such program"));
+        Assert.False(opener.Open("https://example.com"));
+        Assert.Contains(log.Recent, l => l.Message.Contains("Could not open"));
+    }
+}

@@ -1,0 +1,76 @@
+using DressDuel.Engine.Imaging;
+
+namespace DressDuel.Window.Tests;
+
+public class StartupWindowTests
+{
+    [WindowFact]
+    public void FirstStartShowsConsentSplashAndMainMenu()
+    {
+        using var game = new GameProcess();
+        var exit = game.Run("""
+            wait 0.5
+            shot consent.png
+            tap Yes
+            wait 1.2
+            shot splash.png
+            wait 2.5
+            shot menu.png
+            dump menu.json
+            quit
+            """);
+        Assert.True(exit == 0, game.Output);
+
+        var consent = game.Shot("consent.png");
+        var splash = game.Shot("splash.png");
+        var menu = game.Shot("menu.png");
+        foreach (var shot in new[] { consent, splash, menu })
+        {
+            Assert.Equal((540, 960), (shot.Width, shot.Height));
+            Assert.True(Colours(shot) > 500, "a screen of a few flat colours is not drawn art");
+        }
+
+        // The Play button sits at the centre line, a fifth below the top: strongly pink.
+        var (r, g, b) = Pixel(menu, 270, 383);
+        Assert.True(r > 200 && g < 140 && b > 80, $"Play button colour was {r},{g},{b}");
+        Assert.True(Difference(consent, menu) > 20 && Difference(splash, menu) > 20, "the three screens should differ");
+        Assert.Contains("\"scene\": \"MyMainMenu\"", File.ReadAllText(Path.Combine(game.Folder, "menu.json")));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "SavedGame.json")));
+    }
+
+    [WindowFact]
+    public void AFailingScriptLineNamesTheLineAndExitsNonZero()
+    {
+        using var game = new GameProcess();
+        var exit = game.Run("wait 0.2\ntap NoSuchButton\n");
+        Assert.NotEqual(0, exit);
+        Assert.Contains("line 2", game.Output);
+    }
+
+    private static (int R, int G, int B) Pixel(RgbaImage image, int x, int y)
+    {
+        var i = ((y * image.Width) + x) * 4;
+        return (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2]);
+    }
+
+    private static int Colours(RgbaImage image)
+    {
+        var seen = new HashSet<int>();
+        for (var i = 0; i < image.Pixels.Length; i += 4)
+            seen.Add(image.Pixels[i] | (image.Pixels[i + 1] << 8) | (image.Pixels[i + 2] << 16));
+        return seen.Count;
+    }
+
+    /// <summary>Mean absolute difference per channel, 0..255.</summary>
+    private static double Difference(RgbaImage a, RgbaImage b)
+    {
+        long sum = 0;
+        for (var i = 0; i < a.Pixels.Length; i++)
+        {
+            if (i % 4 != 3)
+                sum += Math.Abs(a.Pixels[i] - b.Pixels[i]);
+        }
+
+        return sum / (a.Pixels.Length * 0.75);
+    }
+}

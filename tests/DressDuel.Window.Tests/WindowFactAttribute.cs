@@ -1,0 +1,15 @@
+namespace DressDuel.Window.Tests;
+
+/// <summary>
+/// A test that needs a display: the one this process has, or a virtual one through xvfb-run.
+/// Where neither can be had it is skipped with the reason, unless DD_REQUIRE_WINDOW_TESTS is
+/// set (as CI does), in which case it runs and fails.
+/// </summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (GameProcess.Display() is null && Environment.GetEnvironmentVariable("DD_REQUIRE_WINDOW_TESTS") is not { Length: > 0 })
+            Skip = "No display: DISPLAY is not set and xvfb-run is not installed (apt-get install xvfb xauth)";
+    }
+}
