@@ -69,7 +69,11 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
 
             var onCanvas = SKRect.Create(entry.X + bounds.Left, entry.Y + bounds.Top, bounds.Width, bounds.Height);
             var region = FigureGeometry.Region(item.Category);
-            if (!region.Contains(onCanvas))
+            if (onCanvas.Left <= 0 || onCanvas.Top <= 0 || onCanvas.Right >= FigureGeometry.Width || onCanvas.Bottom >= FigureGeometry.Height)
+            {
+                problems.Add($"{item.Name} covers {Describe(onCanvas)}, cut off at the edge of the canvas");
+            }
+            else if (!region.Contains(onCanvas))
             {
                 problems.Add($"{item.Name} covers {Describe(onCanvas)}, outside its region {Describe(region)}");
             }

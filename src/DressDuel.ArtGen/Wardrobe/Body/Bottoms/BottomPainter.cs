@@ -146,9 +146,7 @@ internal static class BottomPainter
             for (var i = 0; i <= 6; i++)
             {
                 var y = Legwear.Top + ((hemY + 20 - Legwear.Top) * i / 6);
-                var (centre, radius) = BodyFit.Leg(Math.Max(y, FigureGeometry.CrotchY));
-                var outer = Math.Max(centre.X - FigureGeometry.CenterX + radius, y <= FigureGeometry.CrotchY ? BodyFit.TorsoHalfWidth(y) : 0);
-                pts.Add(At(sign * (outer + look.Ease - 8), y));
+                pts.Add(At(sign * (Legwear.OuterHalfWidth(y) + look.Ease - 8), y));
             }
 
             using var stripe = Ribbon(pts, 8);
