@@ -16,6 +16,9 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
     /// <summary>Fewer visible pixels than this is a broken drawing, even for the smallest lipstick.</summary>
     private const int MinimumPixels = 400;
 
+    /// <summary>An icon scales its item up to fill the card, so even a stud covers this many of its pixels.</summary>
+    private const int MinimumIconPixels = 1000;
+
     private static IEnumerable<(ArtMode Mode, WardrobeCategory Category)> Categories =>
         from mode in Enum.GetValues<ArtMode>()
         from category in Enum.GetValues<WardrobeCategory>()
@@ -77,6 +80,37 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
             {
                 problems.Add($"{item.Name} covers {Describe(onCanvas)}, outside its region {Describe(region)}");
             }
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void EveryIconShowsItsItemOnTheCard()
+    {
+        var problems = new List<string>();
+        foreach (var mode in Enum.GetValues<ArtMode>())
+        {
+            using var card = ItemIcon.Of("card", SKRectI.Empty, _ => { }, mode);
+            var bare = card.Bitmap.Copy(SKColorType.Rgba8888);
+            foreach (var item in art.Items.Where(i => i.Mode == mode))
+            {
+                var name = SpriteNames.Icon(mode, item.Category, item.Index);
+                var entry = art.Manifest.Sprites.FirstOrDefault(s => s.Name == name);
+                if (entry == null)
+                {
+                    continue;
+                }
+
+                using var icon = art.Load(entry);
+                var changed = ChangedPixels(icon, bare);
+                if (changed < MinimumIconPixels)
+                {
+                    problems.Add($"{name} differs from the bare card in only {changed} pixels");
+                }
+            }
+
+            bare.Dispose();
         }
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
@@ -153,6 +187,31 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
         }
 
         return (count == 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1), count);
+    }
+
+    /// <summary>Pixels of <paramref name="icon"/> that clearly differ from the same pixel of <paramref name="card"/>.</summary>
+    private static int ChangedPixels(SKBitmap icon, SKBitmap card)
+    {
+        if (icon.Width != card.Width || icon.Height != card.Height)
+        {
+            return 0;
+        }
+
+        var a = icon.GetPixelSpan();
+        var b = card.GetPixelSpan();
+        var changed = 0;
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            var most = 0;
+            for (var channel = 0; channel < 4; channel++)
+            {
+                most = Math.Max(most, Math.Abs(a[i + channel] - b[i + channel]));
+            }
+
+            changed += most > 24 ? 1 : 0;
+        }
+
+        return changed;
     }
 
     private static string Describe(SKRect r) => $"({r.Left:0},{r.Top:0})-({r.Right:0},{r.Bottom:0})";
