@@ -91,7 +91,8 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
         var problems = new List<string>();
         foreach (var mode in Enum.GetValues<ArtMode>())
         {
-            using var card = ItemIcon.Of("card", SKRectI.Empty, _ => { }, mode);
+            using var blank = Raster.Blank(1, 1);
+            using var card = ItemIcon.Of("card", blank, SKRectI.Empty, _ => { }, mode);
             var bare = card.Bitmap.Copy(SKColorType.Rgba8888);
             foreach (var item in art.Items.Where(i => i.Mode == mode))
             {

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace DressDuel.ArtGen.Pipeline;
 
 /// <summary>
-/// The shop icon of a wardrobe item: the item's own drawing, drawn again at the icon's scale (so a
-/// stud stays as crisp as a gown) to fit a rounded card in the mode's colours.
+/// The shop icon of a wardrobe item: the item's own drawing, scaled to fit a rounded card in the
+/// mode's colours. Items that shrink onto the card use the drawn layer; items that grow are drawn
+/// again at the icon's scale, so a stud stays as crisp as a gown.
 /// </summary>
 public static class ItemIcon
 {
@@ -17,8 +18,11 @@ public static class ItemIcon
     /// <summary>Tiny items are drawn at most this much larger than on the figure, or their soft shadows get costly and mushy.</summary>
     private const float MaxScale = 4;
 
-    /// <summary>The icon of the drawing <paramref name="drawItem"/> makes on the figure canvas, framed on <paramref name="box"/>.</summary>
-    public static Sprite Of(string name, SKRectI box, Action<SKCanvas> drawItem, ArtMode mode) => Sprite.Whole(name, Raster.Draw(Size, Size, canvas =>
+    /// <summary>
+    /// The icon of an item drawn on the figure canvas as <paramref name="drawn"/> by <paramref name="drawItem"/>,
+    /// framed on <paramref name="box"/> of that canvas.
+    /// </summary>
+    public static Sprite Of(string name, SKBitmap drawn, SKRectI box, Action<SKCanvas> drawItem, ArtMode mode) => Sprite.Whole(name, Raster.Draw(Size, Size, canvas =>
     {
         var (top, bottom, rim) = CardColors(mode);
         var card = new SKRoundRect(new SKRect(CardInset, CardInset, Size - CardInset, Size - CardInset), Radius);
@@ -35,7 +39,7 @@ public static class ItemIcon
             canvas.DrawRoundRect(card, glow);
         }
 
-        DrawItem(canvas, card, box, drawItem);
+        DrawItem(canvas, card, drawn, box, drawItem);
 
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = rim };
         canvas.DrawRoundRect(card, edge);
@@ -44,7 +48,7 @@ public static class ItemIcon
     }));
 
     /// <summary>Scales the item to the largest size that fits inside the margin, up for tiny items and down for gowns.</summary>
-    private static void DrawItem(SKCanvas canvas, SKRoundRect card, SKRectI box, Action<SKCanvas> drawItem)
+    private static void DrawItem(SKCanvas canvas, SKRoundRect card, SKBitmap drawn, SKRectI box, Action<SKCanvas> drawItem)
     {
         if (box.IsEmpty)
         {
@@ -60,7 +64,16 @@ public static class ItemIcon
         canvas.Translate(Size / 2f, Size / 2f);
         canvas.Scale(scale);
         canvas.Translate(-(box.Left + box.Right) / 2f, -(box.Top + box.Bottom) / 2f);
-        drawItem(canvas);
+        if (scale <= 1)
+        {
+            using var image = SKImage.FromBitmap(drawn);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+        else
+        {
+            drawItem(canvas);
+        }
+
         canvas.Restore();
         canvas.Restore();
     }
