@@ -1,18 +1,20 @@
+using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 
 namespace DressDuel.Art.Tests;
 
 /// <summary>
-/// A coarse picture of a layer for telling items apart by eye rather than by bytes: the category's
-/// region of the figure canvas cut into square cells, each holding the average premultiplied
-/// colour and coverage of the pixels in it.
+/// A coarse, soft picture of a layer for telling items apart by eye rather than by bytes: the
+/// category's region of the figure canvas blurred and cut into square cells, each holding the
+/// premultiplied colour and coverage there.
 /// </summary>
 public sealed class Likeness
 {
     /// <summary>Two items of a category whose difference is at or below this look like the same item.</summary>
-    public const float DistinctAbove = 0.01f;
+    public const float DistinctAbove = 0.015f;
 
     private const int CellsAcrossShortSide = 12;
+    private const float BlurCells = 0.6f;
 
     private readonly float[] cells;
     private readonly int columns;
@@ -28,43 +30,28 @@ public sealed class Likeness
     /// <summary>The likeness of <paramref name="sprite"/>, whose top-left corner sits at <paramref name="offset"/> on the canvas.</summary>
     public static Likeness Of(SKBitmap sprite, SKPointI offset, SKRect region)
     {
-        var cell = Math.Max(4, (int)(Math.Min(region.Width, region.Height) / CellsAcrossShortSide));
+        var cell = Math.Max(4, Math.Min(region.Width, region.Height) / CellsAcrossShortSide);
         var columns = (int)Math.Ceiling(region.Width / cell);
         var rows = (int)Math.Ceiling(region.Height / cell);
-        var sums = new float[columns * rows * 4];
-        var pixels = sprite.GetPixelSpan();
-        for (var y = 0; y < sprite.Height; y++)
+
+        // Blurred by most of a cell before it is sampled, so that a copy moved by a few pixels or
+        // redrawn with a slightly different curve still looks like the same item.
+        using var image = SKImage.FromBitmap(sprite);
+        using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(cell * BlurCells, cell * BlurCells) };
+        using var grid = Raster.Draw(columns, rows, c =>
         {
-            var row = (int)MathF.Floor((offset.Y + y - region.Top) / cell);
-            if (row < 0 || row >= rows)
-            {
-                continue;
-            }
-
-            for (var x = 0; x < sprite.Width; x++)
-            {
-                var column = (int)MathF.Floor((offset.X + x - region.Left) / cell);
-                if (column < 0 || column >= columns)
-                {
-                    continue;
-                }
-
-                var at = ((y * sprite.Width) + x) * 4;
-                var slot = ((row * columns) + column) * 4;
-                for (var channel = 0; channel < 4; channel++)
-                {
-                    sums[slot + channel] += pixels[at + channel];
-                }
-            }
+            c.Scale(1 / cell);
+            c.Translate(offset.X - region.Left, offset.Y - region.Top);
+            c.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), blur);
+        });
+        var pixels = grid.GetPixelSpan();
+        var cells = new float[pixels.Length];
+        for (var i = 0; i < cells.Length; i++)
+        {
+            cells[i] = pixels[i] / 255f;
         }
 
-        var full = 255f * cell * cell;
-        for (var i = 0; i < sums.Length; i++)
-        {
-            sums[i] /= full;
-        }
-
-        return new Likeness(sums, columns, rows);
+        return new Likeness(cells, columns, rows);
     }
 
     /// <summary>
