@@ -319,6 +319,23 @@ public class PlayerSelectionTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MusicSettingReachesTheMusicCarriedOverFromTheMenu(bool music)
+    {
+        using var game = new GameHarness();
+        game.WriteSave(Save(0, extra: $", \"isMusic\": {(music ? "true" : "false")}"));
+        game.Open(nameof(Scenes.Scenes.MyMainMenu));
+        var keeper = BgSoundController.Instance!.GetComponent<Engine.Audio.AudioSource>()!;
+        game.Tap("Play");
+        Assert.NotNull(game.SecondsUntilScene(Scene, 6));
+        game.Host.Step();
+
+        Assert.Same(keeper, BgSoundController.Instance!.GetComponent<Engine.Audio.AudioSource>());
+        Assert.Equal(music, keeper.Enabled);
+    }
+
+    [Theory]
     [InlineData("Mia", 2, "Mia")]
     [InlineData(null, 0, PlayerSelectionSceneBuilder.ProfilePlaceholder)]
     [InlineData("Zoe", 99, "Zoe")] // an avatar index with no picture keeps the default picture
@@ -330,10 +347,12 @@ public class PlayerSelectionTests
         Assert.Equal(shown, Controller(game).uIElements.profileName!.Content);
     }
 
-    [Fact]
-    public void OpeningAsksForOneInterstitialThroughTheFacade()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)] // once ads are removed the facade asks no ad manager
+    public void OpeningAsksForOneInterstitialThroughTheFacade(bool removeAds, int requests)
     {
-        using var game = Open();
-        Assert.Equal(1, game.Host.Log.Count(ZEP_AdsManager.NotFound));
+        using var game = Open(Save(0, extra: $", \"RemoveAds\": {(removeAds ? "true" : "false")}"));
+        Assert.Equal(requests, game.Host.Log.Count(ZEP_AdsManager.NotFound));
     }
 }

@@ -1,4 +1,4 @@
-using DressDuel.Engine.Imaging;
+using static DressDuel.Window.Tests.ShotMeasures;
 
 namespace DressDuel.Window.Tests;
 
@@ -45,32 +45,5 @@ public class StartupWindowTests
         var exit = game.Run("wait 0.2\ntap NoSuchButton\n");
         Assert.NotEqual(0, exit);
         Assert.Contains("line 2", game.Output);
-    }
-
-    private static (int R, int G, int B) Pixel(RgbaImage image, int x, int y)
-    {
-        var i = ((y * image.Width) + x) * 4;
-        return (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2]);
-    }
-
-    private static int Colours(RgbaImage image)
-    {
-        var seen = new HashSet<int>();
-        for (var i = 0; i < image.Pixels.Length; i += 4)
-            seen.Add(image.Pixels[i] | (image.Pixels[i + 1] << 8) | (image.Pixels[i + 2] << 16));
-        return seen.Count;
-    }
-
-    /// <summary>Mean absolute difference per channel, 0..255.</summary>
-    private static double Difference(RgbaImage a, RgbaImage b)
-    {
-        long sum = 0;
-        for (var i = 0; i < a.Pixels.Length; i++)
-        {
-            if (i % 4 != 3)
-                sum += Math.Abs(a.Pixels[i] - b.Pixels[i]);
-        }
-
-        return sum / (a.Pixels.Length * 0.75);
     }
 }

@@ -165,6 +165,24 @@ public static class Kit
         return fill;
     }
 
+    /// <summary>Where the loading screen's title and bar sit: under the gown the loading art draws in the middle.</summary>
+    public const float LoadingTitleY = -470f;
+    public const float LoadingBarY = -590f;
+
+    /// <summary>
+    /// A full-canvas loading screen (hidden) with a title and a bar below the picture; returns the
+    /// panel and the bar's fill.
+    /// </summary>
+    public static (GameObject Panel, Image Fill) LoadingScreen(SceneContext c, GameObject parent, string title)
+    {
+        var panel = Layer(parent, "LoadingPanel");
+        Look(panel.AddComponent<Image>(), c.Assets.Sprite("ui/loading_bg"), Color.Hex("#FF9AC8"), Color.Hex("#8E5BE8"), 0);
+        Label(panel, "Title", title, HeadingSize, new Vector2(0, LoadingTitleY), new Vector2(1000, 90), Light, FontStyle.DisplayBold).Shadow = SoftShadow;
+        var fill = FillBar(c, panel, "LoadingBar", new Vector2(0, LoadingBarY), new Vector2(760, 56));
+        panel.SetActive(false);
+        return (panel, fill);
+    }
+
     /// <summary>A coin balance plate (coin icon and number); returns the number's text.</summary>
     public static Text CoinCounter(SceneContext c, GameObject parent, Vector2 position)
     {

@@ -38,12 +38,7 @@ public static class LevelSelectionSceneBuilder
         for (var i = 0; i < Modes.Length; i++)
             Card(c, ui, selection, i, new Vector2(0, 330 - (i * 500)));
 
-        var loading = Kit.Layer(screen, "LoadingPanel");
-        Kit.Look(loading.AddComponent<Image>(), c.Assets.Sprite("ui/loading_bg"), Color.Hex("#FF9AC8"), Color.Hex("#8E5BE8"), 0);
-        Kit.Label(loading, "Title", "Getting ready...", Kit.HeadingSize, new Vector2(0, 120), new Vector2(1000, 90), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
-        selection.fillBar = Kit.FillBar(c, loading, "LoadingBar", new Vector2(0, -20), new Vector2(760, 56));
-        loading.SetActive(false);
-        selection.loadingPanel = loading;
+        (selection.loadingPanel, selection.fillBar) = Kit.LoadingScreen(c, screen, "Getting ready...");
 
         selection.selectionSFX = Sfx.Add(c, Sfx.Root(c), "SelectionSfx", "whoosh");
         Music.Add(c);

@@ -32,13 +32,7 @@ public static class MainMenuSceneBuilder
         Kit.IconButton(c, row, "Reset", "ui/reset", "Reset", new Vector2(330, 20), 150, menu.ResetSaveData);
         Kit.Button(c, ui, "Exit", "Exit", ButtonStyle.Grey, new Vector2(0, -600), new Vector2(360, 110), menu.Exit);
 
-        var loading = Kit.Layer(screen, "LoadingPanel");
-        var shade = loading.AddComponent<Engine.UI.Image>();
-        Kit.Look(shade, c.Assets.Sprite("ui/loading_bg"), Color.Hex("#FF9AC8"), Color.Hex("#8E5BE8"), 0);
-        Kit.Label(loading, "Title", "Getting ready...", Kit.HeadingSize, new Vector2(0, 120), new Vector2(1000, 90), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
-        menu.menu_UI.fillBar = Kit.FillBar(c, loading, "LoadingBar", new Vector2(0, -20), new Vector2(760, 56));
-        loading.SetActive(false);
-        menu.menu_UI.loadingPanel = loading;
+        (menu.menu_UI.loadingPanel, menu.menu_UI.fillBar) = Kit.LoadingScreen(c, screen, "Getting ready...");
         Music.Add(c);
     }
 }

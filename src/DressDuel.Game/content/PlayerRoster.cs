@@ -7,8 +7,8 @@ public sealed record RosterEntry(string Name, int Health, int Damage, int Range,
 
 /// <summary>
 /// The selectable players, in index order; player i wears sprite "players/figure_{i}" and has
-/// portrait "players/avatar_{i}". The last one cannot be bought on its own screen: only the
-/// unlock-all button frees it.
+/// portrait "players/avatar_{i}". The last one shows no price plate while locked; its unlock
+/// popup still names its price.
 /// </summary>
 public static class PlayerRoster
 {

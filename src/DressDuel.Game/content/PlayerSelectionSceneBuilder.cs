@@ -133,14 +133,11 @@ public static class PlayerSelectionSceneBuilder
 
     private static GameObject LoadingPanel(SceneContext c, GameObject screen, PlayerSelectionUI ui)
     {
-        var loading = Kit.Layer(screen, "LoadingPanel");
-        Kit.Look(loading.AddComponent<Image>(), c.Assets.Sprite("ui/loading_bg"), Color.Hex("#FF9AC8"), Color.Hex("#8E5BE8"), 0);
-        Kit.Label(loading, "Title", "Loading...", Kit.HeadingSize, new Vector2(0, 120), new Vector2(1000, 90), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
-        ui.loadingFillBar = Kit.FillBar(c, loading, "LoadingBar", new Vector2(0, -20), new Vector2(760, 56));
-        var progress = Kit.Label(loading, "Progress", "0%", Kit.BodySize, new Vector2(0, -100), new Vector2(400, 60), Kit.Light, FontStyle.TextBold);
+        var (loading, fill) = Kit.LoadingScreen(c, screen, "Loading...");
+        ui.loadingFillBar = fill;
+        var progress = Kit.Label(loading, "Progress", "0%", Kit.BodySize, new Vector2(0, Kit.LoadingBarY - 80), new Vector2(400, 60), Kit.Light, FontStyle.TextBold);
         progress.Shadow = Kit.SoftShadow;
         ui.loadProgressText = progress;
-        loading.SetActive(false);
         return loading;
     }
 

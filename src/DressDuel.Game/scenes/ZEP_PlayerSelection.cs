@@ -169,7 +169,7 @@ public sealed class ZEP_PlayerSelection : Component
     private void ApplySoundSettings()
     {
         var save = SaveData.Instance;
-        if (!save.isMusic && soundProps.bgMusic is { } music)
+        if (!save.isMusic && PlayingMusic is { } music)
             music.Enabled = false;
         if (save.isSound)
             return;
@@ -179,6 +179,13 @@ public sealed class ZEP_PlayerSelection : Component
                 effect.Enabled = false;
         }
     }
+
+    /// <summary>
+    /// The scene's music, or the music keeper's when the scene's copy gave way to a keeper that came
+    /// from an earlier scene: the music that is actually heard here.
+    /// </summary>
+    private AudioSource? PlayingMusic =>
+        soundProps.bgMusic is { GameObject.IsDestroyed: false } own ? own : BgSoundController.Instance?.GetComponent<AudioSource>();
 
     private void ShowCurrentPlayer()
     {

@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace DressDuel.Window.Tests;
+
+/// <summary>A scene dump the automation driver wrote: the scene's name and its objects by path.</summary>
+public sealed class SceneDumpFile
+{
+    private readonly Dictionary<string, JsonElement> _objects;
+
+    public SceneDumpFile(string path)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(path));
+        Scene = doc.RootElement.GetProperty("scene").GetString() ?? "";
+        _objects = doc.RootElement.GetProperty("objects").EnumerateArray()
+            .ToDictionary(o => o.GetProperty("path").GetString()!, o => o.Clone());
+    }
+
+    public string Scene { get; }
+
+    public bool Active(string path) => Object(path).GetProperty("active").GetBoolean();
+
+    /// <summary>Whether a tap on the object would reach its button.</summary>
+    public bool Tappable(string path) => Object(path).GetProperty("button") is { ValueKind: JsonValueKind.True };
+
+    public float Fill(string path) => Object(path).GetProperty("fill").GetSingle();
+
+    private JsonElement Object(string path) =>
+        _objects.TryGetValue(path, out var o) ? o : throw new KeyNotFoundException($"{Scene} has no object {path}");
+}
