@@ -88,7 +88,7 @@ internal static class BottomPainter
         var y = Legwear.Top + 9;
         var hw = BodyFit.TorsoHalfWidth(y) + look.Ease + 1;
         var surface = look.Fabric with { Ground = look.Fabric.Ground.Darken(0.06f) };
-        using var piece = new Piece(Ribbon([At(-hw, y), At(0, y + 5), At(hw, y)], 18));
+        using var piece = new Piece(Ribbon([At(-hw, y), At(0, y + 5), At(hw, y)], 18, roundEnds: false));
         Garment.Paint(canvas, piece, surface, 2.2f, 17);
         Trims.StitchLine(canvas, [At(-hw + 4, y + 6), At(0, y + 11), At(hw - 4, y + 6)], look.Trim, 1.4f);
         if (!loops)
