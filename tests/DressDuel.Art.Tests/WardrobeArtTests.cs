@@ -93,7 +93,7 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
         {
             using var blank = Raster.Blank(1, 1);
             using var card = ItemIcon.Of("card", blank, SKRectI.Empty, _ => { }, mode);
-            var bare = card.Bitmap.Copy(SKColorType.Rgba8888);
+            using var bare = card.Bitmap.Copy(SKColorType.Rgba8888);
             foreach (var item in art.Items.Where(i => i.Mode == mode))
             {
                 var name = SpriteNames.Icon(mode, item.Category, item.Index);
@@ -110,8 +110,6 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
                     problems.Add($"{name} differs from the bare card in only {changed} pixels");
                 }
             }
-
-            bare.Dispose();
         }
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
