@@ -1,5 +1,6 @@
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Pipeline;
+using DressDuel.ArtGen.Screens;
 using SkiaSharp;
 
 namespace DressDuel.ScreenArt.Tests;
@@ -17,7 +18,7 @@ public sealed class ScreenContractTests(GeneratedArt art)
         {
             for (var i = 0; i < 4; i++)
             {
-                data.Add($"{SpriteNames.Of(mode)}/bg/{i}", 1080, 1920);
+                data.Add($"{SpriteNames.Of(mode)}/bg/{i}", SceneKit.TextureWidth, SceneKit.TextureHeight);
             }
 
             for (var i = 0; i < 6; i++)
@@ -31,11 +32,11 @@ public sealed class ScreenContractTests(GeneratedArt art)
 
         foreach (var name in new[] { "splash_bg", "menu_bg", "selection_bg", "level_bg", "loading_bg", "consent_bg" })
         {
-            data.Add($"ui/{name}", 1080, 1920);
+            data.Add($"ui/{name}", SceneKit.TextureWidth, SceneKit.TextureHeight);
         }
 
         data.Add("contest/judges_panel", 1000, 420);
-        foreach (var name in new[] { "ui/splash_title", "ui/menu_logo", "ui/winner_title", "ui/vs", "fx/rays", "fx/sparkle", "fx/glow" })
+        foreach (var name in new[] { "ui/splash_title", "ui/menu_logo", "ui/winner_title", "ui/vs", "ui/icon_disc", "fx/rays", "fx/sparkle", "fx/glow" })
         {
             data.Add(name, Screen, Screen);
         }
@@ -76,7 +77,7 @@ public sealed class ScreenContractTests(GeneratedArt art)
     [InlineData("ui")]
     public void Full_screen_backgrounds_have_no_transparent_pixels(string group)
     {
-        var names = art.Manifest.Sprites.Where(s => s.Name.StartsWith(group + "/", StringComparison.Ordinal) && s.Width == 1080 && s.Height == 1920).Select(s => s.Name).ToList();
+        var names = art.Manifest.Sprites.Where(s => s.Name.StartsWith(group + "/", StringComparison.Ordinal) && s.Width == SceneKit.TextureWidth && s.Height == SceneKit.TextureHeight).Select(s => s.Name).ToList();
         Assert.NotEmpty(names);
         foreach (var name in names)
         {

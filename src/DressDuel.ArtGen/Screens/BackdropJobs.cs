@@ -40,6 +40,11 @@ public static class BackdropJobs
         }
     }
 
+    /// <summary>Draws in layout units onto a texture of <see cref="SceneKit.TextureScale"/> of the size.</summary>
     private static ArtJob Full(string name, Action<SKCanvas> draw) =>
-        ArtJob.Single(name, SceneKit.Width, SceneKit.Height, () => Sprite.Whole(name, Raster.Draw(SceneKit.Width, SceneKit.Height, draw)));
+        ArtJob.Single(name, SceneKit.TextureWidth, SceneKit.TextureHeight, () => Sprite.Whole(name, Raster.Draw(SceneKit.TextureWidth, SceneKit.TextureHeight, c =>
+        {
+            c.Scale(SceneKit.TextureScale);
+            draw(c);
+        })));
 }

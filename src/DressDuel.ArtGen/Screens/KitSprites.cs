@@ -20,6 +20,8 @@ public static class KitSprites
             yield return Job($"ui/button_{name}", 240, 120, 56, c => Plates.Button(c, new SKRect(10, 6, 230, 106), 44, color));
         }
 
+        // The round plate that line glyphs sit on when they act as buttons; no nine-slice, it keeps its shape.
+        yield return ArtJob.Single("ui/icon_disc", 128, 128, () => Sprite.Whole("ui/icon_disc", Raster.Draw(128, 128, c => Plates.Button(c, new SKRect(8, 4, 120, 120), 56, UiKit.Purple))));
         yield return Job("ui/panel", 240, 240, 80, c => Plates.Card(c, new SKRect(14, 10, 226, 222), 48, UiKit.Cream, UiKit.CreamShade, UiKit.Pink.WithAlpha(0x40)));
         yield return Job("ui/panel_dark", 240, 240, 80, c => Plates.Card(c, new SKRect(14, 10, 226, 222), 48, UiKit.Night.WithAlpha(0xC8), UiKit.Night.Darken(0.3f).WithAlpha(0xE0), SKColors.White.WithAlpha(0x30), 0.6f));
         yield return Job("ui/notice", 480, 360, 120, Notice);

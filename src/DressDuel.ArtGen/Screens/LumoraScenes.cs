@@ -65,23 +65,33 @@ public static class LumoraScenes
             Shading.Shape(canvas, carpet, new SKColor(0xB0, 0x16, 0x32), 4, 0.3f, 0.25f);
         }
 
-        foreach (var side in new[] { -1, 1 })
+        // Gold edging down both sides of the carpet, converging with it into the distance.
+        using (var edging = Brush.Stroke(GoldLight.WithAlpha(0xC0), 5))
         {
-            Stanchion(canvas, new SKPoint(540 + (side * 330), FloorY + 140), 1f);
-            Stanchion(canvas, new SKPoint(540 + (side * 450), FloorY + 330), 1.25f);
-            Rope(canvas, new SKPoint(540 + (side * 330), FloorY - 20), new SKPoint(540 + (side * 450), FloorY + 130));
+            canvas.DrawLine(412, FloorY - 26, 104, Height, edging);
+            canvas.DrawLine(668, FloorY - 26, 976, Height, edging);
         }
 
-        // Camera flashes from both sides of the carpet.
+        foreach (var side in new[] { -1, 1 })
+        {
+            var far = Stanchion(canvas, new SKPoint(540 + (side * 330), FloorY + 140), 1f);
+            var near = Stanchion(canvas, new SKPoint(540 + (side * 450), FloorY + 330), 1.25f);
+            Rope(canvas, far, near);
+        }
+
+        // Camera flashes from the press pens on both sides of the carpet.
         foreach (var (x, y) in new[] { (90f, 900f), (980f, 820f), (160f, 1180f), (930f, 1240f), (60f, 620f) })
         {
-            Lights.Sparkle(canvas, new SKPoint(x, y), rng.Range(60, 110), SKColors.White, 0.9f);
+            var flash = new SKPoint(x, y);
+            Lights.Glow(canvas, flash, 120, SKColors.White, 0.35f);
+            Lights.Sparkle(canvas, flash, rng.Range(34, 56), SKColors.White, 0.9f);
         }
 
         Lights.Spotlight(canvas, new SKPoint(540, -40), new SKPoint(540, FloorY), 300, GoldLight, 0.22f);
     }
 
-    private static void Stanchion(SKCanvas canvas, SKPoint foot, float s)
+    /// <summary>A brass post on its base; returns the centre of its knob, where a rope hooks on.</summary>
+    private static SKPoint Stanchion(SKCanvas canvas, SKPoint foot, float s)
     {
         Shading.ContactShadow(canvas, new SKRect(foot.X - (50 * s), foot.Y - (8 * s), foot.X + (50 * s), foot.Y + (14 * s)));
         using var post = Brush.RoundRect(new SKRect(foot.X - (8 * s), foot.Y - (170 * s), foot.X + (8 * s), foot.Y), 6 * s);
@@ -89,17 +99,25 @@ public static class LumoraScenes
         using var basePlate = new SKPath();
         basePlate.AddOval(new SKRect(foot.X - (36 * s), foot.Y - (14 * s), foot.X + (36 * s), foot.Y + (6 * s)));
         Shading.Shape(canvas, basePlate, UiKit.Gold, 3, 0.35f, 0.6f);
-        using var knob = Brush.Circle(new SKPoint(foot.X, foot.Y - (178 * s)), 14 * s);
+        var top = new SKPoint(foot.X, foot.Y - (178 * s));
+        using var knob = Brush.Circle(top, 14 * s);
         Shading.Shape(canvas, knob, UiKit.Gold, 3, 0.3f, 0.8f);
+        return top;
     }
 
+    /// <summary>A velvet rope sagging from knob to knob, with a brass clasp at each end.</summary>
     private static void Rope(SKCanvas canvas, SKPoint a, SKPoint b)
     {
         using var rope = new SKPath();
-        rope.MoveTo(a.X, a.Y - 140);
-        rope.QuadTo((a.X + b.X) / 2f, Math.Max(a.Y, b.Y) - 40, b.X, b.Y - 200);
+        rope.MoveTo(a);
+        rope.QuadTo((a.X + b.X) / 2f, Math.Max(a.Y, b.Y) + 70, b.X, b.Y);
         using var line = Brush.Outline(rope, 16);
         Shading.Shape(canvas, line, new SKColor(0x9A, 0x10, 0x30), 3, 0.35f, 0.5f);
+        foreach (var end in new[] { a, b })
+        {
+            using var clasp = Brush.Circle(end, 11);
+            Shading.Shape(canvas, clasp, UiKit.Gold, 2, 0.3f, 0.8f);
+        }
     }
 
     private static void Stage(SKCanvas canvas, Rng rng)

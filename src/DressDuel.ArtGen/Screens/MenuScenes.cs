@@ -125,8 +125,25 @@ public static class MenuScenes
             Shading.Shape(canvas, wire, UiKit.Gold, 3, 0.3f, 0.7f);
         }
 
-        using (var gown = Motifs.Dress(new SKPoint(540, 784), 520, 1.1f))
+        using (var gown = Motifs.Dress(new SKPoint(540, 790), 520, 1.1f))
         {
+            // Lace under the hem first: the gown covers the top half of each scallop.
+            using (var hem = new SKPath())
+            using (var lace = Brush.Fill(SKColors.White.WithAlpha(0xE0)))
+            using (var laceEdge = Brush.Stroke(Rose.Darken(0.2f).WithAlpha(0x90), 2))
+            {
+                var g = gown.Bounds;
+                hem.MoveTo(g.Right, g.Bottom - 26);
+                hem.QuadTo(g.MidX, g.Bottom + 26, g.Left, g.Bottom - 26);
+                using var measure = new SKPathMeasure(hem);
+                for (var d = 0f; d <= measure.Length; d += 30)
+                {
+                    measure.GetPosition(d, out var at);
+                    canvas.DrawCircle(at, 16, lace);
+                    canvas.DrawCircle(at, 16, laceEdge);
+                }
+            }
+
             Shading.Shape(canvas, gown, Rose, 4, 0.35f, 0.55f);
             Shading.Pattern(canvas, gown, (c, b) =>
             {
@@ -142,8 +159,17 @@ public static class MenuScenes
             var b = gown.Bounds;
             Shading.Fold(canvas, new SKPoint(520, b.Top + 220), new SKPoint(470, b.Top + 380), new SKPoint(420, b.Bottom - 10), Rose, 4);
             Shading.Fold(canvas, new SKPoint(560, b.Top + 220), new SKPoint(610, b.Top + 380), new SKPoint(660, b.Bottom - 10), Rose, 4);
-            using var sash = Brush.Stroke(UiKit.Gold, 12);
-            canvas.DrawLine(485, b.Top + 188, 595, b.Top + 188, sash);
+            using (var sash = Brush.Stroke(UiKit.Gold, 12))
+            {
+                canvas.DrawLine(496, b.Top + 195, 584, b.Top + 195, sash);
+            }
+
+            // Shoulder straps looped over the hanger's arms, which the dress hangs from.
+            using var strap = Brush.Stroke(Rose.Darken(0.1f), 9);
+            foreach (var side in new[] { -1, 1 })
+            {
+                canvas.DrawLine(540 + (side * 40), 792, 540 + (side * 64), 748, strap);
+            }
         }
 
         Lights.Sparkles(canvas, rng, new SKRect(160, 500, 920, 1400), 10, GoldLight, 36);

@@ -97,10 +97,14 @@ public static class ModeCards
         canvas.Restore();
     }
 
-    /// <summary>The mode's dressed player figure from the head to below the hem, on the card's right.</summary>
+    /// <summary>
+    /// The mode's dressed player figure from the head to below the hem, on the card's right; without
+    /// a handbag, which hangs below the card's edge and would show only as a stray strap.
+    /// </summary>
     private static void Model(SKCanvas canvas, ArtMode mode)
     {
-        var player = Players.All.First(p => p.Outfit.Mode == mode);
+        var dressed = Players.All.First(p => p.Outfit.Mode == mode);
+        var player = dressed with { Outfit = dressed.Outfit with { Items = dressed.Outfit.Items.Where(i => i.Key != WardrobeCategory.Purse).ToDictionary() } };
         const float scale = 0.44f;
         canvas.Save();
         canvas.Translate(690 - (FigureGeometry.CenterX * scale), Body.Top + 22);

@@ -6,18 +6,22 @@ namespace DressDuel.ArtGen.Screens;
 /// <summary>Small fashion shapes (hangers, dresses, hearts, stars) for wallpapers, racks and patterns.</summary>
 public static class Motifs
 {
-    /// <summary>A dress silhouette hanging from <paramref name="top"/>: fitted bodice, flared skirt.</summary>
+    /// <summary>
+    /// A party dress: sweetheart neckline, fitted bodice narrowing to the waist, a skirt that flares
+    /// to a curved hem; <paramref name="top"/> is the middle of the neckline.
+    /// </summary>
     public static SKPath Dress(SKPoint top, float height, float flare = 1f)
     {
         var w = height * 0.5f * flare;
         var path = new SKPath();
-        path.MoveTo(top.X - (height * 0.09f), top.Y);
-        path.LineTo(top.X + (height * 0.09f), top.Y);
-        path.QuadTo(top.X + (height * 0.16f), top.Y + (height * 0.12f), top.X + (height * 0.11f), top.Y + (height * 0.36f));
+        path.MoveTo(top.X - (height * 0.1f), top.Y);
+        path.QuadTo(top.X - (height * 0.055f), top.Y - (height * 0.05f), top.X, top.Y + (height * 0.015f));
+        path.QuadTo(top.X + (height * 0.055f), top.Y - (height * 0.05f), top.X + (height * 0.1f), top.Y);
+        path.QuadTo(top.X + (height * 0.13f), top.Y + (height * 0.16f), top.X + (height * 0.09f), top.Y + (height * 0.34f));
         path.QuadTo(top.X + (w * 0.6f), top.Y + (height * 0.6f), top.X + w, top.Y + height);
         path.QuadTo(top.X, top.Y + (height * 1.05f), top.X - w, top.Y + height);
-        path.QuadTo(top.X - (w * 0.6f), top.Y + (height * 0.6f), top.X - (height * 0.11f), top.Y + (height * 0.36f));
-        path.QuadTo(top.X - (height * 0.16f), top.Y + (height * 0.12f), top.X - (height * 0.09f), top.Y);
+        path.QuadTo(top.X - (w * 0.6f), top.Y + (height * 0.6f), top.X - (height * 0.09f), top.Y + (height * 0.34f));
+        path.QuadTo(top.X - (height * 0.13f), top.Y + (height * 0.16f), top.X - (height * 0.1f), top.Y);
         path.Close();
         return path;
     }

@@ -9,10 +9,30 @@ public static class SceneKit
     public const int Width = 1080;
     public const int Height = 1920;
 
+    /// <summary>
+    /// The pixel size full-screen pictures are stored at: three quarters of the layout canvas they
+    /// are drawn in. A desktop window shows the 1920-unit-tall screen at about 1000 pixels, so
+    /// nothing is lost on screen, and a contest scene, which holds ten of them, needs 35 MiB less.
+    /// </summary>
+    public const float TextureScale = 0.75f;
+
+    public const int TextureWidth = (int)(Width * TextureScale);
+    public const int TextureHeight = (int)(Height * TextureScale);
+
     /// <summary>Where the character's feet rest on every standing background.</summary>
     public const float FloorY = 1500;
 
     public static readonly SKSizeI Size = new(Width, Height);
+
+    /// <summary>A soft fair-weather cloud of overlapping puffs, <paramref name="s"/> times its usual size.</summary>
+    public static void Cloud(SKCanvas canvas, SKPoint c, float s)
+    {
+        using var paint = Brush.Blurred(SKColors.White.WithAlpha(0xD0), 6);
+        foreach (var (dx, dy, r) in new[] { (-80f, 10f, 50f), (-20f, -20f, 70f), (50f, 0f, 58f), (100f, 20f, 40f) })
+        {
+            canvas.DrawCircle(c.X + (dx * s), c.Y + (dy * s), r * s, paint);
+        }
+    }
 
     /// <summary>A floor from the floor line down, with a bright lip along the line and a soft reflection.</summary>
     public static void Floor(SKCanvas canvas, SKColor near, SKColor far, SKColor lip, float y = FloorY)

@@ -22,7 +22,7 @@ public static class ScreenArt
     {
         yield return Single("ui/splash_title", 960, 450, c => TitleArt.Logo(c, fonts, new SKSizeI(960, 450), crown: true));
         yield return Single("ui/menu_logo", 880, 420, c => TitleArt.Logo(c, fonts, new SKSizeI(880, 420), crown: false));
-        yield return Single("ui/winner_title", 800, 240, c => TitleArt.Winner(c, fonts));
+        yield return Single("ui/winner_title", 800, 260, c => TitleArt.Winner(c, fonts));
         yield return Single("ui/vs", 220, 220, c => TitleArt.Versus(c, fonts));
     }
 

@@ -171,15 +171,6 @@ public static class SorelleScenes
         Lights.Bokeh(canvas, rng, new SKRect(0, 0, Width, 1200), 20, [SKColors.White, new SKColor(0xFF, 0xF0, 0xC0)], 14, 50, 0.4f);
     }
 
-    private static void Cloud(SKCanvas canvas, SKPoint c, float s)
-    {
-        using var paint = Brush.Blurred(SKColors.White.WithAlpha(0xD0), 6);
-        foreach (var (dx, dy, r) in new[] { (-80f, 10f, 50f), (-20f, -20f, 70f), (50f, 0f, 58f), (100f, 20f, 40f) })
-        {
-            canvas.DrawCircle(c.X + (dx * s), c.Y + (dy * s), r * s, paint);
-        }
-    }
-
     private static void Hedge(SKCanvas canvas, Rng rng, float top, SKColor color, float bump)
     {
         using var hedge = new SKPath();
@@ -246,11 +237,17 @@ public static class SorelleScenes
         Lights.Glow(canvas, new SKPoint(540, 1100), 600, SKColors.White, 0.55f);
         Softbox(canvas, new SKPoint(110, 520), 1);
         Softbox(canvas, new SKPoint(970, 560), -1);
-        Floor(canvas, new SKColor(0xE8, 0xD8, 0xF6), new SKColor(0xF4, 0xEA, 0xFC), SKColors.White.WithAlpha(0x00));
+        // The paper runs on underfoot: no floor edge, only a light tint where the floor lies.
+        using (var underfoot = Brush.Fill(Brush.Vertical(FloorY - 80, Height, new SKColor(0xC8, 0xB0, 0xE8, 0x00), new SKColor(0xC8, 0xB0, 0xE8, 0x70))))
+        {
+            canvas.DrawRect(0, FloorY - 80, Width, Height - FloorY + 80, underfoot);
+        }
+
         Lights.Glow(canvas, new SKPoint(540, FloorY + 40), 380, SKColors.White, 0.5f);
         Lights.Sparkles(canvas, rng, new SKRect(200, 200, 880, 1200), 8, Peach, 22);
     }
 
+    /// <summary>A softbox on a tripod, turned towards the middle: dark housing, a glowing diffuser with its baffle.</summary>
     private static void Softbox(SKCanvas canvas, SKPoint head, int facing)
     {
         using (var stand = Brush.Stroke(new SKColor(0x3A, 0x30, 0x48), 8))
@@ -261,23 +258,40 @@ public static class SorelleScenes
             canvas.DrawLine(head.X, FloorY + 60, head.X, FloorY + 140, stand);
         }
 
-        canvas.Save();
-        canvas.RotateDegrees(facing * 18, head.X, head.Y);
-        using var box = new SKPath();
-        box.MoveTo(head.X - (facing * 40), head.Y - 60);
-        box.LineTo(head.X + (facing * 120), head.Y - 190);
-        box.LineTo(head.X + (facing * 120), head.Y + 190);
-        box.LineTo(head.X - (facing * 40), head.Y + 60);
-        box.Close();
-        Shading.Shape(canvas, box, new SKColor(0x3A, 0x30, 0x48), 3, 0.3f, 0.3f);
-        using var face = Brush.RoundRect(new SKRect(head.X + (facing * 110) - 14, head.Y - 186, head.X + (facing * 110) + 14, head.Y + 186), 10);
-        canvas.Restore();
-        Lights.Glow(canvas, new SKPoint(head.X + (facing * 130), head.Y), 260, SKColors.White, 0.6f);
-        canvas.Save();
-        canvas.RotateDegrees(facing * 18, head.X, head.Y);
-        using var white = Brush.Fill(SKColors.White);
-        canvas.DrawPath(face, white);
-        canvas.Restore();
+        // The diffuser is a quad whose inner edge is taller than its outer one, so it reads as turned.
+        var outer = head.X - (facing * 80);
+        var inner = head.X + (facing * 110);
+        var back = head.X - (facing * 125);
+        using var housing = new SKPath();
+        housing.MoveTo(back, head.Y - 80);
+        housing.LineTo(outer, head.Y - 125);
+        housing.LineTo(outer, head.Y + 125);
+        housing.LineTo(back, head.Y + 80);
+        housing.Close();
+        Shading.Shape(canvas, housing, new SKColor(0x3A, 0x30, 0x48), 3, 0.3f, 0.3f);
+
+        using var face = new SKPath();
+        face.MoveTo(outer, head.Y - 125);
+        face.LineTo(inner, head.Y - 160);
+        face.LineTo(inner, head.Y + 160);
+        face.LineTo(outer, head.Y + 125);
+        face.Close();
+        Lights.Glow(canvas, new SKPoint((outer + inner) / 2, head.Y), 300, SKColors.White, 0.6f);
+        using (var light = Brush.Fill(Brush.Radial(new SKPoint((outer + inner) / 2, head.Y), 190, SKColors.White, new SKColor(0xF2, 0xE8, 0xFF), new SKColor(0xD8, 0xC8, 0xF0))))
+        {
+            canvas.DrawPath(face, light);
+        }
+
+        using (var baffle = Brush.Stroke(new SKColor(0xC0, 0xB0, 0xD8, 0xA0), 3))
+        {
+            canvas.DrawLine(outer + (facing * 22), head.Y - 104, inner - (facing * 22), head.Y - 132, baffle);
+            canvas.DrawLine(outer + (facing * 22), head.Y + 104, inner - (facing * 22), head.Y + 132, baffle);
+            canvas.DrawLine(outer + (facing * 22), head.Y - 104, outer + (facing * 22), head.Y + 104, baffle);
+            canvas.DrawLine(inner - (facing * 22), head.Y - 132, inner - (facing * 22), head.Y + 132, baffle);
+        }
+
+        using var rim = Brush.Stroke(new SKColor(0x2A, 0x22, 0x38), 7);
+        canvas.DrawPath(face, rim);
     }
 
     private static void Spa(SKCanvas canvas, Rng rng)
@@ -308,16 +322,21 @@ public static class SorelleScenes
             canvas.DrawLine(540, 370, 540, 910, frame);
         }
 
-        foreach (var x in new[] { 110f, 970f })
-        {
-            Plant(canvas, rng, new SKPoint(x, 1420));
-        }
-
         Floor(canvas, new SKColor(0xD8, 0xC8, 0xB8), new SKColor(0xF0, 0xE4, 0xD8), SKColors.White);
         Perspective(canvas, FloorY, 10, SKColors.White.WithAlpha(0x70));
+
+        // The pots stand on the tiles in front of the wall, each on its own soft shadow.
+        foreach (var x in new[] { 110f, 970f })
+        {
+            Shading.ContactShadow(canvas, new SKRect(x - 90, FloorY + 80, x + 90, FloorY + 120));
+            Plant(canvas, rng, new SKPoint(x, FloorY + 40));
+        }
+
+        Shading.ContactShadow(canvas, new SKRect(660, FloorY + 130, 980, FloorY + 175));
         Towels(canvas, new SKPoint(820, FloorY + 110));
         foreach (var (x, y) in new[] { (200f, FloorY + 120f), (270f, FloorY + 150f), (150f, FloorY + 170f) })
         {
+            Shading.ContactShadow(canvas, new SKRect(x - 34, y + 10, x + 34, y + 30));
             Candle(canvas, new SKPoint(x, y));
         }
 
@@ -349,6 +368,8 @@ public static class SorelleScenes
         body.LineTo(pot.X - 60, pot.Y + 60);
         body.Close();
         Shading.Shape(canvas, body, new SKColor(0xFF, 0xF4, 0xEC), 3, 0.3f, 0.5f);
+        using var rim = Brush.RoundRect(new SKRect(pot.X - 88, pot.Y - 112, pot.X + 88, pot.Y - 84), 8);
+        Shading.Shape(canvas, rim, new SKColor(0xF4, 0xE4, 0xD8), 3, 0.3f, 0.6f);
     }
 
     private static void Towels(SKCanvas canvas, SKPoint c)

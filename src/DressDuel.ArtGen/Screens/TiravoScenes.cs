@@ -22,7 +22,7 @@ public static class TiravoScenes
                 GraffitiWall(canvas, fonts, rng);
                 break;
             case 1:
-                SkatePark(canvas, rng);
+                SkatePark(canvas, fonts, rng);
                 break;
             case 2:
                 Rooftop(canvas, rng);
@@ -104,10 +104,13 @@ public static class TiravoScenes
         canvas.Restore();
     }
 
-    private static void SkatePark(SKCanvas canvas, Rng rng)
+    private static void SkatePark(SKCanvas canvas, UiFonts fonts, Rng rng)
     {
         Lights.Sky(canvas, Size, new SKColor(0x3F, 0x7F, 0xD9), new SKColor(0x9C, 0xD0, 0xFF), new SKColor(0xFF, 0xD8, 0xB0));
         Lights.Glow(canvas, new SKPoint(860, 380), 300, new SKColor(0xFF, 0xF0, 0xC0), 0.7f);
+        Cloud(canvas, new SKPoint(230, 300), 1.3f);
+        Cloud(canvas, new SKPoint(700, 560), 0.9f);
+        Cloud(canvas, new SKPoint(120, 760), 0.7f);
         Skyline(canvas, rng, 1160, 120, 380, new SKColor(0x6A, 0x8C, 0xC8), SKColors.Transparent, 0);
         // Chain-link fence.
         using (var mesh = Brush.Stroke(new SKColor(0x50, 0x5A, 0x70, 0x90), 2.5f))
@@ -128,53 +131,91 @@ public static class TiravoScenes
             }
         }
 
-        using (var ground = Brush.Fill(Brush.Vertical(1200, FloorY, new SKColor(0xB8, 0xBC, 0xC8), new SKColor(0xD8, 0xDC, 0xE4))))
+        // Flat concrete behind the ramps, lighter towards the viewer, with expansion joints.
+        using (var ground = Brush.Fill(Brush.Vertical(1200, FloorY, new SKColor(0xA8, 0xAE, 0xBC), new SKColor(0xD4, 0xD8, 0xE2))))
         {
             canvas.DrawRect(0, 1200, Width, FloorY - 1200, ground);
         }
 
+        using (var joint = Brush.Stroke(new SKColor(0x8A, 0x90, 0xA0, 0x80), 3))
+        {
+            canvas.DrawLine(0, 1330, Width, 1330, joint);
+            for (var x = 120f; x < Width; x += 210)
+            {
+                canvas.DrawLine(x, 1200, x - 60, FloorY, joint);
+            }
+        }
+
         Ramp(canvas, new SKRect(-40, 1000, 330, FloorY + 4), true);
         Ramp(canvas, new SKRect(760, 1060, 1120, FloorY + 4), false);
+        Tag(canvas, fonts, "SK8", new SKPoint(110, 1400), 92, -6, Yellow, Magenta);
+        using (var sticker = Brush.Star(new SKPoint(975, 1400), 46))
+        {
+            Shading.Shape(canvas, sticker, Lime, 5, 0.3f, 0.5f);
+        }
+
         Floor(canvas, new SKColor(0xA8, 0xAC, 0xB8), new SKColor(0xCC, 0xD0, 0xDA), SKColors.White);
         using var stripe = Brush.Stroke(Yellow.WithAlpha(0xD0), 14);
         canvas.DrawLine(0, FloorY + 200, Width, FloorY + 160, stripe);
-        Lights.Sparkles(canvas, rng, new SKRect(100, 200, 980, 900), 5, SKColors.White, 24);
     }
 
+    /// <summary>A quarter-pipe seen from the front: deck and rail on top, a curved face in plywood bands, steel coping.</summary>
     private static void Ramp(SKCanvas canvas, SKRect r, bool leftSide)
     {
+        var lip = leftSide ? r.Left + 60 : r.Right - 60;
+        var deck = leftSide ? r.Left : r.Right;
         using var ramp = new SKPath();
-        if (leftSide)
-        {
-            ramp.MoveTo(r.Left, r.Top);
-            ramp.LineTo(r.Left + 60, r.Top);
-            ramp.QuadTo(r.Left + 80, r.Bottom, r.Right, r.Bottom);
-            ramp.LineTo(r.Left, r.Bottom);
-        }
-        else
-        {
-            ramp.MoveTo(r.Right, r.Top);
-            ramp.LineTo(r.Right - 60, r.Top);
-            ramp.QuadTo(r.Right - 80, r.Bottom, r.Left, r.Bottom);
-            ramp.LineTo(r.Right, r.Bottom);
-        }
-
+        ramp.MoveTo(deck, r.Top);
+        ramp.LineTo(lip, r.Top);
+        ramp.QuadTo(leftSide ? r.Left + 80 : r.Right - 80, r.Bottom, leftSide ? r.Right : r.Left, r.Bottom);
+        ramp.LineTo(deck, r.Bottom);
         ramp.Close();
         Shading.Shape(canvas, ramp, new SKColor(0xC8, 0xCC, 0xD8), 4, 0.35f, 0.5f);
-        using var coping = Brush.Stroke(new SKColor(0xE0, 0xE4, 0xEC), 12);
-        var x = leftSide ? r.Left : r.Right - 60;
-        canvas.DrawLine(x, r.Top, x + 60, r.Top, coping);
-        using var tag = Brush.Blurred(Magenta.WithAlpha(0x90), 10);
-        canvas.DrawCircle(leftSide ? r.Left + 90 : r.Right - 90, r.Bottom - 120, 50, tag);
+
+        canvas.Save();
+        canvas.ClipPath(ramp, SKClipOperation.Intersect, true);
+        using (var seam = Brush.Stroke(new SKColor(0x8A, 0x90, 0xA4, 0x90), 3))
+        {
+            for (var y = r.Top + 90; y < r.Bottom - 20; y += 95)
+            {
+                canvas.DrawLine(r.Left, y, r.Right, y, seam);
+            }
+        }
+
+        canvas.Restore();
+
+        // A safety rail on the deck, then the coping: a steel tube with its shine.
+        var near = leftSide ? lip - 8 : lip + 8;
+        using (var rail = Brush.Stroke(new SKColor(0x3A, 0x44, 0x5A), 8))
+        {
+            canvas.DrawLine(deck, r.Top - 90, near, r.Top - 90, rail);
+            canvas.DrawLine(near, r.Top - 90, near, r.Top, rail);
+            canvas.DrawLine((deck + near) / 2, r.Top - 90, (deck + near) / 2, r.Top, rail);
+        }
+
+        using (var tube = Brush.Stroke(new SKColor(0x7A, 0x82, 0x96), 16))
+        {
+            canvas.DrawLine(deck, r.Top, lip + (leftSide ? 6 : -6), r.Top, tube);
+        }
+
+        using var shine = Brush.Stroke(SKColors.White.WithAlpha(0xC0), 4);
+        canvas.DrawLine(deck, r.Top - 4, lip + (leftSide ? 4 : -4), r.Top - 4, shine);
     }
 
     private static void Rooftop(SKCanvas canvas, Rng rng)
     {
         Lights.Sky(canvas, Size, new SKColor(0x3A, 0x1C, 0x6E), new SKColor(0xE0, 0x4A, 0x6A), new SKColor(0xFF, 0x8A, 0x3D), new SKColor(0xFF, 0xC8, 0x6A));
-        Lights.Glow(canvas, new SKPoint(540, 1120), 520, new SKColor(0xFF, 0xE0, 0x80), 0.7f);
-        using (var sun = Brush.Fill(Brush.Vertical(980, 1260, new SKColor(0xFF, 0xF4, 0xC0), new SKColor(0xFF, 0xA0, 0x40))))
+        // A low sun setting behind the skyline, and long streaks of cloud lit from below.
+        Lights.Glow(canvas, new SKPoint(540, 940), 520, new SKColor(0xFF, 0xE0, 0x80), 0.7f);
+        using (var sun = Brush.Fill(Brush.Vertical(790, 1090, new SKColor(0xFF, 0xF4, 0xC0), new SKColor(0xFF, 0xA0, 0x40))))
         {
-            canvas.DrawCircle(540, 1120, 150, sun);
+            canvas.DrawCircle(540, 940, 150, sun);
+        }
+
+        foreach (var (x, y, w) in new[] { (250f, 330f, 420f), (760f, 460f, 360f), (420f, 610f, 520f) })
+        {
+            using var streak = Brush.Blurred(new SKColor(0xFF, 0xB8, 0xA8, 0x70), 8);
+            canvas.DrawRoundRect(new SKRect(x - (w / 2), y - 14, x + (w / 2), y + 14), 14, 14, streak);
         }
 
         Skyline(canvas, rng, 1250, 120, 420, new SKColor(0x6A, 0x2A, 0x6A), SKColors.Transparent, 0);
@@ -221,11 +262,7 @@ public static class TiravoScenes
         Neon(canvas, fonts, "OPEN", new SKPoint(250, 760), 110, Magenta);
         Neon(canvas, fonts, "24/7", new SKPoint(830, 560), 96, Cyan);
         NeonHeart(canvas, new SKPoint(820, 1000), 150, Lime);
-        using (var awning = Brush.Fill(Brush.Vertical(1160, 1240, Orange, Orange.Darken(0.3f))))
-        {
-            canvas.DrawRect(60, 1160, 380, 80, awning);
-        }
-
+        ShopFront(canvas, new SKRect(50, 1150, 450, FloorY));
         Floor(canvas, new SKColor(0x10, 0x0A, 0x20), new SKColor(0x26, 0x16, 0x40), Magenta.WithAlpha(0xA0));
         // Wet asphalt: each sign smears a reflection onto the street.
         foreach (var (x, color) in new[] { (250f, Magenta), (830f, Cyan), (820f, Lime) })
@@ -235,6 +272,96 @@ public static class TiravoScenes
         }
 
         Lights.Bokeh(canvas, rng, new SKRect(0, 200, Width, 1400), 26, [Magenta, Cyan, Yellow], 10, 40, 0.45f);
+    }
+
+    /// <summary>A late-night shop at street level: a lit window under a striped, scalloped awning.</summary>
+    private static void ShopFront(SKCanvas canvas, SKRect area)
+    {
+        var window = new SKRect(area.Left + 30, area.Top + 120, area.Right - 30, area.Bottom - 40);
+        using (var wall = Brush.Fill(new SKColor(0x1A, 0x0E, 0x2C)))
+        {
+            canvas.DrawRect(area.Left, area.Top + 60, area.Width, area.Height - 60, wall);
+        }
+
+        Lights.Glow(canvas, new SKPoint(window.MidX, window.Bottom), window.Width * 0.8f, new SKColor(0xFF, 0xB8, 0x60), 0.35f);
+        using (var light = Brush.Fill(Brush.Vertical(window.Top, window.Bottom, new SKColor(0xFF, 0xE2, 0xA8), new SKColor(0xFF, 0xA8, 0x50))))
+        {
+            canvas.DrawRect(window, light);
+        }
+
+        // Shelves and a few goods in silhouette, then the window frame and its mullion.
+        var goods = new SKColor(0x8A, 0x3A, 0x3A, 0x90);
+        using (var shelf = Brush.Fill(goods))
+        {
+            for (var y = window.Top + 70; y < window.Bottom - 20; y += 70)
+            {
+                canvas.DrawRect(window.Left, y, window.Width, 6, shelf);
+                for (var x = window.Left + 14; x < window.Right - 30; x += 44)
+                {
+                    canvas.DrawRoundRect(new SKRect(x, y - 38, x + 26, y), 5, 5, shelf);
+                }
+            }
+        }
+
+        using (var frame = Brush.Stroke(new SKColor(0x2A, 0x16, 0x3E), 10))
+        {
+            canvas.DrawRect(window, frame);
+            canvas.DrawLine(window.MidX, window.Top, window.MidX, window.Bottom, frame);
+        }
+
+        // The awning: stripes clipped to a trapezoid with a scalloped hem, over its own soft shadow.
+        var top = area.Top;
+        var hem = area.Top + 90;
+        using var cloth = new SKPath();
+        cloth.MoveTo(area.Left + 20, top);
+        cloth.LineTo(area.Right - 20, top);
+        cloth.LineTo(area.Right, hem);
+        var scallops = 8;
+        var step = area.Width / scallops;
+        for (var i = scallops; i > 0; i--)
+        {
+            var x = area.Left + (i * step);
+            cloth.QuadTo(x - (step / 2), hem + 30, x - step, hem);
+        }
+
+        cloth.Close();
+        using (var shadow = Brush.Blurred(SKColors.Black.WithAlpha(0x70), 10))
+        {
+            canvas.Save();
+            canvas.Translate(0, 14);
+            canvas.DrawPath(cloth, shadow);
+            canvas.Restore();
+        }
+
+        canvas.Save();
+        canvas.ClipPath(cloth, SKClipOperation.Intersect, true);
+        using (var cream = Brush.Fill(Brush.Vertical(top, hem + 30, new SKColor(0xFF, 0xF2, 0xE0), new SKColor(0xE8, 0xC8, 0xB0))))
+        {
+            canvas.DrawRect(area.Left, top, area.Width, hem + 30 - top, cream);
+        }
+
+        using (var stripe = Brush.Fill(Brush.Vertical(top, hem + 30, Orange.Lighten(0.2f), Orange.Darken(0.25f))))
+        {
+            for (var i = 0; i < scallops; i += 2)
+            {
+                using var band = new SKPath();
+                band.MoveTo(area.Left + 20 + (i * (area.Width - 40) / scallops), top);
+                band.LineTo(area.Left + 20 + ((i + 1) * (area.Width - 40) / scallops), top);
+                band.LineTo(area.Left + ((i + 1) * step), hem + 30);
+                band.LineTo(area.Left + (i * step), hem + 30);
+                band.Close();
+                canvas.DrawPath(band, stripe);
+            }
+        }
+
+        using (var shine = Brush.Fill(Brush.Vertical(top, top + 30, SKColors.White.WithAlpha(0x60), SKColors.White.WithAlpha(0))))
+        {
+            canvas.DrawRect(area.Left, top, area.Width, 30, shine);
+        }
+
+        canvas.Restore();
+        using var edge = Brush.Stroke(Orange.Darken(0.5f), 3);
+        canvas.DrawPath(cloth, edge);
     }
 
     private static void Neon(SKCanvas canvas, UiFonts fonts, string text, SKPoint c, float size, SKColor color)

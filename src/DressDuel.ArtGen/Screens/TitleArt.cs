@@ -14,22 +14,26 @@ public static class TitleArt
     {
         var cx = size.Width / 2f;
         var cy = size.Height * 0.58f;
-        Lights.Glow(canvas, new SKPoint(cx, cy), size.Width * 0.42f, LogoPink, 0.35f);
+        SoftGlow(canvas, new SKRect(40, 30, size.Width - 40, size.Height - 10), LogoPink, 0.35f);
+        // The name takes the width it is given, less room for its outline, shadow and sparkles.
+        var fit = TextArt.Path(fonts.DisplayBold, "DressDuel", 196, new SKPoint(cx, cy), 2f);
+        var letterSize = 196 * Math.Min(1f, (size.Width - 120) / fit.Bounds.Width);
+        fit.Dispose();
+        using var letters = TextArt.Path(fonts.DisplayBold, "DressDuel", letterSize, new SKPoint(cx, cy), 2f);
+        var b = letters.Bounds;
+        using var fill = Brush.Vertical(b.Top, b.Bottom, new SKColor(0xFF, 0xF0, 0xF8), LogoPink, new SKColor(0xE0, 0x3A, 0x8E));
         if (crown)
         {
-            Crown(canvas, new SKPoint(cx - 248, cy - 112), 58);
+            Crown(canvas, new SKPoint(b.Left + 50, b.Top - 18), 54);
         }
         else
         {
-            Hanger(canvas, new SKPoint(cx, cy - 150), 150);
+            Hanger(canvas, new SKPoint(cx, b.Top - 62), 150);
         }
 
-        using var letters = TextArt.Path(fonts.DisplayBold, "DressDuel", 196, new SKPoint(cx, cy), 2f);
-        var b = letters.Bounds;
-        using var fill = Brush.Vertical(b.Top, b.Bottom, new SKColor(0xFF, 0xF0, 0xF8), LogoPink, new SKColor(0xE0, 0x3A, 0x8E));
         TextArt.Title(canvas, letters, fill, UiKit.Ink, 14, 12);
         Ribbon(canvas, fonts, new SKRect(cx - 230, b.Bottom + 18, cx + 230, b.Bottom + 78), "DRESS-UP CONTEST", UiKit.Purple);
-        Lights.Sparkle(canvas, new SKPoint(b.Right - 10, b.Top + 6), 34, LogoGold);
+        Lights.Sparkle(canvas, new SKPoint(b.Right - 24, b.Top + 4), 34, LogoGold);
         Lights.Sparkle(canvas, new SKPoint(b.Left + 40, b.Bottom - 10), 22, SKColors.White);
         Lights.Sparkle(canvas, new SKPoint(cx + 150, b.Top - 20), 18, LogoGold);
     }
@@ -90,10 +94,10 @@ public static class TitleArt
 
     public static void Winner(SKCanvas canvas, UiFonts fonts)
     {
-        Lights.Glow(canvas, new SKPoint(400, 130), 330, LogoGold, 0.4f);
-        var band = new SKRect(130, 80, 670, 210);
+        SoftGlow(canvas, new SKRect(60, 10, 740, 250), LogoGold, 0.4f);
+        var band = new SKRect(130, 80, 670, 200);
         Ribbon(canvas, fonts, band, string.Empty, UiKit.Pink);
-        using var letters = TextArt.Path(fonts.DisplayBold, "WINNER", 104, new SKPoint(400, 140), 6f);
+        using var letters = TextArt.Path(fonts.DisplayBold, "WINNER!", 100, new SKPoint(400, 140), 6f);
         var b = letters.Bounds;
         using var fill = Brush.Vertical(b.Top, b.Bottom, new SKColor(0xFF, 0xFA, 0xE0), LogoGold, new SKColor(0xF0, 0x96, 0x1A));
         TextArt.Title(canvas, letters, fill, new SKColor(0x8A, 0x2A, 0x5A), 8, 6);
@@ -124,6 +128,15 @@ public static class TitleArt
         var b = letters.Bounds;
         using var fill = Brush.Vertical(b.Top, b.Bottom, SKColors.White, new SKColor(0xFF, 0xE8, 0xB0));
         TextArt.Title(canvas, letters, fill, UiKit.Ink, 7, 5);
+    }
+
+    /// <summary>An elliptical glow that fades out inside <paramref name="area"/>, so no sprite edge cuts it.</summary>
+    private static void SoftGlow(SKCanvas canvas, SKRect area, SKColor color, float alpha)
+    {
+        canvas.Save();
+        canvas.Scale(1f, area.Height / area.Width, area.MidX, area.MidY);
+        Lights.Glow(canvas, new SKPoint(area.MidX, area.MidY), area.Width / 2f, color, alpha);
+        canvas.Restore();
     }
 
     /// <summary>A small jewelled crown, tilted as if dropped on the first letter.</summary>

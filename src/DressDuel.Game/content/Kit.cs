@@ -131,19 +131,34 @@ public static class Kit
         return button;
     }
 
-    /// <summary>A round icon button with a caption under it.</summary>
-    public static Button IconButton(SceneContext c, GameObject parent, string name, string icon, string caption, Vector2 position, float size, Action onTap)
+    /// <summary>
+    /// A round icon button with a caption under it. A line glyph (white with an ink outline) is given
+    /// <paramref name="onDisc"/> so it sits on the kit's round plate; icons that are badges already
+    /// stand alone. <paramref name="captionColor"/> is for light screens, where white would vanish.
+    /// </summary>
+    public static Button IconButton(SceneContext c, GameObject parent, string name, string icon, string caption, Vector2 position, float size, Action onTap, bool onDisc = false, Color? captionColor = null)
     {
         var o = Node(parent, name, position, new Vector2(size, size));
         var image = o.AddComponent<Image>();
         image.PreserveAspect = true;
-        Look(image, c.Assets.Sprite(icon), Gradient(ButtonStyle.Purple).Top, Gradient(ButtonStyle.Purple).Bottom, size / 2);
+        var (top, bottom) = Gradient(ButtonStyle.Purple);
+        if (onDisc)
+        {
+            Look(image, c.Assets.Sprite("ui/icon_disc"), top, bottom, size / 2);
+            var glyph = Picture(c, o, "Icon", icon, new Vector2(0, size * 0.03f), new Vector2(size * 0.62f, size * 0.62f));
+            glyph.PreserveAspect = true;
+        }
+        else
+        {
+            Look(image, c.Assets.Sprite(icon), top, bottom, size / 2);
+        }
+
         var button = o.AddComponent<Button>();
         button.AddListener(onTap);
         if (caption.Length > 0)
         {
-            var text = Label(o, "Label", caption, SmallSize, new Vector2(0, -(size / 2) - 30), new Vector2(size * 1.8f, 44), Light, FontStyle.TextBold);
-            text.Shadow = SoftShadow;
+            var text = Label(o, "Label", caption, SmallSize, new Vector2(0, -(size / 2) - 30), new Vector2(size * 1.8f, 44), captionColor ?? Light, FontStyle.TextBold);
+            text.Shadow = captionColor is null ? SoftShadow : null;
         }
 
         return button;

@@ -26,10 +26,10 @@ public static class MainMenuSceneBuilder
         Kit.Button(c, ui, "RemoveAds", "Remove Ads", ButtonStyle.Gold, new Vector2(0, -40), new Vector2(560, 130), menu.RemoveAds);
 
         var row = Kit.Node(ui, "Links", new Vector2(0, -300), new Vector2(1000, 240));
-        Kit.IconButton(c, row, "RateUs", "ui/rate", "Rate Us", new Vector2(-330, 20), 150, menu.RateUs);
-        Kit.IconButton(c, row, "MoreGames", "ui/more_games", "More Games", new Vector2(-110, 20), 150, menu.MoreFunBtn);
-        Kit.IconButton(c, row, "PrivacyPolicy", "ui/privacy", "Privacy", new Vector2(110, 20), 150, menu.PrivacyPolicy);
-        Kit.IconButton(c, row, "Reset", "ui/reset", "Reset", new Vector2(330, 20), 150, menu.ResetSaveData);
+        Kit.IconButton(c, row, "RateUs", "ui/rate", "Rate Us", new Vector2(-330, 20), 150, menu.RateUs, onDisc: true, captionColor: Kit.Ink);
+        Kit.IconButton(c, row, "MoreGames", "ui/more_games", "More Games", new Vector2(-110, 20), 150, menu.MoreFunBtn, onDisc: true, captionColor: Kit.Ink);
+        Kit.IconButton(c, row, "PrivacyPolicy", "ui/privacy", "Privacy", new Vector2(110, 20), 150, menu.PrivacyPolicy, onDisc: true, captionColor: Kit.Ink);
+        Kit.IconButton(c, row, "Reset", "ui/reset", "Reset", new Vector2(330, 20), 150, menu.ResetSaveData, onDisc: true, captionColor: Kit.Ink);
         Kit.Button(c, ui, "Exit", "Exit", ButtonStyle.Grey, new Vector2(0, -600), new Vector2(360, 110), menu.Exit);
 
         (menu.menu_UI.loadingPanel, menu.menu_UI.fillBar) = Kit.LoadingScreen(c, screen, "Getting ready...");

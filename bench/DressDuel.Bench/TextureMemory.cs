@@ -1,0 +1,38 @@
+using System.Buffers.Binary;
+using DressDuel.Engine.Assets;
+
+namespace DressDuel.Bench;
+
+/// <summary>
+/// The texture memory a contest scene holds: every sprite under the prefixes the scene registers,
+/// at 4 bytes a pixel of the PNG's real size, per mode.
+/// </summary>
+public static class TextureMemory
+{
+    private static readonly string[] Modes = ["lumora", "sorelle", "tiravo"];
+
+    public static int Report(string artFolder)
+    {
+        var manifest = SpriteManifest.Parse(File.ReadAllText(Path.Combine(artFolder, "manifest.json")));
+        foreach (var mode in Modes)
+        {
+            string[] prefixes = ["ui/", "fx/", "contest/", mode + "/", "players/avatar_"];
+            var files = manifest.Entries.Where(e => prefixes.Any(p => e.Name.StartsWith(p, StringComparison.Ordinal))).Select(e => e.File).ToList();
+            var bytes = files.Sum(f => PixelCount(Path.Combine(artFolder, f)) * 4);
+            Console.WriteLine($"{mode}: {files.Count} textures, {bytes / (1024.0 * 1024.0):F1} MiB");
+        }
+
+        return 0;
+    }
+
+    /// <summary>Width times height from the PNG's header chunk, which always follows the 8-byte signature.</summary>
+    private static long PixelCount(string png)
+    {
+        Span<byte> head = stackalloc byte[24];
+        using var stream = File.OpenRead(png);
+        stream.ReadExactly(head);
+        if (!head[12..16].SequenceEqual("IHDR"u8))
+            throw new InvalidDataException($"{png} is not a PNG");
+        return (long)BinaryPrimitives.ReadUInt32BigEndian(head[16..20]) * BinaryPrimitives.ReadUInt32BigEndian(head[20..24]);
+    }
+}

@@ -1,0 +1,21 @@
+namespace DressDuel.ScreenArt.Tests;
+
+/// <summary>A contest scene loads every sprite under its asset prefixes; together they must fit the texture budget.</summary>
+[Collection(GeneratedArtCollection.Name)]
+public sealed class TextureBudgetTests(GeneratedArt art)
+{
+    private const long Budget = 150_000_000;
+
+    [Theory]
+    [InlineData("lumora")]
+    [InlineData("sorelle")]
+    [InlineData("tiravo")]
+    public void A_contest_scene_textures_fit_the_budget(string mode)
+    {
+        string[] prefixes = ["ui/", "fx/", "contest/", mode + "/", "players/avatar_"];
+        var bytes = art.Manifest.Sprites
+            .Where(s => prefixes.Any(p => s.Name.StartsWith(p, StringComparison.Ordinal)))
+            .Sum(s => 4L * s.Width * s.Height);
+        Assert.True(bytes < Budget, $"{mode}: {bytes / 1_000_000} MB of textures");
+    }
+}
