@@ -1,5 +1,6 @@
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Pipeline;
+using DressDuel.ArtGen.Wardrobe;
 using SkiaSharp;
 using Xunit.Abstractions;
 
@@ -79,6 +80,37 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
             else if (!region.Contains(onCanvas))
             {
                 problems.Add($"{item.Name} covers {Describe(onCanvas)}, outside its region {Describe(region)}");
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void LayersPlacedAtTheirOffsetsMatchTheDrawingOnTheFigureCanvas()
+    {
+        // One item of each category and mode, drawn straight onto the canvas again and compared
+        // with its written layer put back where the manifest says: a wrong crop offset would make
+        // the layers of an outfit slide apart.
+        var problems = new List<string>();
+        foreach (var group in art.Items.GroupBy(i => (i.Mode, i.Category)))
+        {
+            var item = group.OrderBy(i => i.Index).Last();
+            var drawer = WardrobeDrawers.For(item.Category)!;
+            using var drawn = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => drawer.DrawItem(c, item.Mode, item.Category, item.Index));
+            using var layer = art.Load(item.Entry);
+            using var placed = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => c.DrawBitmap(layer, item.Entry.X, item.Entry.Y));
+            var off = 0;
+            var a = drawn.GetPixelSpan();
+            var b = placed.GetPixelSpan();
+            for (var i = 0; i < a.Length; i++)
+            {
+                off += Math.Abs(a[i] - b[i]) > 3 ? 1 : 0;
+            }
+
+            if (off > 0)
+            {
+                problems.Add($"{item.Name}: {off} channel values differ from the drawing");
             }
         }
 
