@@ -47,8 +47,8 @@ internal static class UnderwearPainter
             Anatomy.Side(650, 1),
             .. LegOpening(lace ? 0 : 12),
         ];
+        // Strapless, so no strap shows beside a one-shoulder, halter or off-shoulder garment.
         using var suit = Curves.Symmetric(right);
-        Straps(canvas, look, neckline, lace ? 7 : 4);
         Paint.Solid(canvas, suit, look.UnderwearColor, 14, 2.2f);
         Paint.Clipped(canvas, suit, () =>
         {
@@ -72,20 +72,6 @@ internal static class UnderwearPainter
         }
     }
 
-    private static void Straps(SKCanvas canvas, FigureLook look, float neckline, float width)
-    {
-        using var strap = Paint.Stroke(look.UnderwearColor.Darken(0.1f), width);
-        using var edge = Paint.Stroke(look.UnderwearColor.Darken(0.5f), width + 2.4f);
-        foreach (var s in new[] { -1f, 1f })
-        {
-            using var path = new SKPath();
-            path.MoveTo(CenterX + (s * 62), neckline + 4);
-            path.QuadTo(CenterX + (s * 64), 430, CenterX + (s * 66), ShoulderY - 3);
-            canvas.DrawPath(path, edge);
-            canvas.DrawPath(path, strap);
-        }
-    }
-
     private static void SportSet(SKCanvas canvas, FigureLook look)
     {
         const float top = 448;
@@ -100,14 +86,6 @@ internal static class UnderwearPainter
             new(CenterX + 30, underBand + 6),
             new(CenterX, underBand + 7),
         ];
-        using (var straps = Paint.Stroke(look.UnderwearColor.Darken(0.15f), 14))
-        {
-            foreach (var s in new[] { -1f, 1f })
-            {
-                canvas.DrawLine(CenterX + (s * 60), top + 4, CenterX + (s * 58), ShoulderY - 6, straps);
-            }
-        }
-
         using var braPath = Curves.Symmetric(bra);
         Paint.Solid(canvas, braPath, look.UnderwearColor, 14, 2.2f);
         Band(canvas, look, braPath, underBand - 20, underBand + 8);

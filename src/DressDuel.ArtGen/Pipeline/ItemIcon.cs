@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace DressDuel.ArtGen.Pipeline;
 
-/// <summary>The shop icon of a wardrobe item: the item's own drawing, scaled to fit a rounded card in the mode's colours.</summary>
+/// <summary>
+/// The shop icon of a wardrobe item: the item's own drawing, scaled to fit a rounded card in the
+/// mode's colours. Items that shrink onto the card use the drawn layer; items that grow are drawn
+/// again at the icon's scale, so a stud stays as crisp as a gown.
+/// </summary>
 public static class ItemIcon
 {
     public const int Size = 160;
@@ -11,7 +15,14 @@ public static class ItemIcon
     private const float Radius = 30;
     private const float Margin = 16;
 
-    public static Sprite Of(string name, SKBitmap item, ArtMode mode) => Sprite.Whole(name, Raster.Draw(Size, Size, canvas =>
+    /// <summary>Tiny items are drawn at most this much larger than on the figure, or their soft shadows get costly and mushy.</summary>
+    private const float MaxScale = 4;
+
+    /// <summary>
+    /// The icon of an item drawn on the figure canvas as <paramref name="drawn"/> by <paramref name="drawItem"/>,
+    /// framed on <paramref name="box"/> of that canvas.
+    /// </summary>
+    public static Sprite Of(string name, SKBitmap drawn, SKRectI box, Action<SKCanvas> drawItem, ArtMode mode) => Sprite.Whole(name, Raster.Draw(Size, Size, canvas =>
     {
         var (top, bottom, rim) = CardColors(mode);
         var card = new SKRoundRect(new SKRect(CardInset, CardInset, Size - CardInset, Size - CardInset), Radius);
@@ -28,7 +39,7 @@ public static class ItemIcon
             canvas.DrawRoundRect(card, glow);
         }
 
-        DrawItem(canvas, item);
+        DrawItem(canvas, card, drawn, box, drawItem);
 
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = rim };
         canvas.DrawRoundRect(card, edge);
@@ -37,20 +48,34 @@ public static class ItemIcon
     }));
 
     /// <summary>Scales the item to the largest size that fits inside the margin, up for tiny items and down for gowns.</summary>
-    private static void DrawItem(SKCanvas canvas, SKBitmap item)
+    private static void DrawItem(SKCanvas canvas, SKRoundRect card, SKBitmap drawn, SKRectI box, Action<SKCanvas> drawItem)
     {
-        var room = Size - (2 * Margin);
-        var scale = room / Math.Max(item.Width, item.Height);
-        var w = item.Width * scale;
-        var h = item.Height * scale;
-        var dest = SKRect.Create((Size - w) / 2, (Size - h) / 2, w, h);
-        using var image = SKImage.FromBitmap(item);
-        using var paint = new SKPaint
+        if (box.IsEmpty)
         {
-            IsAntialias = true,
-            ImageFilter = SKImageFilter.CreateDropShadow(1.5f, 2.5f, 2.5f, 2.5f, new SKColor(0x30, 0x18, 0x30, 0x60)),
-        };
-        canvas.DrawImage(image, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
+            return;
+        }
+
+        var room = Size - (2 * Margin);
+        var scale = Math.Min(MaxScale, room / (float)Math.Max(box.Width, box.Height));
+        using var shadow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(1.5f, 2.5f, 2.5f, 2.5f, new SKColor(0x30, 0x18, 0x30, 0x60)) };
+        canvas.Save();
+        canvas.ClipRoundRect(card, SKClipOperation.Intersect, true);
+        canvas.SaveLayer(shadow);
+        canvas.Translate(Size / 2f, Size / 2f);
+        canvas.Scale(scale);
+        canvas.Translate(-(box.Left + box.Right) / 2f, -(box.Top + box.Bottom) / 2f);
+        if (scale <= 1)
+        {
+            using var image = SKImage.FromBitmap(drawn);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+        else
+        {
+            drawItem(canvas);
+        }
+
+        canvas.Restore();
+        canvas.Restore();
     }
 
     private static (SKColor Top, SKColor Bottom, SKColor Rim) CardColors(ArtMode mode)

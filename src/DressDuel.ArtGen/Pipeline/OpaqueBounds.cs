@@ -5,14 +5,18 @@ namespace DressDuel.ArtGen.Pipeline;
 /// <summary>Finds the rectangle that holds every pixel above an alpha threshold.</summary>
 public static class OpaqueBounds
 {
-    public static SKRectI Of(SKBitmap bitmap, byte threshold)
+    public static SKRectI Of(SKBitmap bitmap, byte threshold) => Of(bitmap, threshold, new SKRectI(0, 0, bitmap.Width, bitmap.Height));
+
+    /// <summary>The bounds of the pixels above <paramref name="threshold"/> inside <paramref name="area"/>, in the bitmap's coordinates.</summary>
+    public static SKRectI Of(SKBitmap bitmap, byte threshold, SKRectI area)
     {
+        area = SKRectI.Intersect(area, new SKRectI(0, 0, bitmap.Width, bitmap.Height));
         var alpha = AlphaOf(bitmap);
-        int w = bitmap.Width, h = bitmap.Height;
-        int left = w, top = h, right = -1, bottom = -1;
-        for (var y = 0; y < h; y++)
+        var w = bitmap.Width;
+        int left = w, top = bitmap.Height, right = -1, bottom = -1;
+        for (var y = area.Top; y < area.Bottom; y++)
         {
-            var row = alpha.Slice(y * w, w);
+            var row = alpha.Slice((y * w) + area.Left, area.Width);
             var first = IndexAbove(row, threshold, forward: true);
             if (first < 0)
             {
@@ -22,8 +26,8 @@ public static class OpaqueBounds
             var last = IndexAbove(row, threshold, forward: false);
             top = Math.Min(top, y);
             bottom = y;
-            left = Math.Min(left, first);
-            right = Math.Max(right, last);
+            left = Math.Min(left, area.Left + first);
+            right = Math.Max(right, area.Left + last);
         }
 
         return right < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);

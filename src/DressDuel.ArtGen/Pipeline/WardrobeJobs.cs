@@ -1,11 +1,15 @@
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe;
+using SkiaSharp;
 
 namespace DressDuel.ArtGen.Pipeline;
 
 /// <summary>One job per wardrobe item: the layer cropped from the figure canvas, and its icon from the same drawing.</summary>
 public static class WardrobeJobs
 {
+    /// <summary>Half the width of the strip down the centre line that must be empty for an item to count as a pair.</summary>
+    private const int PairGap = 6;
+
     public static IEnumerable<ArtJob> All() =>
         WardrobeDrawers.Items().Select(i => For(i.Drawer, i.Mode, i.Category, i.Index));
 
@@ -14,9 +18,30 @@ public static class WardrobeJobs
         var name = SpriteNames.Item(mode, category, index);
         return new ArtJob(name, (long)FigureGeometry.Width * FigureGeometry.Height, () =>
         {
-            using var full = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => drawer.DrawItem(c, mode, category, index));
+            void Draw(SKCanvas c) => drawer.DrawItem(c, mode, category, index);
+            using var full = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, Draw);
             var layer = Sprite.Cropped(name, full);
-            return [layer, ItemIcon.Of(SpriteNames.Icon(mode, category, index), layer.Bitmap, mode)];
+            return [layer, ItemIcon.Of(SpriteNames.Icon(mode, category, index), full, IconBox(category, full), Draw, mode)];
         });
+    }
+
+    /// <summary>
+    /// The part of the figure canvas an icon shows: the whole item, except that a pair set a face
+    /// apart (earrings, matching hair clips) would shrink to specks on a card, so its icon shows the
+    /// one on the viewer's right.
+    /// </summary>
+    private static SKRectI IconBox(WardrobeCategory category, SKBitmap full)
+    {
+        var whole = OpaqueBounds.Of(full, 0);
+        if (category is not (WardrobeCategory.Earrings or WardrobeCategory.Flowers))
+        {
+            return whole;
+        }
+
+        var centre = (int)FigureGeometry.CenterX;
+        var middle = OpaqueBounds.Of(full, 0, new SKRectI(centre - PairGap, 0, centre + PairGap, full.Height));
+        var left = OpaqueBounds.Of(full, 0, new SKRectI(0, 0, centre, full.Height));
+        var right = OpaqueBounds.Of(full, 0, new SKRectI(centre, 0, full.Width, full.Height));
+        return middle.IsEmpty && !left.IsEmpty && !right.IsEmpty ? right : whole;
     }
 }

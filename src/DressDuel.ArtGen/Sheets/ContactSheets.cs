@@ -38,6 +38,7 @@ public static class ContactSheets
         W.Eyes or W.Lips or W.Glasses => new SKRect(200, 110, 520, 360),
         W.Hair or W.Flowers or W.Earrings or W.NeckLace => new SKRect(120, 0, 600, 760),
         W.Purse => new SKRect(330, 560, 720, 1080),
+        W.Cat => new SKRect(120, 0, 720, 1440),
         _ => new SKRect(60, 0, 660, 1440),
     };
 

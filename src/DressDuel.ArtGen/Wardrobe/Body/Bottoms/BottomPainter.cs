@@ -88,7 +88,7 @@ internal static class BottomPainter
         var y = Legwear.Top + 9;
         var hw = BodyFit.TorsoHalfWidth(y) + look.Ease + 1;
         var surface = look.Fabric with { Ground = look.Fabric.Ground.Darken(0.06f) };
-        using var piece = new Piece(Ribbon([At(-hw, y), At(0, y + 5), At(hw, y)], 18));
+        using var piece = new Piece(Ribbon([At(-hw, y), At(0, y + 5), At(hw, y)], 18, roundEnds: false));
         Garment.Paint(canvas, piece, surface, 2.2f, 17);
         Trims.StitchLine(canvas, [At(-hw + 4, y + 6), At(0, y + 11), At(hw - 4, y + 6)], look.Trim, 1.4f);
         if (!loops)
@@ -146,9 +146,7 @@ internal static class BottomPainter
             for (var i = 0; i <= 6; i++)
             {
                 var y = Legwear.Top + ((hemY + 20 - Legwear.Top) * i / 6);
-                var (centre, radius) = BodyFit.Leg(Math.Max(y, FigureGeometry.CrotchY));
-                var outer = Math.Max(centre.X - FigureGeometry.CenterX + radius, y <= FigureGeometry.CrotchY ? BodyFit.TorsoHalfWidth(y) : 0);
-                pts.Add(At(sign * (outer + look.Ease - 8), y));
+                pts.Add(At(sign * (Legwear.OuterHalfWidth(y) + look.Ease - 8), y));
             }
 
             using var stripe = Ribbon(pts, 8);

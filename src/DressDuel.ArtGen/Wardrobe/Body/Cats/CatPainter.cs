@@ -31,7 +31,6 @@ internal static class CatPainter
             if (!loaf)
             {
                 Haunches(canvas, look.Coat);
-                Chest(canvas, look.Coat);
             }
         }
 
@@ -44,11 +43,14 @@ internal static class CatPainter
         }
         else
         {
-            Leg(canvas, look.Coat, [new(20, -112), new(21, -60), new(22, -16)], seed + 1);
+            Leg(canvas, look.Coat, [new(18, -112), new(21, -60), new(22, -16)], seed + 1);
             if (look.Pose != CatPose.PawUp)
             {
-                Leg(canvas, look.Coat, [new(-20, -112), new(-21, -60), new(-22, -16)], seed + 2);
+                Leg(canvas, look.Coat, [new(-18, -112), new(-21, -60), new(-22, -16)], seed + 2);
             }
+
+            // The chest fur falls over the tops of the front legs.
+            Chest(canvas, look.Coat);
         }
 
         if (look.Pose is CatPose.Sit or CatPose.PawUp)
@@ -130,7 +132,11 @@ internal static class CatPainter
 
     private static void Leg(SKCanvas canvas, CatCoat coat, SKPoint[] centre, int seed)
     {
-        using var leg = PathKit.Tube(centre, [13, 12, 12]);
+        // Rounded at the shoulder; a tube's flat end would show as a square top.
+        using var tube = PathKit.Tube(centre, [14, 12, 11]);
+        using var shoulder = new SKPath();
+        shoulder.AddCircle(centre[0].X, centre[0].Y, 14);
+        using var leg = PathKit.Union(tube, shoulder);
         CatFur.Paint(canvas, leg, coat, FurPart.Leg, seed);
         Paw(canvas, coat, new SKPoint(centre[^1].X, centre[^1].Y + 6), seed);
     }

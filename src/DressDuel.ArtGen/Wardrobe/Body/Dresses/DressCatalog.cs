@@ -77,8 +77,8 @@ internal static class DressCatalog
             new(Neckline.OneShoulder, Cuts.Sheath, Surface.Of(Weave.Leopard, f[7], f[3])) { Trim = f[3], Details = DressDetail.Slit },
             // Blue lightning-print tee dress with elbow sleeves.
             new(Neckline.Crew, Cuts.Tee, Surface.Of(Weave.Lightning, f[5], a[3])) { Trim = a[3], Sleeve = Sleeve.Elbow, NeckEdge = Edge.Piping, Hem = Edge.Stitch },
-            // Green knit sweater dress with ribbed edges.
-            new(Neckline.Crew, Cuts.Sheath, Surface.Of(Weave.Knit, f[6], f[6])) { Trim = f[6].Darken(0.15f), Sleeve = Sleeve.Long, NeckEdge = Edge.Piping, Hem = Edge.Piping },
+            // Green knit sweater dress with hot-pink racing stripes and piping.
+            new(Neckline.Crew, Cuts.Sheath, Surface.Of(Weave.Knit, f[6], f[6])) { Trim = a[1], Sleeve = Sleeve.Long, NeckEdge = Edge.Piping, Hem = Edge.Piping, Details = DressDetail.SideStripes },
             // Striped shirt dress with a collar, buttons and a red belt.
             new(Neckline.Crew, Cuts.Skater, Surface.Of(Weave.Stripes, f[4], f[5])) { Trim = f[1], Accent = f[4], Sleeve = Sleeve.Short, Waist = WaistDetail.Belt, Details = DressDetail.Collar | DressDetail.Buttons },
         ];

@@ -46,7 +46,7 @@ internal static class Bodices
         var side = BodyFit.TorsoHalfWidth(BodyFit.ArmpitY) + ease;
         return neckline switch
         {
-            Neckline.Strapless or Neckline.Spaghetti => [At(0, 462), At(side * 0.5f, 457), At(side, 452)],
+            Neckline.Strapless or Neckline.Spaghetti => [At(0, 450), At(side * 0.5f, 443), At(side, 440)],
             Neckline.Sweetheart or Neckline.SweetheartStraps => [At(0, 478), At(side * 0.22f, 458), At(side * 0.55f, 452), At(side, 458)],
             Neckline.VNeck => [At(0, 530), At(28, 470), At(58, 410), At(86, 404), At(FigureGeometry.ShoulderHalfWidth - 22, 410)],
             Neckline.Halter => [At(0, 500), At(20, 440), At(34, 385), At(40, 378), At(60, 420), At(side, 462)],

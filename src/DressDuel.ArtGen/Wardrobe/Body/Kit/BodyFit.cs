@@ -91,9 +91,13 @@ internal static class BodyFit
             radius.Add(ArmRadius(t) + looseness + (cuffFlare * i / steps));
         }
 
-        // Start the sleeve a little inward and above the joint so it covers the shoulder cap.
+        // Start the sleeve a little inward and above the joint so it covers the shoulder cap, and round
+        // that end over the shoulder: a tube's flat end would stand off it as a corner.
         centre[0] = new SKPoint(centre[0].X - 6, centre[0].Y - 8);
-        return Tube(centre, radius);
+        using var tube = Tube(centre, radius);
+        using var cap = new SKPath();
+        cap.AddOval(new SKRect(centre[0].X - radius[0], centre[0].Y - (radius[0] * 0.75f), centre[0].X + radius[0], centre[0].Y + (radius[0] * 0.75f)));
+        return Union(tube, cap);
     }
 
     // The viewer's right leg: top of thigh, knee and ankle with radii.

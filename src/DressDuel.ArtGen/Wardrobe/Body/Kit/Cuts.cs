@@ -11,7 +11,7 @@ internal static class Cuts
     public static readonly SkirtCut Bubble = new([(600, 64), (660, 98), (720, 126), (790, 138), (836, 118)], 8);
     public static readonly SkirtCut Tee = new([(600, 68), (650, 88), (700, 106), (860, 116)], 6);
     public static readonly SkirtCut Sheath = new([(600, 64), (650, 84), (700, 104), (800, 104), (920, 96), (1050, 90)], 8);
-    public static readonly SkirtCut ALineMidi = new([(600, 64), (700, 110), (800, 134), (1000, 178), (1110, 204)], 14, 4, 8);
+    public static readonly SkirtCut ALineMidi = new([(600, 64), (700, 110), (800, 134), (1000, 174), (1110, 194)], 14, 4, 8);
     public static readonly SkirtCut TieredMidi = new([(600, 64), (700, 110), (850, 140), (1000, 172), (1100, 192)], 12);
     public static readonly SkirtCut Slip = new([(600, 64), (700, 102), (900, 112), (1160, 126)], 6);
     public static readonly SkirtCut Column = new([(600, 64), (700, 102), (900, 102), (1150, 110), (1396, 124)], 4);

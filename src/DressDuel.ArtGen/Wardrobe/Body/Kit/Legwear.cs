@@ -24,10 +24,7 @@ internal static class Legwear
         {
             var y = Top + ((hemY - Top) * i / steps);
             var t = i / (float)steps;
-            var (centre, radius) = BodyFit.Leg(y);
-            var legOuter = centre.X - FigureGeometry.CenterX + radius;
-            var bodyOuter = y <= FigureGeometry.CrotchY ? BodyFit.TorsoHalfWidth(y) : 0;
-            outer.Add(At(Math.Max(legOuter, bodyOuter) + ease + (flare * t * t), y));
+            outer.Add(At(OuterHalfWidth(y) + ease + (flare * t * t), y));
         }
 
         for (var i = 0; i <= steps; i++)
@@ -70,6 +67,23 @@ internal static class Legwear
                 (At(40, (crotch + hemY) / 2), At(36, ((crotch + hemY) / 2) + 30), At(44, hemY - 20)),
             ],
         };
+    }
+
+    /// <summary>
+    /// How far the outer seam lies from the centre line: the torso's curve from the waist to the
+    /// hip, then whichever of hip and thigh is wider. The thigh's width alone above the hip would
+    /// square the garment off at the waist.
+    /// </summary>
+    public static float OuterHalfWidth(float y)
+    {
+        var body = y <= FigureGeometry.CrotchY ? BodyFit.TorsoHalfWidth(y) : 0;
+        if (y < FigureGeometry.HipY)
+        {
+            return body;
+        }
+
+        var (centre, radius) = BodyFit.Leg(y);
+        return Math.Max(centre.X - FigureGeometry.CenterX + radius, body);
     }
 
     /// <summary>The hem openings as separate lines, one per leg, for trims that must not bridge the gap.</summary>

@@ -97,10 +97,10 @@ internal static class PathKit
     }
 
     /// <summary>A band of width <paramref name="width"/> that follows an open polyline.</summary>
-    public static SKPath Ribbon(IReadOnlyList<SKPoint> pts, float width)
+    public static SKPath Ribbon(IReadOnlyList<SKPoint> pts, float width, bool roundEnds = true)
     {
         using var line = OpenSmooth(pts);
-        using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = roundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt, StrokeJoin = SKStrokeJoin.Round };
         var outline = new SKPath();
         paint.GetFillPath(line, outline);
         return outline;

@@ -35,9 +35,10 @@ internal static class WaistPainter
         }
     }
 
+    /// <summary>A band across the body; its ends are cut square at the body's sides so they never stand out past them.</summary>
     public static void Band(SKCanvas canvas, IReadOnlyList<SKPoint> line, float width, SKColor color)
     {
-        using var band = Ribbon(line, width);
+        using var band = Ribbon(line, width, roundEnds: false);
         Shading.Shape(canvas, band, color, 1.6f, 0.3f, 0.5f);
     }
 

@@ -16,13 +16,20 @@ internal static class SorelleEarrings
 
     public static EarringDesign[] Designs =>
     [
-        PearlStud, FlowerStud, HeartDrop, StarHoop, BeadDangle, BowPearl, ButterflyDrop, Cherries,
+        PearlCluster, FlowerStud, HeartDrop, StarHoop, BeadDangle, BowPearl, ButterflyDrop, Cherries,
     ];
 
-    private static void PearlStud(SKCanvas canvas, SKPoint lobe, float outward)
+    /// <summary>A daisy of six cream pearls around a blush one, sitting on the lobe.</summary>
+    private static void PearlCluster(SKCanvas canvas, SKPoint lobe, float outward)
     {
-        SkinShadow.Circle(canvas, lobe, 6, 0.3f, 2f);
-        Pearl.Draw(canvas, lobe, 6.2f, Pearl.Cream);
+        SkinShadow.Circle(canvas, lobe, 12, 0.3f, 2f);
+        for (var i = 0; i < 6; i++)
+        {
+            var a = (i * MathF.PI / 3) - (MathF.PI / 2);
+            Pearl.Draw(canvas, new SKPoint(lobe.X + (MathF.Cos(a) * 8), lobe.Y + (MathF.Sin(a) * 8)), 4.6f, Pearl.Cream);
+        }
+
+        Pearl.Draw(canvas, lobe, 4.8f, Blush);
     }
 
     private static void FlowerStud(SKCanvas canvas, SKPoint lobe, float outward)

@@ -139,12 +139,21 @@ internal static class SorelleNecklaces
         Strand.Pearls(canvas, pearls, 3.2f, Pearl.Cream);
     }
 
+    /// <summary>A lariat: a short chain to a crystal flower, and from it a fine drop ending in a pink crystal.</summary>
     private static void CrystalFlower(SKCanvas canvas)
     {
-        using var chain = NeckDrape.Curve(374, 444, 44);
+        using var chain = NeckDrape.Curve(372, 420, 40);
         Chain.Draw(canvas, chain, Metal.Silver, ChainStyle.Cable, 1.2f);
-        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(444), Metal.Silver);
+        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(420), Metal.Silver);
         var c = new SKPoint(360, tip.Y + 14);
+        using (var drop = new SKPath())
+        {
+            drop.MoveTo(c.X, c.Y + 8);
+            drop.LineTo(c.X, c.Y + 58);
+            Chain.Draw(canvas, drop, Metal.Silver, ChainStyle.Fine, 1f);
+        }
+
+        Gem.Draw(canvas, GemCut.Drop(new SKPoint(c.X, c.Y + 66), 5.5f, 16), Pink, setting: Metal.Silver);
         Leaf(canvas, new SKPoint(c.X + 13, c.Y + 9), 7, 0.8f, Mint);
         Leaf(canvas, new SKPoint(c.X - 13, c.Y + 9), 7, 2.4f, Mint);
         for (var i = 0; i < 5; i++)

@@ -61,6 +61,8 @@ internal static class Regalia
     public static void Crown(SKCanvas canvas, SKColor metal, SKColor gem, SKColor pearl, float tilt)
     {
         canvas.Save();
+        // Set down into the hair so the tallest tine and its sparkle stay on the canvas.
+        canvas.Translate(0, 12);
         canvas.RotateDegrees(tilt, 360, 70);
         const float left = 286, right = 434, baseY = 78, bandTop = 56;
         using var body = new SKPath();
@@ -152,7 +154,7 @@ internal static class Regalia
     /// <summary>A punk crown of sharp spikes with a glow of neon around it.</summary>
     public static void Spikes(SKCanvas canvas, SKColor color, SKColor glow, SKColor studs)
     {
-        var arc = new HeadArc(new SKPoint(360, 150), 110, 96, 50);
+        var arc = new HeadArc(new SKPoint(360, 156), 110, 96, 50);
         using var crown = arc.Strip(-0.95f, 0.95f, 14);
         const int spikes = 7;
         for (var i = 0; i < spikes; i++)
@@ -160,7 +162,7 @@ internal static class Regalia
             var t = -0.85f + (1.7f * i / (spikes - 1));
             var n = arc.OutwardDegrees(t) * MathF.PI / 180;
             var dir = new SKPoint(MathF.Cos(n), MathF.Sin(n));
-            var h = i % 2 == 0 ? 52 : 38;
+            var h = i % 2 == 0 ? 42 : 31;
             var c = arc.At(t);
             var l = arc.At(t - 0.1f);
             var r = arc.At(t + 0.1f);

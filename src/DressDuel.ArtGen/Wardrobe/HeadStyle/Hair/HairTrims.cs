@@ -77,34 +77,72 @@ internal static class HairTrims
         canvas.DrawCircle(at.X - (radius * 0.35f), at.Y - (radius * 0.38f), radius * 0.28f, dot);
     }
 
-    /// <summary>A three-strand braid along <paramref name="spine"/>: plaits leaning left and right in turn.</summary>
+    /// <summary>
+    /// A three-strand braid along <paramref name="spine"/>: rounded plaits tilted left and right in
+    /// turn, each tucked under the one below it, with strands along each plait and a gleam on its crest.
+    /// </summary>
     public static void Braid(SKCanvas canvas, HairLook look, HairLock spine, int plaits, SKPath? cut)
     {
+        if (cut != null)
+        {
+            canvas.Save();
+            canvas.ClipPath(cut, SKClipOperation.Difference, true);
+        }
+
+        var step = 1f / plaits;
         for (var i = 0; i < plaits; i++)
         {
-            var s = (i + 0.5f) / plaits;
+            var s = (i + 0.5f) * step;
             var c = spine.Center(s);
             var ahead = spine.Center(Math.Min(1, s + 0.02f));
-            var along = MathF.Atan2(ahead.Y - c.Y, ahead.X - c.X);
-            var w = spine.HalfWidth(s) * 2;
+            var along = MathF.Atan2(ahead.Y - c.Y, ahead.X - c.X) * 180 / MathF.PI;
             var lean = i % 2 == 0 ? 1 : -1;
-            var offset = w * 0.18f * lean;
-            var step = 1f / plaits;
-            var root = spine.Side(Math.Max(0, s - (step * 0.9f)), -lean * 0.7f);
-            var tip = spine.Side(Math.Min(1, s + (step * 0.6f)), lean * 0.5f);
-            var plait = new HairLock(
-                root,
-                new SKPoint(c.X + (MathF.Cos(along + (MathF.PI / 2)) * offset * 2), c.Y + (MathF.Sin(along + (MathF.PI / 2)) * offset * 2)),
-                c,
-                tip,
-                w * 0.62f,
-                w * 0.3f)
-            {
-                Taper = 0.6f,
-            };
+            var w = spine.HalfWidth(s) * 2;
+            var side = spine.Side(s, lean * 0.22f);
+            var length = Math.Max(w * 0.9f, (spine.Center(Math.Min(1, s + step)) - c).Length * 1.7f);
             var tones = i % 2 == 0 ? look.Tones : new HairTones(look.Tones.Base.Darken(0.08f));
-            HairPainter.Lock(canvas, plait, tones, 200 + i, cut, shineAt: 0.25f);
+            canvas.Save();
+            canvas.Translate(side.X, side.Y);
+            canvas.RotateDegrees(along + (lean * 32));
+            Plait(canvas, length, w * 0.36f, tones);
+            canvas.Restore();
         }
+
+        if (cut != null)
+        {
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>One plait laid along the x axis around the origin: an almond with strands and a crest gleam.</summary>
+    private static void Plait(SKCanvas canvas, float length, float halfWidth, HairTones tones)
+    {
+        var h = length / 2;
+        using var shape = new SKPath();
+        shape.MoveTo(-h, 0);
+        shape.CubicTo(-h * 0.55f, -halfWidth * 1.25f, h * 0.55f, -halfWidth * 1.25f, h, 0);
+        shape.CubicTo(h * 0.55f, halfWidth * 1.25f, -h * 0.55f, halfWidth * 1.25f, -h, 0);
+        shape.Close();
+        HairPainter.Mass(canvas, shape, tones, 1.8f);
+        canvas.Save();
+        canvas.ClipPath(shape, SKClipOperation.Intersect, true);
+        using var dark = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.6f, StrokeCap = SKStrokeCap.Round, Color = tones.Deep.WithAlphaF(0.5f) };
+        using var light = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f, StrokeCap = SKStrokeCap.Round, Color = tones.Shine.WithAlphaF(0.45f) };
+        var k = 0;
+        foreach (var across in new[] { -0.55f, -0.15f, 0.25f, 0.6f })
+        {
+            using var strand = new SKPath();
+            strand.MoveTo(-h * 0.85f, across * halfWidth * 0.3f);
+            strand.QuadTo(0, across * halfWidth * 1.5f, h * 0.85f, across * halfWidth * 0.3f);
+            canvas.DrawPath(strand, k++ % 2 == 0 ? dark : light);
+        }
+
+        using var gleam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = halfWidth * 0.35f, StrokeCap = SKStrokeCap.Round, Color = tones.Shine.WithAlphaF(0.5f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2) };
+        using var crest = new SKPath();
+        crest.MoveTo(-h * 0.4f, -halfWidth * 0.45f);
+        crest.QuadTo(0, -halfWidth * 0.7f, h * 0.35f, -halfWidth * 0.4f);
+        canvas.DrawPath(crest, gleam);
+        canvas.Restore();
     }
 
     /// <summary>A springy ringlet: a round curl with a spiral strand and a glint.</summary>

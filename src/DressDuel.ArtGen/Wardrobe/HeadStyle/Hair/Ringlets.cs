@@ -32,10 +32,11 @@ internal static class Ringlets
 
         HairParts.Crown(canvas, look, hairline, volume: 30, bottom: 190, partX: 360, tucked: false);
         var tones = look.Tones;
-        for (var i = 0; i < 9; i++)
+        // The ring of curls runs down to the temples, where it hides the crown's lower corners.
+        for (var i = 0; i < 11; i++)
         {
-            var t = (i / 8f * 2) - 1;
-            var a = (270 + (t * 70)) * MathF.PI / 180;
+            var t = (i / 10f * 2) - 1;
+            var a = (270 + (t * 88)) * MathF.PI / 180;
             var at = new SKPoint(360 + (MathF.Cos(a) * 130), 192 + (MathF.Sin(a) * 150));
             HairTrims.Curl(canvas, tones, at, 22, i);
         }

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Hair;
@@ -8,8 +9,12 @@ internal static class SideBraid
     public static void Draw(SKCanvas canvas, HairLook look)
     {
         const float hairline = 112;
-        using var behind = HeadFrame.Skull(16);
-        behind.AddPoly([new(240, 190), new(236, 290), new(484, 290), new(480, 190)]);
+        // Only the hair behind the ears shows: the skull's outline stops at the lobes, so none of it
+        // peeks out under the jaw or in a corner below the ear.
+        using var skull = HeadFrame.Skull(16);
+        using var aboveLobes = new SKPath();
+        aboveLobes.AddRect(new SKRect(0, 0, 720, FigureGeometry.LeftEarLobe.Y));
+        using var behind = skull.Op(aboveLobes, SKPathOp.Intersect) ?? new SKPath();
         HairParts.Behind(canvas, behind, look, hairline, tucked: true);
 
         using var face = HeadFrame.Face(hairline);

@@ -12,11 +12,12 @@ internal static class SpaceBuns
         var right = HeadFrame.Mirror(left);
         if (look.DyedTips)
         {
-            foreach (var at in new[] { left, right })
+            // Tails from under each bun swing out past the temples and fall beside the face, never over it.
+            using var face = HeadFrame.Face(hairline);
+            var tail = new HairLock(new(left.X, left.Y + 20), new(left.X - 62, left.Y + 60), new(left.X - 78, left.Y + 180), new(left.X - 58, left.Y + 300), 40, 8) { Wave = 12, Waves = 3 };
+            foreach (var side in new[] { tail, tail.Mirrored() })
             {
-                var mirrored = at.X > HeadFrame.Cx;
-                var tail = new HairLock(at, new(at.X - 40, at.Y + 40), new(at.X - 50, at.Y + 160), new(at.X - 30, at.Y + 300), 40, 8) { Wave = 12, Waves = 3 };
-                HairParts.Curtain(canvas, look with { Color = look.Accent }, mirrored ? tail.Mirrored() : tail, 2, new SKPoint(4, 0), new SKPoint(16, -20), null, 171);
+                HairParts.Curtain(canvas, look with { Color = look.Accent }, side, 2, new SKPoint(4, 0), new SKPoint(16, -20), face, 171);
             }
         }
 
