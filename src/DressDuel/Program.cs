@@ -40,7 +40,6 @@ if (options.Script is { } scriptPath)
 }
 
 var dataFolder = DataFolder.Default();
-Directory.CreateDirectory(dataFolder);
 using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder };
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);

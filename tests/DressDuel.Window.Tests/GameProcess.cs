@@ -33,13 +33,13 @@ public sealed class GameProcess : IDisposable
         return path.Split(Path.PathSeparator).Any(d => File.Exists(Path.Combine(d, "xvfb-run"))) ? "xvfb-run" : null;
     }
 
-    /// <summary>Runs the script (lines of the automation driver) and returns the exit code.</summary>
-    public int Run(string script, int timeoutSeconds = 120)
+    /// <summary>Runs the script (lines of the automation driver) and returns the exit code; headless needs no display.</summary>
+    public int Run(string script, int timeoutSeconds = 120, bool headless = false)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
         var info = new ProcessStartInfo { WorkingDirectory = Folder, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (Display() == "xvfb-run")
+        if (!headless && Display() == "xvfb-run")
         {
             info.FileName = "xvfb-run";
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" })
@@ -52,6 +52,8 @@ public sealed class GameProcess : IDisposable
 
         foreach (var a in new[] { GameDll, "--script", scriptPath })
             info.ArgumentList.Add(a);
+        if (headless)
+            info.ArgumentList.Add("--headless");
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");

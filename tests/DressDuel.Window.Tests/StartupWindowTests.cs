@@ -4,6 +4,28 @@ namespace DressDuel.Window.Tests;
 
 public class StartupWindowTests
 {
+    [Fact]
+    public void DataFolderThatCannotBeMadeLeavesTheGamePlayable()
+    {
+        using var game = new GameProcess();
+        Directory.CreateDirectory(Path.GetDirectoryName(game.DataFolder)!);
+        File.WriteAllText(game.DataFolder, "a file where the data folder should be");
+
+        var exit = game.Run("""
+            wait 0.5
+            tap Yes
+            wait 4
+            tap Play
+            wait 5
+            dump players.json
+            quit
+            """, headless: true);
+
+        Assert.True(exit == 0, game.Output);
+        Assert.Contains("\"scene\": \"MyPlayerSelection\"", File.ReadAllText(Path.Combine(game.Folder, "players.json")));
+        Assert.Contains("Progress could not be saved", game.Output);
+    }
+
     [WindowFact]
     public void FirstStartShowsConsentSplashAndMainMenu()
     {
