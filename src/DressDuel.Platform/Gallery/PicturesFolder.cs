@@ -5,7 +5,9 @@ public static class PicturesFolder
 {
     public static string Find()
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        // Not verified: a home folder that does not exist yet would otherwise come back as "",
+        // and the pictures would land in a "Pictures" folder under whatever the working folder is.
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
         {
             var system = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
