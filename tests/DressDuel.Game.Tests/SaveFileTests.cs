@@ -134,6 +134,30 @@ public class SaveFileTests
         Assert.Equal(1000, JsonDocument.Parse(File.ReadAllText(game.SavePath)).RootElement.GetProperty("Coins").GetInt32());
     }
 
+    [Theory]
+    [InlineData("\"RemoveAds\": \"yes\"")]
+    [InlineData("\"Players\": [{\"isLocked\": \"no\"}]")]
+    [InlineData("\"makeoverItems\": {\"DressLock\": [true, null]}")]
+    [InlineData("\"stylishItems\": 7")]
+    public void OneDamagedMemberCostsOnlyItselfAndTheRestIsWrittenBackAtOnce(string damagedMember)
+    {
+        using var game = new GameHarness();
+        var content = "{" + damagedMember + """, "Coins": 4321, "dressupItems": {"DressLock": [false, true]}}""";
+        game.WriteSave(content);
+
+        ZEP_SaveLoad.LoadProgress();
+
+        Assert.Equal(4321, SaveData.Instance.Coins);
+        Assert.Equal([false, true], SaveData.Instance.dressupItems.DressLock);
+        Assert.Contains("is damaged", game.LogText());
+        var aside = Assert.Single(Directory.GetFiles(game.Folder, ZEP_SaveLoad.FileName + ".broken-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        var written = JsonDocument.Parse(File.ReadAllText(game.SavePath)).RootElement;
+        Assert.Equal(4321, written.GetProperty("Coins").GetInt32());
+        Assert.False(written.GetProperty("RemoveAds").GetBoolean());
+        Assert.Equal(2, written.GetProperty("dressupItems").GetProperty("DressLock").GetArrayLength());
+    }
+
     [Fact]
     public void AStartWithABrokenFileStillReachesTheMainMenu()
     {

@@ -29,12 +29,26 @@ public static class JsonFieldMapper
     /// <exception cref="InvalidDataException">The text is not a JSON object, or a member has the wrong type.</exception>
     public static void Overwrite(object record, string json)
     {
+        var damaged = OverwriteReadable(record, json);
+        if (damaged.Count > 0)
+            throw new InvalidDataException(string.Join("; ", damaged));
+    }
+
+    /// <summary>
+    /// Overwrites every field whose member can be read, so one damaged member does not cost the
+    /// members after it; a damaged member leaves its field as it was and is described in the result.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The text is not a JSON object.</exception>
+    public static IReadOnlyList<string> OverwriteReadable(object record, string json)
+    {
         try
         {
             using var doc = JsonDocument.Parse(json);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException("The JSON text is not an object");
-            ReadInto(record, doc.RootElement);
+            var damaged = new List<string>();
+            ReadInto(record, doc.RootElement, damaged);
+            return damaged;
         }
         catch (JsonException e)
         {
@@ -115,18 +129,24 @@ public static class JsonFieldMapper
         }
     }
 
-    private static void ReadInto(object record, JsonElement obj)
+    private static void ReadInto(object record, JsonElement obj, List<string> damaged)
     {
         foreach (var f in FieldsOf(record.GetType()))
         {
             if (!obj.TryGetProperty(f.Name, out var member))
                 continue;
-            var current = f.GetValue(record);
-            f.SetValue(record, ReadValue(f.FieldType, member, current, f.Name));
+            try
+            {
+                f.SetValue(record, ReadValue(f.FieldType, member, f.GetValue(record), f.Name, damaged));
+            }
+            catch (InvalidDataException e)
+            {
+                damaged.Add(e.Message);
+            }
         }
     }
 
-    private static object? ReadValue(Type type, JsonElement e, object? current, string name)
+    private static object? ReadValue(Type type, JsonElement e, object? current, string name, List<string> damaged)
     {
         try
         {
@@ -145,11 +165,11 @@ public static class JsonFieldMapper
             if (type == typeof(double))
                 return e.GetDouble();
             if (ElementType(type) is { } element)
-                return ReadList(type, element, e, name);
+                return ReadList(type, element, e, name, damaged);
             if (e.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException($"Member '{name}' should be an object");
             var target = current ?? Activator.CreateInstance(type)!;
-            ReadInto(target, e);
+            ReadInto(target, e, damaged);
             return target;
         }
         catch (InvalidOperationException ex)
@@ -162,11 +182,15 @@ public static class JsonFieldMapper
         }
     }
 
-    private static object ReadList(Type type, Type element, JsonElement e, string name)
+    private static object ReadList(Type type, Type element, JsonElement e, string name, List<string> damaged)
     {
         if (e.ValueKind != JsonValueKind.Array)
             throw new InvalidDataException($"Member '{name}' should be an array");
-        var items = e.EnumerateArray().Select(x => ReadValue(element, x, null, name)).ToList();
+        // A list is read whole or not at all: an element that cannot be read throws, and the field keeps its list.
+        var itemDamage = new List<string>();
+        var items = e.EnumerateArray().Select(x => ReadValue(element, x, null, name, itemDamage)).ToList();
+        if (itemDamage.Count > 0)
+            throw new InvalidDataException(string.Join("; ", itemDamage));
         if (type.IsArray)
         {
             var array = Array.CreateInstance(element, items.Count);

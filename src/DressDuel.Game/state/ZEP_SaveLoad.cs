@@ -71,14 +71,21 @@ public static class ZEP_SaveLoad
 
         if (string.IsNullOrWhiteSpace(text))
             return;
+        IReadOnlyList<string> damaged;
         try
         {
-            JsonFieldMapper.Overwrite(SaveData.Instance, text);
+            damaged = JsonFieldMapper.OverwriteReadable(SaveData.Instance, text);
         }
         catch (InvalidDataException e)
         {
             MoveBrokenFileAside(e.Message);
+            return;
         }
+
+        // What could be read is written back at once, so a restart before the next save does not
+        // fall back to the defaults; the damaged file itself stays beside it.
+        if (damaged.Count > 0 && MoveBrokenFileAside(string.Join("; ", damaged)))
+            SaveProgress();
     }
 
     public static void DeleteProgress()
@@ -102,16 +109,18 @@ public static class ZEP_SaveLoad
         return text.ToString();
     }
 
-    private static void MoveBrokenFileAside(string reason)
+    private static bool MoveBrokenFileAside(string reason)
     {
         try
         {
             var aside = Files.MoveAside(filePath, ".broken-" + DateTime.Now.ToString("yyyyMMdd-HHmmss"));
             log?.Error($"Save file {filePath} is damaged ({reason}); kept it as {Path.GetFileName(aside)} and playing on with the values not read");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log?.Error($"Save file {filePath} is damaged ({reason}) and could not be moved aside: {e.Message}");
+            return false;
         }
     }
 }
