@@ -17,11 +17,14 @@ public sealed class GameHarness : IDisposable
 {
     private readonly int _seed;
     private readonly bool _art;
+    private readonly Vector2? _screen;
 
     /// <param name="art">Whether the scenes get the built art set (sprite names; headless, nothing is decoded).</param>
-    public GameHarness(int seed = 1, bool art = false)
+    /// <param name="screen">The window size, where it should differ from the canvas.</param>
+    public GameHarness(int seed = 1, bool art = false, Vector2? screen = null)
     {
         _seed = seed;
+        _screen = screen;
         _art = art;
         Folder = Path.Combine(Path.GetTempPath(), "dd-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
@@ -44,6 +47,7 @@ public sealed class GameHarness : IDisposable
             AssetRoot = _art ? Path.Combine(AppContext.BaseDirectory, "assets") : Path.Combine(Folder, "assets"),
             ThrowOnErrors = true,
             Seed = _seed,
+            ScreenSize = _screen,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
         GameSetup.ResetProcessState();

@@ -21,4 +21,7 @@ public sealed record RuntimeOptions
     public bool ThrowOnErrors { get; init; }
 
     public int? Seed { get; init; }
+
+    /// <summary>The window size a headless host's screen has; the canvas size when not set.</summary>
+    public Vector2? ScreenSize { get; init; }
 }

@@ -15,7 +15,8 @@ public sealed class HeadlessHost
     public HeadlessHost(RuntimeOptions options, DebugLog? log = null)
     {
         Log = log ?? new DebugLog(null, console: false);
-        Graphics = new NullGraphicsDevice((int)options.CanvasSize.X, (int)options.CanvasSize.Y);
+        var screen = options.ScreenSize ?? options.CanvasSize;
+        Graphics = new NullGraphicsDevice((int)screen.X, (int)screen.Y);
         Audio = new SilentAudioDevice();
         Runtime = new Runtime(options, Graphics, Audio, Log);
     }

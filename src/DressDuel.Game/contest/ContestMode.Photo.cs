@@ -35,8 +35,10 @@ public abstract partial class ContestMode
     private IEnumerator TakeScreenShotNow()
     {
         yield return Wait.EndOfFrame;
-        // The PNG round trip keeps exactly what a saved file will hold.
-        var pixels = PngCodec.Decode(PngCodec.Encode(Runtime.Graphics.ReadScreen()));
+        // Only the game's screen, not the bars of a window wider or taller than it; the PNG round
+        // trip keeps exactly what a saved file will hold.
+        var screen = CanvasCrop.Of(Runtime.Graphics.ReadScreen(), Runtime.CanvasSize);
+        var pixels = PngCodec.Decode(PngCodec.Encode(screen));
         // A photo that was never saved gives way to the new one; its texture is freed here.
         FreePhoto();
         _Taxture = Runtime.Graphics.CreateTexture("photo", pixels);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Contest;
@@ -11,9 +12,9 @@ public partial class ContestPhotoTests
     [GeneratedRegex(@"^ScreenShot_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d(_2)?\.png$")]
     private static partial Regex PhotoName();
 
-    private static ContestGame InPreview()
+    private static ContestGame InPreview(Vector2? screen = null)
     {
-        var contest = Styling(nameof(Sorelle), """{"Coins": 0, "PurchashedAllItems": true}""");
+        var contest = Styling(nameof(Sorelle), """{"Coins": 0, "PurchashedAllItems": true}""", screen: screen);
         for (var i = 0; i < ContestMode.PreviewAfterItems; i++)
             contest.TapItem(0);
         contest.Game.Tap("Preview");
@@ -62,6 +63,16 @@ public partial class ContestPhotoTests
         Assert.Contains("No photo or no gallery to save", contest.Game.LogText());
         Assert.Single(Directory.GetFiles(Path.Combine(contest.Game.PicturesFolder, ContestMode.PhotoAlbum)));
         Assert.True(Shown(contest.UI.previewPanel));
+    }
+
+    [Theory]
+    [InlineData(2000, 1000, 562, 1000)] // a wide window: the bars left and right are not the look
+    [InlineData(540, 1200, 540, 960)] // a tall one: nor are the bars above and below
+    public void ThePhotoIsTheGamesScreenWithoutTheWindowsBars(int windowW, int windowH, int photoW, int photoH)
+    {
+        using var contest = InPreview(new Vector2(windowW, windowH));
+        var photo = TakePhoto(contest);
+        Assert.Equal((photoW, photoH), (photo.Width, photo.Height));
     }
 
     [Fact]
