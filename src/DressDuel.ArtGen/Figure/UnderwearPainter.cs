@@ -25,6 +25,26 @@ internal static class UnderwearPainter
         }
     }
 
+    // The base layer's neckline plunges below the deepest V of any garment (a V-neck ends at y 530)
+    // with room for its trim, so skin, not underwear, shows inside a V. Lace scallops stand 7 px off
+    // the edge; the sport set has only its outline.
+    private const float BodysuitPlungeY = 552;
+    private const float SportPlungeY = 540;
+
+    /// <summary>The right half of a plunging neckline from its point at the centre up to the top edge at <paramref name="topY"/>.</summary>
+    private static List<SKPoint> Plunge(float depth, float topY)
+    {
+        // About as steep as a V-neck's edges, so the gap between them stays even.
+        const float slope = 2.1f;
+        var reach = (depth - topY) / slope;
+        return
+        [
+            new(CenterX, depth),
+            new(CenterX + (reach * 0.5f), depth - ((depth - topY) * 0.5f)),
+            new(CenterX + reach, topY),
+        ];
+    }
+
     /// <summary>The leg opening from the hip down to the crotch, right side, top to bottom.</summary>
     private static List<SKPoint> LegOpening(float cut) =>
     [
@@ -38,9 +58,8 @@ internal static class UnderwearPainter
     {
         List<SKPoint> right =
         [
-            new(CenterX, neckline + 16),
-            new(CenterX + 30, neckline - 2),
-            new(CenterX + 62, neckline + 2),
+            .. Plunge(BodysuitPlungeY, neckline),
+            new(CenterX + 64, neckline + 2),
             Anatomy.Side(neckline + 12, 1),
             Anatomy.Side(BustY + 20, 1),
             Anatomy.Side(WaistY, 1),
@@ -63,7 +82,7 @@ internal static class UnderwearPainter
         {
             Scallops(canvas, right.Take(4).ToList(), look.TrimColor, 7);
             Scallops(canvas, LegOpening(0), look.TrimColor, 6);
-            Bow(canvas, new SKPoint(CenterX, neckline + 18), look.TrimColor.Darken(0.1f), look.UnderwearColor.Darken(0.2f));
+            Bow(canvas, new SKPoint(CenterX, BodysuitPlungeY - 4), look.TrimColor.Darken(0.1f), look.UnderwearColor.Darken(0.2f));
         }
         else
         {
@@ -78,8 +97,7 @@ internal static class UnderwearPainter
         const float underBand = 540;
         List<SKPoint> bra =
         [
-            new(CenterX, top + 18),
-            new(CenterX + 34, top - 4),
+            .. Plunge(SportPlungeY, top),
             Anatomy.Side(top + 4, 1),
             Anatomy.Side(BustY + 10, 1),
             Anatomy.Side(underBand, 1),
