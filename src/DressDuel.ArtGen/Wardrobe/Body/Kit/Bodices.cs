@@ -9,11 +9,12 @@ internal static class Bodices
 {
     public const float Ease = 5;
 
-    public static Piece Build(Neckline neckline, float bottomY, float ease = Ease, float bottomDip = 6)
+    /// <summary>A bodice ending at <paramref name="bottomY"/>; <paramref name="hang"/> widens it below the bust as in <see cref="BodyFit.TorsoSide"/>.</summary>
+    public static Piece Build(Neckline neckline, float bottomY, float ease = Ease, float hang = 0, float bottomDip = 6)
     {
         if (neckline == Neckline.OneShoulder)
         {
-            return OneShoulder(bottomY, ease, bottomDip);
+            return OneShoulder(bottomY, ease, hang, bottomDip);
         }
 
         var neck = RightNeckline(neckline, ease);
@@ -29,7 +30,7 @@ internal static class Bodices
             half.CubicTo(new SKPoint(a.X - 2, a.Y + 22), At(BodyFit.TorsoHalfWidth(BodyFit.ArmpitY) + ease + 2, BodyFit.ArmpitY - 14), At(BodyFit.TorsoHalfWidth(BodyFit.ArmpitY) + ease, BodyFit.ArmpitY));
         }
 
-        var side = BodyFit.TorsoSide(sideTop, bottomY, ease);
+        var side = BodyFit.TorsoSide(sideTop, bottomY, ease, hang);
         half.LineTo(side[0]);
         CurveThrough(half, side);
         half.QuadTo(At(side[^1].X - FigureGeometry.CenterX - 20, bottomY + bottomDip), At(-1, bottomY + bottomDip));
@@ -87,9 +88,9 @@ internal static class Bodices
         Shading.Shape(canvas, band, color, 1.6f, 0.25f, 0.4f);
     }
 
-    private static Piece OneShoulder(float bottomY, float ease, float bottomDip)
+    private static Piece OneShoulder(float bottomY, float ease, float hang, float bottomDip)
     {
-        var side = BodyFit.TorsoSide(BodyFit.ArmpitY, bottomY, ease);
+        var side = BodyFit.TorsoSide(BodyFit.ArmpitY, bottomY, ease, hang);
         var left = side.Select(Mirror).ToList();
         var path = new SKPath();
         var shoulderTop = At(-86, 402);

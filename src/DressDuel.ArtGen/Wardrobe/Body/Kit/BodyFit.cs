@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Figure;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
 
@@ -11,60 +12,40 @@ namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
 /// </summary>
 internal static class BodyFit
 {
-    public const float ArmpitY = 452;
+    public const float ArmpitY = Anatomy.ArmpitY;
 
-    // Torso half widths down the body: armpit, bust, under-bust, waist, high hip, hip, crotch.
-    private static readonly (float Y, float HalfWidth)[] Torso =
-    [
-        (FigureGeometry.ShoulderY, FigureGeometry.ShoulderHalfWidth - 8),
-        (ArmpitY, 84),
-        (FigureGeometry.BustY, 84),
-        (540, 74),
-        (FigureGeometry.WaistY, FigureGeometry.WaistHalfWidth),
-        (650, 78),
-        (FigureGeometry.HipY, FigureGeometry.HipHalfWidth),
-        (FigureGeometry.CrotchY, 98),
-    ];
+    /// <summary>How far skirts and shorts stand off the body at the waist and hips.</summary>
+    public const float BottomEase = 5;
 
-    public static float TorsoHalfWidth(float y)
-    {
-        if (y <= Torso[0].Y)
-        {
-            return Torso[0].HalfWidth;
-        }
+    /// <summary>
+    /// How much further out a top hangs from the under-bust down: it falls over the waistband and
+    /// the top of a skirt's flare instead of nipping in at the waist, so no bottom shows beside it.
+    /// </summary>
+    public const float TopHang = 8;
 
-        for (var i = 1; i < Torso.Length; i++)
-        {
-            if (y <= Torso[i].Y)
-            {
-                var (y0, w0) = Torso[i - 1];
-                var (y1, w1) = Torso[i];
-                var t = (y - y0) / (y1 - y0);
-                t = t * t * (3 - (2 * t));
-                return w0 + ((w1 - w0) * t);
-            }
-        }
+    public static float TorsoHalfWidth(float y) => Anatomy.TorsoHalfWidth(y);
 
-        return Torso[^1].HalfWidth;
-    }
-
-    /// <summary>Points down the right side of the torso with some ease added, from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
-    public static List<SKPoint> TorsoSide(float top, float bottom, float ease, int steps = 8)
+    /// <summary>
+    /// Points down the right side of the torso with some ease added, from <paramref name="top"/> to
+    /// <paramref name="bottom"/>; <paramref name="hang"/> more ease comes in below the bust.
+    /// </summary>
+    public static List<SKPoint> TorsoSide(float top, float bottom, float ease, float hang = 0, int steps = 8)
     {
         var pts = new List<SKPoint>();
         for (var i = 0; i <= steps; i++)
         {
             var y = top + ((bottom - top) * i / steps);
-            pts.Add(At(TorsoHalfWidth(y) + ease, y));
+            var t = Math.Clamp((y - 530) / (FigureGeometry.WaistY - 530), 0, 1);
+            pts.Add(At(TorsoHalfWidth(y) + ease + (hang * t * t * (3 - (2 * t))), y));
         }
 
         return pts;
     }
 
     // The viewer's right arm: shoulder joint, elbow, wrist, and the arm's radius at each.
-    public static readonly SKPoint Shoulder = At(FigureGeometry.ShoulderHalfWidth - 6, 428);
-    public static readonly SKPoint Elbow = At(140, 595);
-    public static readonly SKPoint Wrist = new(FigureGeometry.RightHand.X - 8, FigureGeometry.RightHand.Y - 38);
+    public static readonly SKPoint Shoulder = Anatomy.Shoulder;
+    public static readonly SKPoint Elbow = Anatomy.Elbow;
+    public static readonly SKPoint Wrist = Anatomy.Wrist;
     public const float ShoulderRadius = 22;
     public const float ElbowRadius = 16;
     public const float WristRadius = 12;
@@ -101,9 +82,9 @@ internal static class BodyFit
     }
 
     // The viewer's right leg: top of thigh, knee and ankle with radii.
-    public static readonly SKPoint Thigh = At(46, FigureGeometry.CrotchY);
-    public static readonly SKPoint Knee = At(40, FigureGeometry.KneeY);
-    public static readonly SKPoint Ankle = At(33, FigureGeometry.AnkleY);
+    public static readonly SKPoint Thigh = Anatomy.Thigh;
+    public static readonly SKPoint Knee = Anatomy.Knee;
+    public static readonly SKPoint Ankle = Anatomy.Ankle;
     public const float ThighRadius = 48;
     public const float KneeRadius = 30;
     public const float AnkleRadius = 19;

@@ -23,8 +23,8 @@ internal static class Legwear
         for (var i = 0; i <= steps; i++)
         {
             var y = Top + ((hemY - Top) * i / steps);
-            var t = i / (float)steps;
-            outer.Add(At(OuterHalfWidth(y) + ease + (flare * t * t), y));
+            var t = Math.Clamp((y - FigureGeometry.HipY) / (hemY - FigureGeometry.HipY), 0, 1);
+            outer.Add(At(OuterHalfWidth(y) + EaseAt(y, ease) + (flare * t * t), y));
         }
 
         for (var i = 0; i <= steps; i++)
@@ -84,6 +84,17 @@ internal static class Legwear
 
         var (centre, radius) = BodyFit.Leg(y);
         return Math.Max(centre.X - FigureGeometry.CenterX + radius, body);
+    }
+
+    /// <summary>
+    /// The ease of the outer seam at height <paramref name="y"/>: fitted at the waist and hips, where
+    /// a top hangs over it, then loosening to <paramref name="ease"/> down the legs.
+    /// </summary>
+    public static float EaseAt(float y, float ease)
+    {
+        var fit = Math.Min(ease, BodyFit.BottomEase);
+        var t = Math.Clamp((y - FigureGeometry.HipY) / (FigureGeometry.CrotchY - FigureGeometry.HipY), 0, 1);
+        return fit + ((ease - fit) * t * t * (3 - (2 * t)));
     }
 
     /// <summary>The hem openings as separate lines, one per leg, for trims that must not bridge the gap.</summary>

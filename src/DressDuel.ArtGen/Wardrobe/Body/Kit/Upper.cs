@@ -14,6 +14,9 @@ internal sealed record UpperLook(Neckline Neck, float BottomY, Surface Fabric, S
     public Edge Cuff { get; init; }
 
     public float Ease { get; init; } = Bodices.Ease;
+
+    /// <summary>Extra ease below the bust (<see cref="BodyFit.TopHang"/> on tops worn over a bottom).</summary>
+    public float Hang { get; init; }
 }
 
 internal static class UpperPainter
@@ -31,7 +34,7 @@ internal static class UpperPainter
             Bodices.HalterBand(canvas, look.Fabric.Ground);
         }
 
-        var bodice = Bodices.Build(look.Neck, look.BottomY, look.Ease);
+        var bodice = Bodices.Build(look.Neck, look.BottomY, look.Ease, look.Hang);
         Garment.Paint(canvas, bodice, look.Fabric, 2.6f, seed);
         SleevePainter.Paint(canvas, look.Sleeve, look.Fabric, look.Cuff, look.Trim);
         EdgePainter.Paint(canvas, look.NeckEdge, NeckTrimLine(look.Neck, bodice.Top), look.Trim, 5, seed + 1);
