@@ -31,7 +31,7 @@ internal static class DressCatalog
         // Gold flapper mini with beaded fringe.
         new(Neckline.Spaghetti, Cuts.Mini, Surface.Of(Weave.Sequins, f[5], gold)) { Trim = gold.Lighten(0.2f), Hem = Edge.Fringe, Waist = WaistDetail.Chain, Accent = a[2] },
         // Teal satin halter with a high-low hem.
-        new(Neckline.Halter, Cuts.HighLowFront, Surface.Of(Weave.Satin, f[3], f[3])) { BackSkirt = Cuts.HighLowBack, Trim = a[1], Waist = WaistDetail.Sash },
+        new(Neckline.Halter, Cuts.HighLowFront, Surface.Of(Weave.Satin, f[3], f[3])) { BackSkirt = Cuts.HighLowBack, Trim = a[1], Hem = Edge.Piping, Waist = WaistDetail.Sash },
         // Charcoal lace off-shoulder sheath with silver scallops.
         new(Neckline.OffShoulder, Cuts.Sheath, Surface.Of(Weave.Lace, f[4], a[1])) { Trim = a[1], NeckEdge = Edge.Lace, Hem = Edge.Lace },
         // Silver satin V-neck gown with long sleeves and a gold chain belt.
