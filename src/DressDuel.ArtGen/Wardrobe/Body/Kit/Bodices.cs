@@ -36,7 +36,7 @@ internal static class Bodices
         half.QuadTo(At(side[^1].X - FigureGeometry.CenterX - 20, bottomY + bottomDip), At(-1, bottomY + bottomDip));
         half.Close();
 
-        var top = neck.Select(Mirror).Reverse().Concat(neck).ToList();
+        var top = neck.Select(Mirror).Reverse().Concat(neck.Skip(1)).ToList();
         var hem = new List<SKPoint> { Mirror(side[^1]), At(0, bottomY + bottomDip), side[^1] };
         return new Piece(Symmetric(half)) { Top = top, Hem = hem, Folds = TorsoFolds(sideTop, bottomY) };
     }

@@ -59,26 +59,56 @@ internal static class BodyFit
         ? ShoulderRadius + ((ElbowRadius - ShoulderRadius) * t)
         : ElbowRadius + ((WristRadius - ElbowRadius) * (t - 1));
 
-    /// <summary>A sleeve over the right arm from the shoulder to <paramref name="end"/> (0..2 as in <see cref="ArmPoint"/>).</summary>
-    public static SKPath Sleeve(float end, float looseness, float cuffFlare = 0)
+    /// <summary>
+    /// A sleeve over the right arm from the shoulder seam to <paramref name="end"/> (0..2 as in
+    /// <see cref="ArmPoint"/>). Its outer side runs on from the shoulder line round the top of the
+    /// arm; <paramref name="crown"/> lifts that curve into a puff. The armhole seam closes it from the
+    /// armpit back up to the shoulder.
+    /// </summary>
+    public static SKPath Sleeve(float end, float looseness, float cuffFlare = 0, float crown = 0)
     {
-        var centre = new List<SKPoint>();
-        var radius = new List<float>();
+        const float from = 0.3f;
         const int steps = 6;
+        var outer = new List<SKPoint>();
+        var inner = new List<SKPoint>();
         for (var i = 0; i <= steps; i++)
         {
-            var t = end * i / steps;
-            centre.Add(ArmPoint(t));
-            radius.Add(ArmRadius(t) + looseness + (cuffFlare * i / steps));
+            var t = from + ((end - from) * i / steps);
+            var (centre, outward) = ArmFrame(t);
+            var r = ArmRadius(t) + looseness + (cuffFlare * i / steps);
+            outer.Add(new SKPoint(centre.X + (outward.X * r), centre.Y + (outward.Y * r)));
+            inner.Add(new SKPoint(centre.X - (outward.X * r), centre.Y - (outward.Y * r)));
         }
 
-        // Start the sleeve a little inward and above the joint so it covers the shoulder cap, and round
-        // that end over the shoulder: a tube's flat end would stand off it as a corner.
-        centre[0] = new SKPoint(centre[0].X - 6, centre[0].Y - 8);
-        using var tube = Tube(centre, radius);
-        using var cap = new SKPath();
-        cap.AddOval(new SKRect(centre[0].X - radius[0], centre[0].Y - (radius[0] * 0.75f), centre[0].X + radius[0], centre[0].Y + (radius[0] * 0.75f)));
-        return Union(tube, cap);
+        var seam = At(FigureGeometry.ShoulderHalfWidth - 24, 403 - crown);
+        var armpit = At(TorsoHalfWidth(ArmpitY) + 4, ArmpitY + 2);
+        var (_, down) = ArmFrame(from);
+        var along = new SKPoint(-down.Y, down.X);
+        var path = new SKPath();
+        path.MoveTo(seam);
+        path.CubicTo(
+            new SKPoint(seam.X + 34 + looseness, seam.Y - (crown * 0.4f)),
+            new SKPoint(outer[0].X - (along.X * (30 + crown)), outer[0].Y - (along.Y * (30 + crown))),
+            outer[0]);
+        CurveThrough(path, outer);
+        inner.Reverse();
+        path.LineTo(inner[0]);
+        CurveThrough(path, inner);
+        path.QuadTo(new SKPoint(armpit.X + 4, armpit.Y + 10), armpit);
+        path.CubicTo(new SKPoint(armpit.X + 6, armpit.Y - 22), new SKPoint(seam.X + 6, seam.Y + 18), seam);
+        path.Close();
+        return path;
+    }
+
+    /// <summary>The arm's centre at <paramref name="t"/> and the unit normal pointing away from the body.</summary>
+    private static (SKPoint Centre, SKPoint Outward) ArmFrame(float t)
+    {
+        var a = ArmPoint(Math.Max(0, t - 0.05f));
+        var b = ArmPoint(Math.Min(2, t + 0.05f));
+        var dx = b.X - a.X;
+        var dy = b.Y - a.Y;
+        var len = MathF.Sqrt((dx * dx) + (dy * dy));
+        return (ArmPoint(t), new SKPoint(dy / len, -dx / len));
     }
 
     // The viewer's right leg: top of thigh, knee and ankle with radii.

@@ -41,15 +41,23 @@ internal static class UpperPainter
         return bodice;
     }
 
-    /// <summary>The points a neckline trim follows; an off-shoulder band runs on across the upper arms.</summary>
+    /// <summary>
+    /// The points a neckline trim follows. Cut-out necklines are finished only round the opening,
+    /// not on along the shoulder seams; an off-shoulder band runs on across the upper arms.
+    /// </summary>
     private static List<SKPoint> NeckTrimLine(Neckline neck, List<SKPoint> top)
     {
-        if (neck != Neckline.OffShoulder)
+        switch (neck)
         {
-            return top;
+            case Neckline.OffShoulder:
+                var reach = FigureGeometry.ShoulderHalfWidth + 22;
+                return [At(-reach, 446), .. top, At(reach, 446)];
+            case Neckline.Crew or Neckline.Square or Neckline.VNeck or Neckline.Surplice:
+                // Each half of the opening: the centre, one point on the way and the corner at the shoulder seam.
+                const int half = 2;
+                return top.GetRange((top.Count / 2) - half, (2 * half) + 1);
+            default:
+                return top;
         }
-
-        var reach = FigureGeometry.ShoulderHalfWidth + 22;
-        return [At(-reach, 446), .. top, At(reach, 446)];
     }
 }
