@@ -25,11 +25,11 @@ internal static class UnderwearPainter
         }
     }
 
-    // The base layer's neckline plunges below the deepest V of any garment (a V-neck ends at y 530)
+    // The base layer's neckline plunges below the deepest V of any garment (a V-neck ends at y 516)
     // with room for its trim, so skin, not underwear, shows inside a V. Lace scallops stand 7 px off
     // the edge; the sport set has only its outline.
-    private const float BodysuitPlungeY = 552;
-    private const float SportPlungeY = 540;
+    private const float BodysuitPlungeY = 538;
+    private const float SportPlungeY = 526;
 
     /// <summary>The right half of a plunging neckline from its point at the centre up to the top edge at <paramref name="topY"/>.</summary>
     private static List<SKPoint> Plunge(float depth, float topY)

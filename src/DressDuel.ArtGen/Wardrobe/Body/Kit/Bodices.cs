@@ -49,7 +49,7 @@ internal static class Bodices
         {
             Neckline.Strapless or Neckline.Spaghetti => [At(0, 450), At(side * 0.5f, 443), At(side, 440)],
             Neckline.Sweetheart or Neckline.SweetheartStraps => [At(0, 478), At(side * 0.22f, 458), At(side * 0.55f, 452), At(side, 458)],
-            Neckline.VNeck => [At(0, 530), At(28, 470), At(58, 410), At(86, 404), At(FigureGeometry.ShoulderHalfWidth - 22, 410)],
+            Neckline.VNeck => [At(0, 516), At(26, 462), At(58, 410), At(86, 404), At(FigureGeometry.ShoulderHalfWidth - 22, 410)],
             Neckline.Halter => [At(0, 500), At(20, 440), At(34, 385), At(40, 378), At(60, 420), At(side, 462)],
             Neckline.OffShoulder => [At(0, 452), At(60, 446), At(side, 440)],
             Neckline.Square => [At(0, 462), At(50, 462), At(52, 404), At(84, 402), At(FigureGeometry.ShoulderHalfWidth - 18, 410)],
