@@ -15,7 +15,7 @@ internal static class UnderwearPainter
                 Bodysuit(canvas, look, neckline: 458, lace: false);
                 break;
             case Underwear.LaceBodysuit:
-                Bodysuit(canvas, look, neckline: 450, lace: true);
+                Bodysuit(canvas, look, neckline: 466, lace: true);
                 break;
             case Underwear.SportSet:
                 SportSet(canvas, look);
@@ -26,22 +26,24 @@ internal static class UnderwearPainter
     }
 
     // The base layer's neckline plunges below the deepest V of any garment (a V-neck ends at y 516)
-    // with room for its trim, so skin, not underwear, shows inside a V. Lace scallops stand 7 px off
-    // the edge; the sport set has only its outline.
+    // with room for its trim, so skin, not underwear, shows inside a V. Beside the plunge it stays
+    // below the lowest square and sweetheart necklines (y 462 near the middle). Lace scallops stand
+    // 7 px off the edge; the sport set has only its outline.
     private const float BodysuitPlungeY = 538;
     private const float SportPlungeY = 526;
+    private const float PlungeTopY = 474;
 
-    /// <summary>The right half of a plunging neckline from its point at the centre up to the top edge at <paramref name="topY"/>.</summary>
-    private static List<SKPoint> Plunge(float depth, float topY)
+    /// <summary>The right half of a plunging neckline from its point at the centre up to where it turns outward.</summary>
+    private static List<SKPoint> Plunge(float depth)
     {
         // About as steep as a V-neck's edges, so the gap between them stays even.
         const float slope = 2.1f;
-        var reach = (depth - topY) / slope;
+        var reach = (depth - PlungeTopY) / slope;
         return
         [
             new(CenterX, depth),
-            new(CenterX + (reach * 0.5f), depth - ((depth - topY) * 0.5f)),
-            new(CenterX + reach, topY),
+            new(CenterX + (reach * 0.5f), depth - ((depth - PlungeTopY) * 0.5f)),
+            new(CenterX + reach, PlungeTopY),
         ];
     }
 
@@ -58,7 +60,7 @@ internal static class UnderwearPainter
     {
         List<SKPoint> right =
         [
-            .. Plunge(BodysuitPlungeY, neckline),
+            .. Plunge(BodysuitPlungeY),
             new(CenterX + 64, neckline + 2),
             Anatomy.Side(neckline + 12, 1),
             Anatomy.Side(BustY + 20, 1),
@@ -93,11 +95,11 @@ internal static class UnderwearPainter
 
     private static void SportSet(SKCanvas canvas, FigureLook look)
     {
-        const float top = 448;
+        const float top = 456;
         const float underBand = 540;
         List<SKPoint> bra =
         [
-            .. Plunge(SportPlungeY, top),
+            .. Plunge(SportPlungeY),
             Anatomy.Side(top + 4, 1),
             Anatomy.Side(BustY + 10, 1),
             Anatomy.Side(underBand, 1),

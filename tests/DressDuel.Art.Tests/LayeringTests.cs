@@ -1,11 +1,12 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;
 using DressDuel.ArtGen.Wardrobe;
 using SkiaSharp;
 
 namespace DressDuel.Art.Tests;
 
-public sealed class OutfitPairingTests
+public sealed class LayeringTests
 {
     /// <summary>Alpha above which a pixel is solid cloth rather than an outline's soft edge.</summary>
     private const byte Solid = 128;
@@ -47,6 +48,69 @@ public sealed class OutfitPairingTests
         }
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void NoTopOrDressLetsTheUnderwearShowAroundTheNeckline()
+    {
+        // The figure is drawn twice with its base layer in two far-apart colours and the garment
+        // over it: wherever the two pictures differ between the neck and the under-bust, the base
+        // layer shows through the neckline (a V-neck over it reads as a camisole).
+        var problems = new List<string>();
+        foreach (var mode in Enum.GetValues<ArtMode>())
+        {
+            var look = FigureLook.For(mode);
+            var red = look with { UnderwearColor = new SKColor(0xFF, 0x00, 0x00), TrimColor = new SKColor(0xFF, 0x00, 0x00) };
+            var blue = look with { UnderwearColor = new SKColor(0x00, 0x00, 0xFF), TrimColor = new SKColor(0x00, 0x00, 0xFF) };
+            foreach (var category in new[] { WardrobeCategory.Top, WardrobeCategory.Dress })
+            {
+                var drawer = WardrobeDrawers.For(category)!;
+                for (var i = 0; i < drawer.ItemCount(mode, category); i++)
+                {
+                    using var onRed = Dressed(red, drawer, mode, category, i);
+                    using var onBlue = Dressed(blue, drawer, mode, category, i);
+                    var showing = DifferingPixels(onRed, onBlue, NecklineRows);
+                    if (showing > NecklineTolerance)
+                    {
+                        problems.Add($"{SpriteNames.Item(mode, category, i)} shows the underwear in {showing} pixels around the neckline");
+                    }
+                }
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>From the base of the neck to just below the bust, where every top and dress covers the base layer.</summary>
+    private static readonly (int Top, int Bottom) NecklineRows = ((int)FigureGeometry.NeckBottom, (int)FigureGeometry.BustY + 55);
+
+    /// <summary>Antialiased garment edges over the base layer's edge let a few pixels through.</summary>
+    private const int NecklineTolerance = 30;
+
+    private static SKBitmap Dressed(FigureLook look, IWardrobeDrawer drawer, ArtMode mode, WardrobeCategory category, int index) =>
+        Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c =>
+        {
+            FigurePainter.Draw(c, look);
+            drawer.DrawItem(c, mode, category, index);
+        });
+
+    private static int DifferingPixels(SKBitmap a, SKBitmap b, (int Top, int Bottom) rows)
+    {
+        var pa = a.GetPixelSpan();
+        var pb = b.GetPixelSpan();
+        var count = 0;
+        for (var i = rows.Top * a.Width * 4; i < rows.Bottom * a.Width * 4; i += 4)
+        {
+            var most = 0;
+            for (var k = 0; k < 3; k++)
+            {
+                most = Math.Max(most, Math.Abs(pa[i + k] - pb[i + k]));
+            }
+
+            count += most > 40 ? 1 : 0;
+        }
+
+        return count;
     }
 
     private static List<SKBitmap> Layers(ArtMode mode, WardrobeCategory category)
