@@ -1,8 +1,10 @@
 using DressDuel.Engine.Core;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Content;
+using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using DressDuel.Platform.Analytics;
+using DressDuel.Platform.Gallery;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game;
@@ -12,8 +14,10 @@ public static class GameSetup
 {
     public const string FirstScene = ConsentSceneBuilder.SceneName;
 
-    public static void Install(Runtime runtime, IAnalyticsSdk analytics)
+    /// <param name="gallery">Where outfit photos go; by default the album folders in the user's pictures folder.</param>
+    public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null)
     {
+        ContestMode.Gallery = gallery ?? new GallerySaver(runtime.Log);
         ZEP_SaveLoad.Configure(runtime.Files, runtime.Log);
         ZEP_AdsManager.Log = runtime.Log;
         LogEvents.Sdk = analytics;
@@ -23,7 +27,13 @@ public static class GameSetup
         scenes.Register(nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, "ui/");
         scenes.Register(PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, "ui/", "players/");
         scenes.Register(LevelSelectionSceneBuilder.SceneName, LevelSelectionSceneBuilder.Build, LevelSelectionSceneBuilder.AssetPrefixes);
+        scenes.Register(ContestLook.Lumora.Mode, ContestSceneBuilder.For<Lumora>(ContestLook.Lumora), ContestAssets(ContestLook.Lumora));
+        scenes.Register(ContestLook.Sorelle.Mode, ContestSceneBuilder.For<Sorelle>(ContestLook.Sorelle), ContestAssets(ContestLook.Sorelle));
+        scenes.Register(ContestLook.Tiravo.Mode, ContestSceneBuilder.For<Tiravo>(ContestLook.Tiravo), ContestAssets(ContestLook.Tiravo));
     }
+
+    /// <summary>The art a contest scene draws on; the shared player portraits stand in for missing avatars.</summary>
+    private static string[] ContestAssets(ContestLook look) => ["ui/", "fx/", "contest/", look.Prefix, "players/avatar_"];
 
     /// <summary>Forgets the per-process records, as a restart does; for running many games in one process.</summary>
     public static void ResetProcessState()

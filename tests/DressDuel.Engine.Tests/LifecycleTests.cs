@@ -48,6 +48,36 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Updates_run_in_drawing_order_and_skip_hidden_branches()
+    {
+        using var t = new TestHost();
+        var journal = new List<string>();
+        GameObject hidden = null!;
+        t.Open("A", c =>
+        {
+            var root = c.Root("root");
+            void Probe(GameObject o, string tag)
+            {
+                var p = o.AddComponent<Probe>();
+                p.Journal = journal;
+                p.Tag = tag;
+            }
+
+            Probe(root.CreateChild("a"), "a");
+            hidden = root.CreateChild("hidden");
+            Probe(hidden.CreateChild("b"), "b");
+            var c2 = root.CreateChild("c");
+            Probe(c2, "c");
+            Probe(c2.CreateChild("d"), "d");
+        });
+        t.Host.Step();
+        hidden.SetActive(false);
+        journal.Clear();
+        t.Host.Step();
+        Assert.Equal(["a:update", "c:update", "d:update"], journal);
+    }
+
+    [Fact]
     public void An_object_made_under_a_hidden_parent_loads_only_when_shown()
     {
         using var t = new TestHost();

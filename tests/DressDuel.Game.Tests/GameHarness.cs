@@ -5,6 +5,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.State;
 using DressDuel.Platform.Analytics;
+using DressDuel.Platform.Gallery;
 
 namespace DressDuel.Game.Tests;
 
@@ -15,10 +16,13 @@ namespace DressDuel.Game.Tests;
 public sealed class GameHarness : IDisposable
 {
     private readonly int _seed;
+    private readonly bool _art;
 
-    public GameHarness(int seed = 1)
+    /// <param name="art">Whether the scenes get the built art set (sprite names; headless, nothing is decoded).</param>
+    public GameHarness(int seed = 1, bool art = false)
     {
         _seed = seed;
+        _art = art;
         Folder = Path.Combine(Path.GetTempPath(), "dd-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Start();
@@ -37,13 +41,13 @@ public sealed class GameHarness : IDisposable
         Host = new HeadlessHost(new RuntimeOptions
         {
             DataFolder = Folder,
-            AssetRoot = Path.Combine(Folder, "assets"),
+            AssetRoot = _art ? Path.Combine(AppContext.BaseDirectory, "assets") : Path.Combine(Folder, "assets"),
             ThrowOnErrors = true,
             Seed = _seed,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
         GameSetup.ResetProcessState();
-        GameSetup.Install(Runtime, Analytics);
+        GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder));
         Runtime.App.UrlOpener = Urls;
         Runtime.Files.Written += path =>
         {
@@ -65,6 +69,9 @@ public sealed class GameHarness : IDisposable
     public Runtime Runtime => Host.Runtime;
 
     public AnalyticsStandIn Analytics { get; private set; }
+
+    /// <summary>Stands in for the user's pictures folder.</summary>
+    public string PicturesFolder => Path.Combine(Folder, "Pictures");
 
     public string SavePath => Path.Combine(Folder, ZEP_SaveLoad.FileName);
 

@@ -19,6 +19,9 @@ public sealed class GameProcess : IDisposable
 
     public string DataFolder => Path.Combine(Folder, "data", "DressDuel");
 
+    /// <summary>The user's pictures folder as the game sees it (no user-dirs.dirs, so ~/Pictures).</summary>
+    public string PicturesFolder => Path.Combine(Folder, "Pictures");
+
     public string Output { get; private set; } = "";
 
     /// <summary>How the window can be shown here: "display" when one is set, "xvfb-run", or null.</summary>
@@ -51,6 +54,7 @@ public sealed class GameProcess : IDisposable
             info.ArgumentList.Add(a);
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");
 
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
         var stdout = process.StandardOutput.ReadToEndAsync();

@@ -24,6 +24,10 @@ public sealed class SceneDumpFile
 
     public float Fill(string path) => Object(path).GetProperty("fill").GetSingle();
 
+    public string? Sprite(string path) => Object(path).GetProperty("sprite").GetString();
+
+    public string? Text(string path) => Object(path).GetProperty("text").GetString();
+
     private JsonElement Object(string path) =>
         _objects.TryGetValue(path, out var o) ? o : throw new KeyNotFoundException($"{Scene} has no object {path}");
 }

@@ -19,16 +19,42 @@ public static class ShotMeasures
         return seen.Count;
     }
 
-    /// <summary>Mean absolute difference per channel, 0..255.</summary>
-    public static double Difference(RgbaImage a, RgbaImage b)
+    /// <summary>Mean colour of the rectangle [x0, x1) x [y0, y1).</summary>
+    public static (double R, double G, double B) Mean(RgbaImage image, int x0, int y0, int x1, int y1)
     {
-        long sum = 0;
-        for (var i = 0; i < a.Pixels.Length; i++)
+        double r = 0, g = 0, b = 0;
+        for (var y = y0; y < y1; y++)
         {
-            if (i % 4 != 3)
-                sum += Math.Abs(a.Pixels[i] - b.Pixels[i]);
+            for (var x = x0; x < x1; x++)
+            {
+                var (pr, pg, pb) = Pixel(image, x, y);
+                r += pr;
+                g += pg;
+                b += pb;
+            }
         }
 
-        return sum / (a.Pixels.Length * 0.75);
+        var n = (double)(x1 - x0) * (y1 - y0);
+        return (r / n, g / n, b / n);
+    }
+
+    /// <summary>Mean absolute difference per channel, 0..255.</summary>
+    public static double Difference(RgbaImage a, RgbaImage b) => Difference(a, b, 0, 0, a.Width, a.Height);
+
+    /// <summary>Mean absolute difference per channel, 0..255, inside the rectangle [x0, x1) x [y0, y1).</summary>
+    public static double Difference(RgbaImage a, RgbaImage b, int x0, int y0, int x1, int y1)
+    {
+        long sum = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                var (ar, ag, ab) = Pixel(a, x, y);
+                var (br, bg, bb) = Pixel(b, x, y);
+                sum += Math.Abs(ar - br) + Math.Abs(ag - bg) + Math.Abs(ab - bb);
+            }
+        }
+
+        return sum / (3.0 * (x1 - x0) * (y1 - y0));
     }
 }

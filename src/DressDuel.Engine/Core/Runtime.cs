@@ -263,15 +263,23 @@ public sealed class Runtime
     {
         var list = new List<Component>();
         foreach (var root in DrawRoots())
-        {
-            foreach (var o in root.SelfAndDescendants())
-            {
-                if (o.ActiveInHierarchy)
-                    list.AddRange(o.Components);
-            }
-        }
-
+            CollectActive(root, list);
         return list;
+    }
+
+    /// <summary>
+    /// The components of an object and its descendants that are active in the hierarchy, in
+    /// drawing order. A hidden or destroyed object hides its whole subtree, so the walk stops
+    /// there; it runs every frame and allocates nothing but the list.
+    /// </summary>
+    private static void CollectActive(GameObject o, List<Component> list)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+            return;
+        list.AddRange(o.Components);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            CollectActive(children[i], list);
     }
 
     private void RunStarts()
@@ -328,11 +336,13 @@ public sealed class Runtime
                 op.Ready = task.IsCompletedSuccessfully ? task.Result : [];
             }
 
+            // A load that has reached 0.9 waits one whole frame before it activates, so that
+            // whatever shows its progress is drawn full once before the scene changes.
+            op.ActivateNextFrame = op.Progress >= 0.9f;
             var end = Math.Min(op.Ready.Count, op.Uploaded + UploadsPerFrame);
             for (; op.Uploaded < end; op.Uploaded++)
                 Assets.AddPrepared(op.Ready[op.Uploaded].Entry, op.Ready[op.Uploaded].Image);
             op.Progress = op.Ready.Count == 0 ? 0.9f : 0.9f * op.Uploaded / op.Ready.Count;
-            op.ActivateNextFrame = op.Uploaded >= op.Ready.Count;
         }
     }
 

@@ -1,0 +1,37 @@
+using System.Numerics;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
+using DressDuel.Game.Contest;
+
+namespace DressDuel.Game.Content;
+
+/// <summary>Finds a contest mode's sprites by name, with the shared player portraits standing in for missing avatars.</summary>
+public sealed class ContestArt(SceneContext c, ContestLook look)
+{
+    /// <summary>The canvas the figure and every wardrobe layer are drawn on.</summary>
+    public static readonly Vector2 FigureCanvas = new(720, 1440);
+
+    public ContestLook Look => look;
+
+    public Sprite? Sprite(string name) => c.Assets.Sprite(look.Prefix + name);
+
+    /// <summary>"{mode}/{category}/{NN}" for every entry of the category's table.</summary>
+    public Sprite?[] Wardrobe(SelectedItem category) =>
+        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => Sprite(ItemName(category, i)))];
+
+    public Sprite? Icon(SelectedItem category, int index) => Sprite(ItemName(category, index) + "_icon");
+
+    public Sprite?[] Icons(SelectedItem category) =>
+        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => Icon(category, i))];
+
+    public Sprite? PlayerAvatar(int index) => Avatar("player_", index, index);
+
+    public Sprite? OpponentAvatar(int index) => Avatar("opponent_", index, (index + 3) % ContestSceneBuilder.Avatars);
+
+    private Sprite? Avatar(string kind, int index, int stand) =>
+        c.Assets.HasSprite(look.Prefix + "avatar/" + kind + index) ? Sprite("avatar/" + kind + index) : c.Assets.Sprite("players/avatar_" + stand);
+
+    public static string Folder(SelectedItem category) => WardrobeTable.Folders.First(f => f.Category == category).Folder;
+
+    private static string ItemName(SelectedItem category, int index) => $"{Folder(category)}/{index:00}";
+}

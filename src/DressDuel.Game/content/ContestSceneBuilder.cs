@@ -1,0 +1,299 @@
+using System.Numerics;
+using DressDuel.Engine.Audio;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
+using DressDuel.Engine.UI;
+using DressDuel.Game.Contest;
+
+namespace DressDuel.Game.Content;
+
+/// <summary>
+/// Lays out a contest scene; the three modes share this layout and differ only by their
+/// <see cref="ContestLook"/> and controller class.
+/// </summary>
+public static partial class ContestSceneBuilder
+{
+    public const int Avatars = 6;
+
+    /// <summary>Where the characters' stages stand.</summary>
+    private static readonly Vector2 StagePosition = new(0, -255);
+
+    /// <summary>
+    /// Where the figure's canvas sits on its character: raised so that the zooms of the head
+    /// framings, which scale about the character's origin, bring the face to the middle of the view.
+    /// </summary>
+    private static readonly Vector2 FigureLift = new(0, 300);
+
+    public static SceneBuilder For<TMode>(ContestLook look) where TMode : ContestMode, new() => c => Build<TMode>(c, look);
+
+    public static void Build<TMode>(SceneContext c, ContestLook look) where TMode : ContestMode, new()
+    {
+        var root = c.Root("Canvas");
+        root.Size = Kit.Canvas;
+        var contest = root.AddComponent<TMode>();
+        var ui = contest.UI;
+        var art = new ContestArt(c, look);
+        LoadSprites(contest, art);
+
+        var background = Kit.Layer(root, "Background");
+        ui.bgImg = background.AddComponent<Image>();
+        ui.bgImg.RaycastTarget = false;
+        Kit.Look(ui.bgImg, art.Sprite("bg/0"), look.BgTop, look.BgBottom, 0);
+        contest.bgParticles = Sparkles(c, root, look);
+
+        var panel = Kit.Layer(root, "UiPanel");
+        ui.uiPanel = panel;
+        contest.categorySelectSfx = Sound(c, root, "CategorySfx", "category");
+        contest.itemSelectSfx = Sound(c, root, "ItemSfx", "item");
+        contest.purchaseSfx = Sound(c, root, "PurchaseSfx", "purchase");
+        contest.opponentSfx = Sound(c, root, "OpponentSfx", "search", loop: true);
+
+        JudgesStage(c, panel, contest, art);
+        contest.playerCharacter = Character(c, panel, "PlayerStage", "PlayerCharacter", art, ui, player: true);
+        contest.opponentCharacter = Character(c, panel, "OpponentStage", "OpponentCharacter", art, ui, player: false);
+        WinnerShow(c, panel, contest, look);
+        ScoreBars(c, panel, contest, art);
+        TopBar(c, root, panel, contest);
+        StylingBar(c, panel, contest, art);
+        PreviewPanel(c, panel, contest);
+        PhotoPanel(c, panel, contest);
+        AvatarScreen(c, panel, contest, art);
+        SearchScreen(c, panel, contest, art);
+        ResultPanel(c, panel, contest);
+        Notices(c, panel, contest);
+        (ui.loadingPanel, ui.fillbar) = Kit.LoadingScreen(c, root, "Loading...");
+        Music.Add(c);
+    }
+
+    private static void LoadSprites(ContestMode contest, ContestArt art)
+    {
+        contest.DressSprites = art.Wardrobe(SelectedItem.Dress);
+        contest.TopSprites = art.Wardrobe(SelectedItem.Top);
+        contest.ShortsSprites = art.Wardrobe(SelectedItem.Shorts);
+        contest.HairSprites = art.Wardrobe(SelectedItem.Hair);
+        contest.EyesSprites = art.Wardrobe(SelectedItem.Eyes);
+        contest.LipSprites = art.Wardrobe(SelectedItem.Lips);
+        contest.NecklaceSprites = art.Wardrobe(SelectedItem.NeckLace);
+        contest.EarringSprites = art.Wardrobe(SelectedItem.Earrings);
+        contest.GlassesSprites = art.Wardrobe(SelectedItem.Glasses);
+        contest.FlowersSprites = art.Wardrobe(SelectedItem.Flowers);
+        contest.CatSprites = art.Wardrobe(SelectedItem.Cat);
+        contest.PurseSprites = art.Wardrobe(SelectedItem.Purse);
+        foreach (var (category, _) in WardrobeTable.Folders)
+            contest.ItemIcons[category] = art.Icons(category);
+        contest.BGSprites = [.. Enumerable.Range(0, 4).Select(i => art.Sprite("bg/" + i)).OfType<Sprite>()];
+        contest.playerAvatars = [.. Enumerable.Range(0, Avatars).Select(art.PlayerAvatar)];
+        contest.opponentAvatars = [.. Enumerable.Range(0, Avatars).Select(art.OpponentAvatar)];
+    }
+
+    private static AudioSource Sound(SceneContext c, GameObject parent, string name, string clip, bool loop = false)
+    {
+        var source = parent.CreateChild(name).AddComponent<AudioSource>();
+        source.Clip = c.Assets.Clip(clip);
+        source.Loop = loop;
+        return source;
+    }
+
+    /// <summary>Slow gold motes over the background.</summary>
+    private static GameObject Sparkles(SceneContext c, GameObject parent, ContestLook look)
+    {
+        var layer = Kit.Layer(parent, "BgParticles");
+        var random = new Random(look.Mode.Length);
+        for (var i = 0; i < 9; i++)
+        {
+            var star = Kit.Picture(c, layer, "Mote" + i, "ui/star", new Vector2(random.Next(-500, 500), random.Next(-300, 900)), new Vector2(36, 36) * (1 + (float)random.NextDouble()));
+            star.Color = Color.White with { A = 90 };
+            var spin = star.GameObject.AddComponent<RotateCircle>();
+            spin._Target = star.GameObject;
+            spin.rotationSpeed = 20 + (i * 7);
+        }
+
+        return layer;
+    }
+
+    /// <summary>The judges' stage (shown at judgement) holding the sliding panel of judges.</summary>
+    private static void JudgesStage(SceneContext c, GameObject parent, ContestMode contest, ContestArt art)
+    {
+        var stage = Kit.Layer(parent, "JudgesStage");
+        var holder = Kit.Node(stage, "JudgesHolder", new Vector2(0, 720), new Vector2(1000, 360));
+        var panel = Kit.Node(holder, "JudgesPanel", Vector2.Zero, new Vector2(1000, 360));
+        var image = panel.AddComponent<Image>();
+        image.RaycastTarget = false;
+        Kit.Look(image, c.Assets.Sprite("contest/judges_panel"), Color.Hex("#FFF3D6"), Color.Hex("#F2C98B"), Kit.Radius);
+        if (image.Sprite is null)
+        {
+            Kit.Label(panel, "Title", "Judges", Kit.HeadingSize, new Vector2(0, 120), new Vector2(900, 80), Kit.Ink, FontStyle.DisplayBold);
+            for (var i = 0; i < 3; i++)
+                Kit.Picture(c, panel, "Judge" + i, "players/avatar_" + (i + 3), new Vector2(-300 + (i * 300), -40), new Vector2(210, 210));
+        }
+
+        contest.judgesPanel = panel.AddComponent<MRS_Manager>();
+        var pulse = panel.AddComponent<ScalePingPong>();
+        pulse.MoveSpeed = 0.25f;
+        pulse.Enabled = false;
+        contest.judgementAnimator = pulse;
+        stage.SetActive(false);
+    }
+
+    /// <summary>A character's stage and its wardrobe layers, back to front, all on the figure's canvas.</summary>
+    private static MRS_Manager Character(SceneContext c, GameObject parent, string stageName, string name, ContestArt art, ContestUI ui, bool player)
+    {
+        var stage = Kit.Node(parent, stageName, StagePosition, Kit.Canvas);
+        var position = player ? Framing.Entry : ContestMode.OpponentJudged;
+        var character = Kit.Node(stage, name, Vector2.Zero, ContestArt.FigureCanvas);
+        character.LocalPosition = position;
+        var body = Kit.Node(character, "Body", FigureLift, ContestArt.FigureCanvas);
+        var figure = Layer(body, "Figure", art.Sprite("figure"), sparkle: false, c);
+        figure.GameObject.SetActive(true);
+
+        Image Wear(SelectedItem category, string layer)
+        {
+            var image = Layer(body, layer, null, player, c);
+            var sprites = art.Wardrobe(category);
+            var startsWorn = player && category is SelectedItem.Dress or SelectedItem.Hair or SelectedItem.Eyes or SelectedItem.Lips;
+            if (startsWorn && sprites.Length > 0)
+            {
+                image.Sprite = sprites[0];
+                image.GameObject.SetActive(true);
+            }
+
+            return image;
+        }
+
+        if (player)
+        {
+            ui.PLayerShorts = Wear(SelectedItem.Shorts, "Shorts");
+            ui.PlayerTop = Wear(SelectedItem.Top, "Top");
+            ui.PlayerDress = Wear(SelectedItem.Dress, "Dress");
+            ui.PlayerCat = Wear(SelectedItem.Cat, "Cat");
+            ui.PlayerPurse = Wear(SelectedItem.Purse, "Purse");
+            ui.PlayerNecklace = Wear(SelectedItem.NeckLace, "Necklace");
+            ui.PlayerEyes = Wear(SelectedItem.Eyes, "Eyes");
+            ui.PlayerLips = Wear(SelectedItem.Lips, "Lips");
+            ui.PlayerHair = Wear(SelectedItem.Hair, "Hair");
+            ui.PlayerEarrings = Wear(SelectedItem.Earrings, "Earrings");
+            ui.PlayerGlasses = Wear(SelectedItem.Glasses, "Glasses");
+            ui.PlayerFlowers = Wear(SelectedItem.Flowers, "Flowers");
+        }
+        else
+        {
+            ui.OppoentShorts = Wear(SelectedItem.Shorts, "Shorts");
+            ui.OpponentTop = Wear(SelectedItem.Top, "Top");
+            ui.OpponentDress = Wear(SelectedItem.Dress, "Dress");
+            ui.OpponentCat = Wear(SelectedItem.Cat, "Cat");
+            ui.OpponentPurse = Wear(SelectedItem.Purse, "Purse");
+            ui.OpponentNecklace = Wear(SelectedItem.NeckLace, "Necklace");
+            ui.OpponentEyes = Wear(SelectedItem.Eyes, "Eyes");
+            ui.OpponentLips = Wear(SelectedItem.Lips, "Lips");
+            ui.OpponentHair = Wear(SelectedItem.Hair, "Hair");
+            ui.OpponentEarrings = Wear(SelectedItem.Earrings, "Earrings");
+            ui.OpponentGlasses = Wear(SelectedItem.Glasses, "Glasses");
+            ui.OpponentFlowers = Wear(SelectedItem.Flowers, "Flowers");
+        }
+
+        stage.SetActive(false);
+        return character.AddComponent<MRS_Manager>();
+    }
+
+    /// <summary>One wardrobe layer, hidden until something is worn on it, with its put-on sparkle.</summary>
+    private static Image Layer(GameObject body, string name, Sprite? sprite, bool sparkle, SceneContext c)
+    {
+        var image = Kit.Node(body, name, Vector2.Zero, ContestArt.FigureCanvas).AddComponent<Image>();
+        image.RaycastTarget = false;
+        image.PreserveAspect = true;
+        image.Sprite = sprite;
+        if (sparkle)
+        {
+            var star = Kit.Picture(c, image.GameObject, "Sparkle", "ui/star", Vector2.Zero, new Vector2(90, 90));
+            if (star.Sprite is null)
+                star.Color = Color.Clear;
+            star.GameObject.AddComponent<ItemSparkle>();
+            star.GameObject.SetActive(false);
+        }
+
+        image.GameObject.SetActive(false);
+        return image;
+    }
+
+    /// <summary>The winner's title with turning rays, and the confetti (with its fanfare).</summary>
+    private static void WinnerShow(SceneContext c, GameObject parent, ContestMode contest, ContestLook look)
+    {
+        var title = Kit.Node(parent, "WinTitle", new Vector2(0, 790), new Vector2(900, 300));
+        var rays = Kit.Picture(c, title, "Rays", "fx/rays", Vector2.Zero, new Vector2(760, 760));
+        if (rays.Sprite is null)
+        {
+            rays.Sprite = c.Assets.Sprite("ui/star");
+            rays.Color = look.Glow with { A = 110 };
+        }
+
+        var turn = title.AddComponent<RotateCircle>();
+        turn._Target = rays.GameObject;
+        turn.rotationSpeed = 25;
+        var plate = Kit.Picture(c, title, "Plate", "ui/winner_title", Vector2.Zero, new Vector2(820, 260));
+        if (plate.Sprite is null)
+        {
+            plate.PreserveAspect = false;
+            plate.GameObject.Size = new Vector2(700, 170);
+            Kit.Look(plate, null, Color.Hex("#FFE08A"), Color.Hex("#F5A623"), 85);
+            Kit.Label(title, "Text", "WINNER!", 110, new Vector2(0, 6), new Vector2(700, 150), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
+        }
+
+        title.SetActive(false);
+        contest.UI.winTitle = title;
+
+        var confetti = Kit.Layer(parent, "FinalParticles");
+        confetti.AddComponent<Confetti>();
+        Color[] colours = [Color.Hex("#FF4F9A"), Color.Hex("#FFC24A"), Color.Hex("#7CC8FF"), Color.Hex("#7FE3A0"), Color.Hex("#B99CFF"), Kit.Light];
+        for (var i = 0; i < 48; i++)
+        {
+            var piece = Kit.Picture(c, confetti, "Piece" + i, "fx/confetti_" + (i % 6), Vector2.Zero, new Vector2(34, 22));
+            if (piece.Sprite is null)
+            {
+                piece.Color = colours[i % colours.Length];
+                piece.CornerRadius = 5;
+            }
+        }
+
+        var fanfare = Sound(c, confetti, "Fanfare", "fanfare");
+        fanfare.PlayOnLoad = true;
+        confetti.SetActive(false);
+        contest.finalParticles = confetti;
+    }
+
+    /// <summary>The two score boards of the judgement: avatar, running score and the group's points.</summary>
+    private static void ScoreBars(SceneContext c, GameObject parent, ContestMode contest, ContestArt art)
+    {
+        var ui = contest.UI;
+        (GameObject Bar, Image Avatar, Text Score, Text Points) Board(string name, float x, string who)
+        {
+            var bar = Kit.Node(parent, name, new Vector2(x, -790), new Vector2(500, 250));
+            var back = bar.AddComponent<Image>();
+            back.RaycastTarget = false;
+            Kit.Look(back, c.Assets.Sprite("ui/scoreboard"), new Color(60, 20, 70, 200), new Color(30, 10, 40, 230), Kit.Radius);
+            var avatar = Kit.Picture(c, bar, "Avatar", "players/avatar_0", new Vector2(-160, 20), new Vector2(150, 150));
+            Kit.Label(bar, "Who", who, Kit.SmallSize, new Vector2(-160, -85), new Vector2(200, 40), Kit.Light, FontStyle.TextBold);
+            var score = Kit.Label(bar, "Score", "Score : 0", 46, new Vector2(70, 55), new Vector2(320, 60), Kit.Light, FontStyle.DisplayBold);
+            score.Shadow = Kit.SoftShadow;
+            var card = Kit.Node(bar, "PointsCard", new Vector2(70, -45), new Vector2(220, 100));
+            var cardImage = card.AddComponent<Image>();
+            cardImage.RaycastTarget = false;
+            Kit.Look(cardImage, c.Assets.Sprite("ui/points_card"), Color.Hex("#FFE08A"), Color.Hex("#F5A623"), 30);
+            var points = Kit.Label(card, "Points", "0", 64, new Vector2(0, 2), new Vector2(200, 90), Kit.Ink, FontStyle.DisplayBold);
+            bar.SetActive(false);
+            return (bar, avatar, score, points);
+        }
+
+        var you = Board("PlayerScoreBar", -275, "You");
+        ui.playerScoreBar = you.Bar;
+        ui.playerAvatar_2 = you.Avatar;
+        ui.playerAvatar_2.Sprite = art.PlayerAvatar(0);
+        ui.playerScore = you.Score;
+        ui.playerPoints = you.Points;
+        var rival = Board("OpponentScoreBar", 275, "Rival");
+        ui.opponentScoreBar = rival.Bar;
+        ui.opponentAvatar_2 = rival.Avatar;
+        ui.opponentAvatar_2.Sprite = art.OpponentAvatar(0);
+        ui.opponentScore = rival.Score;
+        ui.opponentPoints = rival.Points;
+    }
+}

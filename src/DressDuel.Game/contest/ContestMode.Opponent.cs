@@ -1,0 +1,81 @@
+using System.Collections;
+using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Routines;
+using DressDuel.Engine.UI;
+
+namespace DressDuel.Game.Contest;
+
+public abstract partial class ContestMode
+{
+    public const float SearchSeconds = 4f;
+    public const float SearchFlipSeconds = 0.2f;
+
+    /// <summary>Flips through the opponent avatars and numbers for four seconds; the last one shown is the opponent.</summary>
+    private IEnumerator FindingOpponent()
+    {
+        startIndex = Runtime.Random.Range(0, opponentAvatars.Length);
+        opponentSfx?.Play();
+        while (findDelay < SearchSeconds)
+        {
+            if (UI.opponentAvatar_1 is { } first && UI.opponentAvatar_2 is { } second && nextDealy < findDelay && opponentAvatars.Length > 0)
+            {
+                first.Sprite = opponentAvatars[startIndex];
+                second.Sprite = opponentAvatars[startIndex];
+                startIndex = (startIndex + 1) % opponentAvatars.Length;
+                nextDealy += SearchFlipSeconds;
+                if (UI.opponentID is { } id)
+                    id.Content = RandomOpponentId();
+            }
+
+            findDelay += Runtime.Time.DeltaTime;
+            yield return Wait.NextFrame;
+        }
+
+        opponentSfx?.Stop();
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Dresses the opponent at random and works out its points per group.</summary>
+    public void DressupOpponent()
+    {
+        OP_DressingPoints++;
+        WearItem(UI.OpponentDress, DressSprites);
+        foreach (var category in new[] { SelectedItem.Cat, SelectedItem.Purse, SelectedItem.Flowers })
+        {
+            if (TwoInThree())
+            {
+                OP_DressingPoints++;
+                WearItem(Slot(category).OpponentImage, Slot(category).Sprites);
+            }
+        }
+
+        OP_DressingPoints = OutfitPoints.Group(OP_DressingPoints, OutfitPoints.DressingCategories);
+        foreach (var category in new[] { SelectedItem.Eyes, SelectedItem.Lips, SelectedItem.Hair })
+        {
+            OP_MakeupPoints++;
+            WearItem(Slot(category).OpponentImage, Slot(category).Sprites);
+        }
+
+        OP_MakeupPoints = OutfitPoints.Group(OP_MakeupPoints, OutfitPoints.MakeupCategories);
+        foreach (var category in new[] { SelectedItem.NeckLace, SelectedItem.Glasses, SelectedItem.Earrings })
+        {
+            if (TwoInThree())
+            {
+                OP_JewellertPoints++;
+                WearItem(Slot(category).OpponentImage, Slot(category).Sprites);
+            }
+        }
+
+        OP_JewellertPoints = OutfitPoints.Group(OP_JewellertPoints, OutfitPoints.JewelleryCategories);
+    }
+
+    public void WearItem(Image? targetImg, Sprite?[] targetSprites)
+    {
+        if (targetImg is null || targetSprites.Length == 0)
+            return;
+        targetImg.Sprite = targetSprites[Runtime.Random.Range(0, targetSprites.Length)];
+        targetImg.GameObject.SetActive(true);
+    }
+
+    private bool TwoInThree() => Runtime.Random.Range(0, 3) != 0;
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+using DressDuel.Engine.Core;
+using DressDuel.Game.Contest;
+using DressDuel.Game.State;
+
+namespace DressDuel.Game.Tests.Contest;
+
+/// <summary>A contest scene on the headless harness with the art set, and the steps that lead through it.</summary>
+public sealed class ContestGame : IDisposable
+{
+    public static readonly string[] Modes = [nameof(Lumora), nameof(Sorelle), nameof(Tiravo)];
+
+    public static TheoryData<string> EachMode() => [.. Modes];
+
+    public ContestGame(GameHarness game) => Game = game;
+
+    public GameHarness Game { get; }
+
+    public ContestMode Mode => Game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ContestMode>()).OfType<ContestMode>().Single();
+
+    public ContestUI UI => Mode.UI;
+
+    /// <summary>Opens the mode's scene (optionally over a save file) and lets the item lists be built.</summary>
+    public static ContestGame Open(string mode, string? save = null, int seed = 1)
+    {
+        var game = new GameHarness(seed, art: true);
+        if (save is not null)
+            game.WriteSave(save);
+        game.Open(mode);
+        game.Seconds(2.5);
+        return new ContestGame(game);
+    }
+
+    /// <summary>Opens the scene and goes through avatar choice and opponent search into styling.</summary>
+    public static ContestGame Styling(string mode = nameof(Lumora), string? save = null, int seed = 1)
+    {
+        var contest = Open(mode, save, seed);
+        contest.Game.Tap("Select");
+        contest.Game.Seconds(4.5);
+        contest.Game.Tap("Start");
+        contest.Game.Seconds(1);
+        return contest;
+    }
+
+    /// <summary>Switches to a category through its button and taps item <paramref name="index"/> of its bar.</summary>
+    public void Wear(SelectedItem category, int index)
+    {
+        Category(category);
+        TapItem(index);
+    }
+
+    public void Category(SelectedItem category)
+    {
+        if (Mode.selectedItem != category)
+        {
+            Mode.SelectCategory(Array.IndexOf(ButtonOrder, category));
+            Game.Seconds(0.8);
+        }
+    }
+
+    public void TapItem(int index)
+    {
+        var item = Mode.Slot(Mode.selectedItem).Items[index];
+        Game.Tap(item.itemBtn!.GameObject.Name);
+    }
+
+    public static readonly SelectedItem[] ButtonOrder = [.. Enumerable.Range(0, 12).Select(Framing.CategoryOfButton)];
+
+    public static bool Shown(GameObject? o) => o is { ActiveInHierarchy: true };
+
+    public JsonElement SavedRoot()
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(Game.SavePath));
+        return doc.RootElement.Clone();
+    }
+
+    public int SavedCoins() => SavedRoot().GetProperty("Coins").GetInt32();
+
+    /// <summary>A saved lock list of a mode's record, by its save-file key.</summary>
+    public List<bool> SavedLocks(string record, string list) =>
+        [.. SavedRoot().GetProperty(record).GetProperty(list).EnumerateArray().Select(v => v.GetBoolean())];
+
+    public static string RecordOf(string mode) => mode switch
+    {
+        nameof(Lumora) => nameof(SaveData.dressupItems),
+        nameof(Sorelle) => nameof(SaveData.makeoverItems),
+        _ => nameof(SaveData.stylishItems),
+    };
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,299 @@
+using System.Numerics;
+using DressDuel.Game.Ads;
+using DressDuel.Game.Contest;
+using DressDuel.Game.State;
+using static DressDuel.Game.Tests.Contest.ContestGame;
+
+namespace DressDuel.Game.Tests.Contest;
+
+/// <summary>Styling: item taps of every kind, layers, points, framings, notices and interstitial pacing.</summary>
+public class ContestStylingTests
+{
+    public enum Entry { Free, CoinsEnough, CoinsExact, CoinsShort, Video, NoWay }
+
+    [Theory]
+    [InlineData(Entry.Free)]
+    [InlineData(Entry.CoinsEnough)]
+    [InlineData(Entry.CoinsExact)]
+    [InlineData(Entry.CoinsShort)]
+    [InlineData(Entry.Video)]
+    [InlineData(Entry.NoWay)]
+    public void ItemTapDependsOnWhatTheEntryAsks(Entry kind)
+    {
+        using var contest = Styling(nameof(Lumora));
+        var mode = contest.Mode;
+        mode.SelectCategory(Array.IndexOf(ButtonOrder, SelectedItem.Cat));
+        var index = kind switch
+        {
+            Entry.Free => mode.catList.FindIndex(i => !i.isLocked),
+            Entry.Video => mode.catList.FindIndex(i => i is { isLocked: true, videoUnlock: true }),
+            _ => mode.catList.FindIndex(i => i is { isLocked: true, coinsUnlock: true }),
+        };
+        var item = mode.catList[index];
+        var price = item.requiredCoins;
+        SaveData.Instance.Coins = kind switch
+        {
+            Entry.CoinsExact => price,
+            Entry.CoinsShort => price - 1,
+            _ => price + 100,
+        };
+        if (kind == Entry.NoWay)
+            item.coinsUnlock = false;
+        var before = SaveData.Instance.Coins;
+        var writes = contest.Game.SaveWrites;
+
+        contest.TapItem(index);
+
+        var worn = kind is Entry.Free or Entry.CoinsEnough or Entry.CoinsExact;
+        var bought = kind is Entry.CoinsEnough or Entry.CoinsExact;
+        Assert.Equal(worn, contest.UI.PlayerCat!.Sprite == mode.CatSprites[index] && Shown(contest.UI.PlayerCat.GameObject));
+        Assert.Equal(worn ? 1 : 0, mode.catRank);
+        Assert.Equal(!worn, item.isLocked);
+        Assert.Equal(bought ? before - price : before, SaveData.Instance.Coins);
+        Assert.Equal(bought ? 1 : 0, contest.Game.SaveWrites - writes);
+        Assert.Equal(kind == Entry.CoinsShort, Shown(contest.UI.notEnoughPanel));
+        Assert.Equal(kind == Entry.Video, Shown(contest.UI.notAvailablePanel));
+        if (bought)
+        {
+            Assert.False(SaveData.Instance.dressupItems.CatLock[index]);
+            Assert.Equal(before - price, contest.SavedCoins());
+            Assert.Equal(SaveData.Instance.Coins.ToString(), contest.UI.totalCoins!.Content);
+        }
+    }
+
+    [Fact]
+    public void TopAndShortsTakeTheDressOffAndADressTakesThemOff()
+    {
+        using var contest = Styling();
+        contest.Wear(SelectedItem.Top, 0);
+        Assert.False(Shown(contest.UI.PlayerDress!.GameObject));
+        Assert.True(Shown(contest.UI.PlayerTop!.GameObject) && Shown(contest.UI.PLayerShorts!.GameObject));
+
+        contest.Wear(SelectedItem.Dress, 1);
+        Assert.True(Shown(contest.UI.PlayerDress.GameObject));
+        Assert.False(Shown(contest.UI.PlayerTop.GameObject) || Shown(contest.UI.PLayerShorts.GameObject));
+        Assert.Equal(1, contest.Mode.dressRank);
+    }
+
+    [Theory]
+    [InlineData(false)] // the item's index has no sprite
+    [InlineData(true)] // the category has no player image
+    public void AnItemThatCannotBeShownIsNotWornButTheTapStillRefreshes(bool noImage)
+    {
+        using var contest = Styling(nameof(Tiravo), """{"Coins": 700, "PurchashedAllItems": true}""");
+        var mode = contest.Mode;
+        contest.Category(SelectedItem.Cat);
+        var layer = contest.UI.PlayerCat!;
+        if (noImage)
+            contest.UI.PlayerCat = null;
+        else
+            mode.CatSprites = mode.CatSprites[..1];
+        contest.UI.totalCoins!.Content = "";
+        mode.catList[0].coinSlot!.SetActive(true);
+        var worn = mode.readyCount;
+
+        contest.TapItem(1);
+
+        Assert.False(Shown(layer.GameObject));
+        Assert.Equal((0, worn), (mode.catRank, mode.readyCount));
+        Assert.Same(mode.catList[1], mode.tempItem);
+        Assert.Equal("700", contest.UI.totalCoins.Content);
+        Assert.False(mode.catList[0].coinSlot!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(10, false, true)]
+    [InlineData(9, true, false)]
+    public void PreviewButtonComesAfterTenPutOns(int taps, bool differentItems, bool shown)
+    {
+        using var contest = Styling(nameof(Sorelle), """{"Coins": 0, "PurchashedAllItems": true}""");
+        for (var i = 0; i < taps; i++)
+            contest.Wear(differentItems ? ButtonOrder[i / 3] : SelectedItem.Dress, differentItems ? i % 3 : 0);
+        Assert.Equal(shown, Shown(contest.UI.previewBtn));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 2, 3)]
+    [InlineData(2, 5, 6)]
+    [InlineData(3, 7, 10)]
+    [InlineData(4, 10, 10)]
+    public void GroupPointsDropTheFraction(int worn, int dressing, int threeCategoryGroup)
+    {
+        Assert.Equal(dressing, OutfitPoints.Group(worn, OutfitPoints.DressingCategories));
+        Assert.Equal(threeCategoryGroup, OutfitPoints.Group(Math.Min(worn, 3), OutfitPoints.MakeupCategories));
+        Assert.Equal(threeCategoryGroup, OutfitPoints.Group(Math.Min(worn, 3), OutfitPoints.JewelleryCategories));
+    }
+
+    [Fact]
+    public void RankFlagsRiseOncePerCategoryFromTheStartingOutfit()
+    {
+        using var contest = Styling(nameof(Tiravo), """{"Coins": 0, "PurchashedAllItems": true}""");
+        var mode = contest.Mode;
+        Assert.Equal((2, 10, 0), (mode.DressingPoints, mode.MakeupPoints, mode.JewelleryPoints));
+
+        contest.Wear(SelectedItem.Cat, 0);
+        contest.TapItem(1);
+        Assert.Equal(5, mode.DressingPoints);
+
+        foreach (var category in new[] { SelectedItem.Glasses, SelectedItem.Purse, SelectedItem.Earrings, SelectedItem.NeckLace, SelectedItem.Flowers, SelectedItem.Top })
+            contest.Wear(category, 0);
+        Assert.Equal((10, 10, 10), (mode.DressingPoints, mode.MakeupPoints, mode.JewelleryPoints));
+        Assert.Equal(1, mode.dressRank);
+    }
+
+    [Theory]
+    [InlineData(0, 100, 0, 50)]
+    [InlineData(1, -15, -600, -1200)]
+    [InlineData(2, -15, -550, -1150)]
+    [InlineData(5, 100, 0, 50)]
+    [InlineData(9, -15, -600, -1200)]
+    [InlineData(11, 100, 0, 50)]
+    public void CategoryButtonsFrameTheCharacterIn07Seconds(int index, float x, float y, float z)
+    {
+        using var contest = Styling();
+        var character = contest.Mode.playerCharacter!.GameObject;
+        contest.Mode.SelectCategory(index);
+        contest.Game.Seconds(0.35);
+        Assert.NotEqual(new Vector3(x, y, z), character.LocalPosition);
+        contest.Game.Seconds(0.4);
+        Assert.Equal(new Vector3(x, y, z), character.LocalPosition);
+        Assert.Equal(ButtonOrder[index], contest.Mode.selectedItem);
+        Assert.True(Shown(contest.Mode.Slot(ButtonOrder[index]).Scroller));
+    }
+
+    [Fact]
+    public void AnUnknownCategoryIndexHidesEveryBarAndKeepsTheCategory()
+    {
+        using var contest = Styling();
+        contest.Category(SelectedItem.Hair);
+        contest.Mode.SelectCategory(12);
+        Assert.Equal(SelectedItem.Hair, contest.Mode.selectedItem);
+        Assert.All(ContestMode.BuildOrder, c => Assert.False(Shown(contest.Mode.Slot(c).Scroller)));
+    }
+
+    [Fact]
+    public void PreviewAndRestyleHideAndShowTheStylingControls()
+    {
+        using var contest = Styling();
+        var character = contest.Mode.playerCharacter!.GameObject;
+        contest.Mode.Preview();
+        contest.Game.Seconds(0.6);
+        Assert.Equal(Framing.Preview, character.LocalPosition);
+        Assert.False(Shown(contest.UI.AllScrollers) || Shown(contest.UI.coinSlot) || Shown(contest.UI.videoSlot));
+        contest.Mode.Restyle();
+        contest.Game.Seconds(0.6);
+        Assert.Equal(Framing.Restyle, character.LocalPosition);
+        Assert.True(Shown(contest.UI.AllScrollers) && Shown(contest.UI.coinSlot) && Shown(contest.UI.videoSlot));
+    }
+
+    [Fact]
+    public void FinishedVideosPayWhatTheyWereAskedFor()
+    {
+        using var contest = Styling(nameof(Sorelle));
+        var mode = contest.Mode;
+        var start = SaveData.Instance.Coins;
+        for (var i = 1; i <= 3; i++)
+        {
+            contest.Game.Tap("FreeCoins");
+            Assert.True(Shown(contest.UI.notAvailablePanel));
+            contest.Game.Tap("NotAvailableOk");
+            mode.OnRewardedVideoComplete();
+            Assert.Equal(start + (2000 * i), contest.SavedCoins());
+            Assert.Equal((start + (2000 * i)).ToString(), contest.UI.totalCoins!.Content);
+        }
+
+        contest.Category(SelectedItem.Dress);
+        var video = mode.dressList.FindIndex(i => i is { isLocked: true, videoUnlock: true });
+        contest.TapItem(video);
+        Assert.True(mode.dressList[video].isLocked);
+        mode.OnRewardedVideoComplete();
+        Assert.False(mode.dressList[video].isLocked);
+        Assert.False(contest.SavedLocks("makeoverItems", "DressLock")[video]);
+        Assert.Same(mode.DressSprites[video], contest.UI.PlayerDress!.Sprite);
+        Assert.Equal(RewardType.none, mode.rewardType);
+    }
+
+    [Fact]
+    public void InterstitialsArePacedFromStylingAndAfterVideos()
+    {
+        using var contest = Open(nameof(Lumora));
+        var mode = contest.Mode;
+        contest.Game.Tap("Select");
+        contest.Game.Seconds(4.5);
+        contest.Game.Tap("Start");
+        contest.Game.Seconds(39.5);
+        Assert.False(mode.canShowInterstitial);
+        contest.Game.Seconds(1);
+        Assert.True(mode.canShowInterstitial);
+
+        mode.OnRewardedVideoComplete();
+        Assert.False(mode.canShowInterstitial);
+        contest.Game.Seconds(2.1);
+        Assert.True(mode.canShowInterstitial);
+
+        // No ad manager: item taps ask for nothing and the flag stays up.
+        contest.Wear(SelectedItem.Dress, 0);
+        Assert.True(mode.canShowInterstitial);
+        Assert.False(Shown(contest.UI.AD_Panel));
+    }
+
+    [Fact]
+    public void AvatarTapsEnlargeTheChosenAvatarAndSelectShowsIt()
+    {
+        using var contest = Open(nameof(Sorelle));
+        contest.Game.Tap("Avatar4");
+        var panel = contest.UI.avatarPanel!;
+        Assert.All(panel.Children, (a, i) => Assert.Equal(i == 4 ? new Vector3(1.2f) : Vector3.One, a.LocalScale));
+        contest.Game.Tap("Select");
+        Assert.Equal(4, contest.Mode.selectedAvatar);
+        Assert.Same(contest.Mode.playerAvatars[4], contest.UI.playerAvatar_1!.Sprite);
+        Assert.Same(contest.Mode.playerAvatars[4], contest.UI.playerAvatar_2!.Sprite);
+    }
+
+    [Fact]
+    public void RewardsFromTheAdManagerReachOnlyTheContestOnScreen()
+    {
+        using var contest = new ContestGame(new GameHarness(art: true));
+        var game = contest.Game;
+        game.Runtime.Scenes.Register("WithAds", c => c.Root("Ads").AddComponent<MyAdsManager>());
+        game.Open("WithAds");
+        game.Open(nameof(Lumora));
+        game.Seconds(2.5);
+        var ads = MyAdsManager.Instance!;
+        try
+        {
+            var start = SaveData.Instance.Coins;
+            contest.Mode.GetRewardedCoins();
+            ads.GiveReward();
+            Assert.Equal(start + 2000, contest.SavedCoins());
+
+            // The contest is gone with its scene, and so is its subscription.
+            game.Open("WithAds");
+            ads.GiveReward();
+            Assert.Equal(start + 2000, SaveData.Instance.Coins);
+        }
+        finally
+        {
+            // The manager outlives scenes; later tests start without one.
+            ads.GameObject.Destroy();
+            game.Host.Step();
+        }
+    }
+
+    [Fact]
+    public void BackgroundButtonDrawsOneOfTheModesBackgrounds()
+    {
+        using var contest = Styling(nameof(Tiravo));
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 40; i++)
+        {
+            contest.Game.Tap("Background");
+            var shown = contest.UI.bgImg!.Sprite!;
+            Assert.Contains(shown, contest.Mode.BGSprites);
+            seen.Add(shown.Name);
+        }
+
+        Assert.Equal(contest.Mode.BGSprites.Length, seen.Count);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Text.RegularExpressions;
+using DressDuel.Engine.Imaging;
+
+using static DressDuel.Window.Tests.ShotMeasures;
+
+namespace DressDuel.Window.Tests;
+
+public partial class PhotoWindowTests
+{
+    /// <summary>Into a "Tiravo" preview (ten put-ons of a free dress), a photo, and its save.</summary>
+    private static readonly string Script = $"""
+        wait 1
+        tap Yes
+        wait 4
+        tap Play
+        wait 5
+        tap Play
+        wait 3
+        tap Tiravo
+        wait 6
+        tap Select
+        wait 4.6
+        tap Start
+        wait 1.5
+        {string.Join("\n", Enumerable.Repeat("tap Item01", 10))}
+        tap Preview
+        wait 1
+        shot preview.png
+        tap Camera
+        wait 0.6
+        shot photo.png
+        tap Save
+        wait 1.2
+        shot back.png
+        dump back.json
+        quit
+        """;
+
+    [GeneratedRegex(@"^ScreenShot_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d\.png$")]
+    private static partial Regex PhotoName();
+
+    [WindowFact]
+    public void APhotoFromThePreviewIsSavedIntoTheAlbumWithoutThePreviewControls()
+    {
+        using var game = new GameProcess();
+        var exit = game.Run(Script, timeoutSeconds: 180);
+        Assert.True(exit == 0, game.Output);
+
+        var album = Path.Combine(game.PicturesFolder, "My Pictures");
+        var file = Assert.Single(Directory.GetFiles(album));
+        Assert.Matches(PhotoName(), Path.GetFileName(file));
+        var saved = PngCodec.Decode(File.ReadAllBytes(file));
+        var preview = game.Shot("preview.png");
+        var panel = game.Shot("photo.png");
+        Assert.Equal((preview.Width, preview.Height), (saved.Width, saved.Height));
+        Assert.True(Colours(saved) > 2000, "the photo should be drawn art");
+
+        // The dressed character stands as in the preview; the Restyle, camera and Submit row and
+        // the preview's title are gone, and the photo is not a picture of the photo panel.
+        Assert.True(Difference(saved, preview, 190, 250, 350, 700) < 6, "the character should look as in the preview");
+        Assert.True(Difference(saved, preview, 40, 860, 500, 920) > 25, "the preview's buttons should not be in the photo");
+        Assert.True(Difference(saved, preview, 120, 45, 420, 95) > 15, "the preview's title should not be in the photo");
+        Assert.True(Difference(saved, panel) > 15, "the photo should not show the photo panel");
+
+        Assert.True(Difference(game.Shot("back.png"), preview) < 6, "Save should lead back to the preview");
+        Assert.Contains("Picture saved as", game.Output);
+    }
+}
