@@ -45,8 +45,8 @@ internal static class TopCatalog
     [
         // Blush floral puff-sleeve blouse with a lace neckline.
         new(Neckline.Square, 670, Surface.Of(Weave.Florals, f[0], f[5])) { Trim = a[0], Sleeve = Sleeve.Puff, NeckEdge = Edge.Lace },
-        // Peach ruffled cami.
-        new(Neckline.Spaghetti, 650, Surface.Plain(f[1])) { Trim = f[1].Lighten(0.25f), NeckEdge = Edge.Ruffle, Hem = Edge.Ruffle },
+        // Peach satin ruffled cami.
+        new(Neckline.Spaghetti, 650, Surface.Of(Weave.Satin, f[1], f[1])) { Trim = f[1].Lighten(0.25f), NeckEdge = Edge.Ruffle, Hem = Edge.Ruffle },
         // Lilac knit cardigan with pearl buttons.
         new(Neckline.VNeck, 690, Surface.Of(Weave.Knit, f[2], f[2])) { Trim = f[2].Darken(0.1f), Accent = a[0], Sleeve = Sleeve.Long, Cuff = Edge.Piping, Hem = Edge.Piping, NeckEdge = Edge.Piping, Details = TopDetail.Buttons },
         // Mint gingham tie-front top with puff sleeves.
