@@ -14,7 +14,7 @@ public static partial class ContestSceneBuilder
     private static readonly Vector2 BarSize = new(1060, 260);
 
     /// <summary>The coin box (also the reward counter) and the free-coins button.</summary>
-    private static void TopBar(SceneContext c, GameObject root, GameObject parent, ContestMode contest)
+    private static void TopBar(SceneContext c, GameObject root, GameObject parent, ContestMode contest, ContestLook look)
     {
         var ui = contest.UI;
         ui.totalCoins = Kit.CoinCounter(c, parent, new Vector2(360, 860));
@@ -29,7 +29,7 @@ public static partial class ContestSceneBuilder
         adder.coinsAnim = burst.GameObject;
         contest.coinsAdder = adder;
 
-        var free = Kit.IconButton(c, parent, "FreeCoins", "ui/free_coins", "Free Coins", new Vector2(-460, 860), 110, contest.GetRewardedCoins);
+        var free = Kit.IconButton(c, parent, "FreeCoins", "ui/free_coins", "Free Coins", new Vector2(-460, 860), 110, contest.GetRewardedCoins, captionColor: look.Caption);
         ui.videoSlot = free.GameObject;
     }
 
@@ -39,7 +39,7 @@ public static partial class ContestSceneBuilder
         var ui = contest.UI;
         var bar = Kit.Layer(parent, "AllScrollers");
         ui.AllScrollers = bar;
-        Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-320, 860), 110, contest.ChangeBg);
+        Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-320, 860), 110, contest.ChangeBg, captionColor: art.Look.Caption);
 
         for (var index = 0; index < 12; index++)
         {
@@ -51,7 +51,7 @@ public static partial class ContestSceneBuilder
         }
 
         var submit = Kit.Button(c, bar, "Submit", "Submit", ButtonStyle.Gold, new Vector2(355, -585), new Vector2(330, 116), () => SubmitOnce(contest));
-        var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(0, -585), new Vector2(360, 116), () =>
+        var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(-355, -585), new Vector2(330, 116), () =>
         {
             contest.Preview();
             contest.UI.previewPanel?.SetActive(true);
@@ -190,7 +190,7 @@ public static partial class ContestSceneBuilder
         var shuffle = rival.GameObject.AddComponent<FindOpponent>();
         shuffle.targetImage = rival;
         shuffle.avatarImg = contest.opponentAvatars;
-        Kit.Label(card, "RivalText", "Your rival is getting ready...", Kit.SmallSize, new Vector2(90, -330), new Vector2(520, 60), Kit.Ink, FontStyle.Text);
+        Kit.Label(card, "RivalText", "Your rival is getting ready...", Kit.BodySize, new Vector2(155, -330), new Vector2(600, 60), Kit.Ink, FontStyle.TextBold, TextAlign.Left);
 
         Kit.Button(c, card, "Select", "Select", art.Look.Accent, new Vector2(0, -520), new Vector2(460, 140), () =>
         {
@@ -207,7 +207,9 @@ public static partial class ContestSceneBuilder
         var screen = Kit.Layer(parent, "SearchScreen");
         Kit.Shade(screen, "Shade");
         var card = Kit.Panel(c, screen, "Card", new Vector2(0, 40), new Vector2(960, 1000));
-        Kit.Label(card, "Title", "Finding Opponent...", Kit.HeadingSize, new Vector2(0, 400), new Vector2(900, 90), Kit.Ink, FontStyle.DisplayBold);
+        var searching = Kit.Label(card, "Title", "Finding Opponent...", Kit.HeadingSize, new Vector2(0, 400), new Vector2(900, 90), Kit.Ink, FontStyle.DisplayBold);
+        var found = Kit.Node(card, "Found", Vector2.Zero, card.Size);
+        Kit.Label(found, "FoundTitle", "Opponent Found!", Kit.HeadingSize, new Vector2(0, 400), new Vector2(900, 90), Kit.Accent, FontStyle.DisplayBold);
         ui.playerAvatar_1 = Portrait(c, card, "PlayerAvatar", new Vector2(-250, 120), art.PlayerAvatar(0));
         ui.opponentAvatar_1 = Portrait(c, card, "OpponentAvatar", new Vector2(250, 120), art.OpponentAvatar(0));
         var vs = Kit.Picture(c, card, "VS", "ui/vs", new Vector2(0, 120), new Vector2(180, 180));
@@ -216,14 +218,15 @@ public static partial class ContestSceneBuilder
         ui.playerID = Kit.Label(card, "PlayerID", "You", Kit.BodySize, new Vector2(-250, -90), new Vector2(340, 60), Kit.Ink, FontStyle.TextBold);
         ui.opponentID = Kit.Label(card, "OpponentID", "", Kit.BodySize, new Vector2(250, -90), new Vector2(340, 60), Kit.Ink, FontStyle.TextBold);
 
-        var start = Kit.Button(c, card, "Start", "Let's Style!", ButtonStyle.Green, new Vector2(0, -330), new Vector2(520, 140), () =>
+        var start = Kit.Button(c, found, "Start", "Let's Style!", ButtonStyle.Green, new Vector2(0, -330), new Vector2(520, 140), () =>
         {
             screen.SetActive(false);
             BeginStyling(contest);
         }, 64);
         start.GameObject.AddComponent<ScalePingPong>();
         var reveal = screen.AddComponent<RevealAfter>();
-        reveal.Target = start.GameObject;
+        reveal.Target = found;
+        reveal.Hide = searching.GameObject;
         reveal.Seconds = ContestMode.SearchSeconds + 0.2f;
         screen.SetActive(false);
     }
