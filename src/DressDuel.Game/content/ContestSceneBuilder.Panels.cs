@@ -126,17 +126,18 @@ public static partial class ContestSceneBuilder
     }
 
     /// <summary>Restyle, the camera and Submit over the previewed look.</summary>
-    private static void PreviewPanel(SceneContext c, GameObject parent, ContestMode contest)
+    private static void PreviewPanel(SceneContext c, GameObject parent, ContestMode contest, ContestLook look)
     {
         var panel = Kit.Layer(parent, "PreviewPanel");
-        Kit.Label(panel, "Title", "Looking fabulous!", Kit.TitleSize, new Vector2(0, 820), new Vector2(1000, 110), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
+        var title = Kit.Label(panel, "Title", "Looking fabulous!", Kit.TitleSize, new Vector2(0, 820), new Vector2(1000, 110), look.Caption ?? Kit.Light, FontStyle.DisplayBold);
+        title.Shadow = look.Caption is null ? Kit.SoftShadow : null;
         var restyle = Kit.Button(c, panel, "Restyle", "Restyle", ButtonStyle.Purple, new Vector2(-300, -820), new Vector2(340, 130), () =>
         {
             panel.SetActive(false);
             contest.Restyle();
         });
         ButtonIcon(c, restyle, "ui/restyle");
-        Kit.IconButton(c, panel, "Camera", "ui/camera", "Photo", new Vector2(0, -800), 140, contest.TakeScreenShot);
+        Kit.IconButton(c, panel, "Camera", "ui/camera", "Photo", new Vector2(0, -800), 140, contest.TakeScreenShot, captionColor: look.Caption);
         Kit.Button(c, panel, "Submit", "Submit", ButtonStyle.Gold, new Vector2(300, -820), new Vector2(340, 130), () => SubmitOnce(contest));
         panel.SetActive(false);
         contest.UI.previewPanel = panel;
@@ -270,8 +271,8 @@ public static partial class ContestSceneBuilder
         rank.cardStars = [.. Enumerable.Range(0, 5).Select(i => (GameObject?)Kit.Picture(c, stars, "Star" + i, "ui/star", new Vector2(-260 + (i * 130), 0), new Vector2(120, 120)).GameObject)];
         result.stars = rank;
         result.score = Kit.Label(card, "Score", "", Kit.HeadingSize, new Vector2(0, 220), new Vector2(800, 80), Kit.Ink, FontStyle.DisplayBold);
-        Kit.Picture(c, card, "Coin", "ui/coin", new Vector2(-110, 100), new Vector2(100, 100));
-        result.reward = Kit.Label(card, "Reward", "", Kit.HeadingSize, new Vector2(60, 100), new Vector2(300, 90), Kit.Ink, FontStyle.DisplayBold);
+        Kit.Picture(c, card, "Coin", "ui/coin", new Vector2(-80, 100), new Vector2(100, 100));
+        result.reward = Kit.Label(card, "Reward", "", Kit.HeadingSize, new Vector2(140, 100), new Vector2(300, 90), Kit.Ink, FontStyle.DisplayBold, TextAlign.Left);
 
         var twice = Kit.Button(c, card, "DoubleReward", "Double Reward", ButtonStyle.Green, new Vector2(0, -70), new Vector2(600, 130), contest.GetDoubleRewarded);
         Kit.Picture(c, twice.GameObject, "Video", "ui/video", new Vector2(-250, 0), new Vector2(80, 80));

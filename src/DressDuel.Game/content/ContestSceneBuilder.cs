@@ -55,7 +55,7 @@ public static partial class ContestSceneBuilder
         ScoreBars(c, panel, contest, art);
         TopBar(c, root, panel, contest, look);
         StylingBar(c, panel, contest, art);
-        PreviewPanel(c, panel, contest);
+        PreviewPanel(c, panel, contest, look);
         PhotoPanel(c, panel, contest);
         AvatarScreen(c, panel, contest, art);
         SearchScreen(c, panel, contest, art);
