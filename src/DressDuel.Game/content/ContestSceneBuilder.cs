@@ -222,7 +222,8 @@ public static partial class ContestSceneBuilder
     /// <summary>The winner's title with turning rays, and the confetti (with its fanfare).</summary>
     private static void WinnerShow(SceneContext c, GameObject parent, ContestMode contest, ContestLook look)
     {
-        var title = Kit.Node(parent, "WinTitle", new Vector2(0, 790), new Vector2(900, 300));
+        // Low enough that the ribbon clears the coin box counting the reward in the top corner.
+        var title = Kit.Node(parent, "WinTitle", new Vector2(0, 765), new Vector2(900, 300));
         var rays = Kit.Picture(c, title, "Rays", "fx/rays", Vector2.Zero, new Vector2(760, 760));
         if (rays.Sprite is null)
         {
@@ -233,7 +234,7 @@ public static partial class ContestSceneBuilder
         var turn = title.AddComponent<RotateCircle>();
         turn._Target = rays.GameObject;
         turn.rotationSpeed = 25;
-        var plate = Kit.Picture(c, title, "Plate", "ui/winner_title", Vector2.Zero, new Vector2(820, 260));
+        var plate = Kit.Picture(c, title, "Plate", "ui/winner_title", Vector2.Zero, new Vector2(720, 228));
         if (plate.Sprite is null)
         {
             plate.PreserveAspect = false;
