@@ -131,9 +131,11 @@ public class LevelSelectionTests
     }
 
     [Theory]
-    [InlineData(Scene, true)]
-    [InlineData(PlayerSelectionSceneBuilder.SceneName, false)]
-    public void EntryResetsTimeAndAudioAndOnlyModeSelectionTheVolumeAndMultiTouch(string scene, bool full)
+    [InlineData(Scene, true, false)]
+    [InlineData(nameof(Scenes.Scenes.MyMainMenu), true, false)]
+    [InlineData(nameof(Scenes.Scenes.MySplashScreen), true, true)]
+    [InlineData(PlayerSelectionSceneBuilder.SceneName, false, false)]
+    public void EntryResetsTimeAndAudioAndOnlyTheOtherMenusTheVolumeAndMultiTouch(string scene, bool full, bool neverSleep)
     {
         using var game = new GameHarness();
         game.Runtime.Time.TimeScale = 0f;
@@ -146,5 +148,6 @@ public class LevelSelectionTests
         Assert.False(game.Runtime.Audio.Paused);
         Assert.Equal(full ? 1f : 0.3f, game.Runtime.Audio.MasterVolume, 3);
         Assert.Equal(!full, game.Runtime.App.MultiTouchEnabled);
+        Assert.Equal(neverSleep, game.Runtime.App.NeverSleep);
     }
 }

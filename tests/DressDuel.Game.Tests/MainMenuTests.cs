@@ -21,6 +21,29 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void ANextSceneThatCannotBeLoadedBringsTheMenuBack()
+    {
+        using var game = new GameHarness();
+        game.Runtime.Scenes.Register("MyPlayerSelection", _ => { });
+        game.Open(nameof(Scenes.Scenes.MyMainMenu));
+        var menu = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_MainMenu>()).OfType<ZEP_MainMenu>().Single();
+        menu.NextScene = Scenes.Scenes.ModeSelection; // no scene goes by that name
+
+        game.Tap("Play");
+        Assert.False(menu.menu_UI.uiPanel!.ActiveInHierarchy);
+        Assert.True(menu.menu_UI.loadingPanel!.ActiveInHierarchy);
+        game.Seconds(4.3);
+        Assert.Equal(nameof(Scenes.Scenes.MyMainMenu), game.SceneName);
+        Assert.Contains("Scene 'ModeSelection' is not registered", game.LogText());
+        Assert.True(menu.menu_UI.uiPanel.ActiveInHierarchy);
+        Assert.False(menu.menu_UI.loadingPanel.ActiveInHierarchy);
+
+        menu.NextScene = Scenes.Scenes.MyPlayerSelection;
+        game.Tap("Play");
+        Assert.NotNull(game.SecondsUntilScene("MyPlayerSelection", 5));
+    }
+
+    [Fact]
     public void RemoveAdsTwiceWritesFourTimesAndKeepsTheFlag()
     {
         using var game = new GameHarness();

@@ -291,6 +291,33 @@ public class PlayerSelectionTests
     }
 
     [Fact]
+    public void ProgressScreenCountsUpAndReadsFullFromNinetyPercentOn()
+    {
+        using var game = Open(Save(1000));
+        var ui = Controller(game).uIElements;
+        var bar = ui.loadingFillBar!;
+        var text = ui.loadProgressText!;
+        game.Tap("Play");
+
+        var frames = new List<(string Text, float Fill)>();
+        while (game.SceneName == Scene && frames.Count < 600)
+        {
+            frames.Add((text.Content, bar.FillAmount));
+            game.Host.Step();
+        }
+
+        Assert.Equal(LevelSelectionSceneBuilder.SceneName, game.SceneName);
+        foreach (var (shown, fill) in frames)
+        {
+            // Below 0.9 the text is the bar's own share; from 0.9 on both read full.
+            Assert.True(fill < 0.9f ? shown == (int)Math.Floor(fill * 100) + "%" : shown == "100%" && fill == 1f, $"{shown} with a fill of {fill}");
+        }
+
+        Assert.Equal(frames.Select(f => f.Fill).Order(), frames.Select(f => f.Fill));
+        Assert.Equal(("100%", 1f), frames[^1]);
+    }
+
+    [Fact]
     public void BackOpensTheMainMenuAtOnce()
     {
         using var game = Open();

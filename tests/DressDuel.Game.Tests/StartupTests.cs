@@ -1,3 +1,4 @@
+using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
 using DressDuel.Game.Scenes;
 using DressDuel.Game.State;
@@ -82,6 +83,7 @@ public class StartupTests
 
         Assert.Same(first, BgSoundController.Instance);
         Assert.False(first.GameObject.IsDestroyed);
+        Assert.Equal(1, first.GetComponent<AudioSource>()!.PlayCount); // started once, never restarted
         var keepers = game.Runtime.DrawRoots().SelectMany(r => r.GetComponentsInChildren<BgSoundController>(includeInactive: true));
         Assert.Single(keepers);
     }

@@ -89,4 +89,38 @@ public class StateCommandTests
         Assert.Same(manager, GameManager.Instance);
         Assert.Equal(2, GameManager.Instance.selectedPlayer);
     }
+
+    [Theory]
+    [InlineData("a b", "", "a b")] // every subscriber once, in the order they subscribed
+    [InlineData("a a", "a", "a")] // two subscriptions, one taken back: still called once
+    [InlineData("a b a", "a", "a b")] // the last occurrence is the one taken back
+    [InlineData("a", "b", "a")] // taking back a subscription that was never made changes nothing
+    [InlineData("a b", "a b", "")]
+    public void RewardSubscribersAreCalledUntilTheyUnsubscribeWithTheSameOperation(string subscribe, string unsubscribe, string called)
+    {
+        using var game = new GameHarness();
+        game.Runtime.Scenes.Register("WithAds", c => c.Root("Ads").AddComponent<MyAdsManager>());
+        game.Open("WithAds");
+        var ads = MyAdsManager.Instance!;
+        try
+        {
+            var calls = new List<string>();
+            void A() => calls.Add("a");
+            void B() => calls.Add("b");
+            MyAdsManager.actionRewardedCompleted Of(string name) => name == "a" ? A : B;
+            foreach (var name in subscribe.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                ads.onRewardedVideoAdCompletedEvent += Of(name);
+            foreach (var name in unsubscribe.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                ads.onRewardedVideoAdCompletedEvent -= Of(name);
+
+            ads.GiveReward();
+            Assert.Equal(called, string.Join(" ", calls));
+        }
+        finally
+        {
+            // The manager outlives scenes; later tests start without one.
+            ads.GameObject.Destroy();
+            game.Host.Step();
+        }
+    }
 }

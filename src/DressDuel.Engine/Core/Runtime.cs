@@ -336,11 +336,13 @@ public sealed class Runtime
                 op.Ready = task.IsCompletedSuccessfully ? task.Result : [];
             }
 
+            // A load that has reached 0.9 waits one whole frame before it activates, so that
+            // whatever shows its progress is drawn full once before the scene changes.
+            op.ActivateNextFrame = op.Progress >= 0.9f;
             var end = Math.Min(op.Ready.Count, op.Uploaded + UploadsPerFrame);
             for (; op.Uploaded < end; op.Uploaded++)
                 Assets.AddPrepared(op.Ready[op.Uploaded].Entry, op.Ready[op.Uploaded].Image);
             op.Progress = op.Ready.Count == 0 ? 0.9f : 0.9f * op.Uploaded / op.Ready.Count;
-            op.ActivateNextFrame = op.Uploaded >= op.Ready.Count;
         }
     }
 

@@ -29,6 +29,23 @@ public static class Loading
         runtime.LoadScene(scene);
     }
 
+    /// <summary>
+    /// A menu's loading screen: hides <paramref name="menu"/>, shows <paramref name="panel"/> and
+    /// fills its bar as <see cref="FillBar"/> does. Should the scene fail to load (the engine has
+    /// logged why), the menu comes back rather than a loading screen that never ends.
+    /// </summary>
+    public static IEnumerator MenuFillBar(Runtime runtime, GameObject? menu, GameObject? panel, Image? fill, float duration, string scene)
+    {
+        menu?.SetActive(false);
+        panel?.SetActive(true);
+        yield return FillBar(runtime, fill, duration, scene);
+
+        // The switch happens at the end of this frame and ends this routine with its scene.
+        yield return Wait.NextFrame;
+        panel?.SetActive(false);
+        menu?.SetActive(true);
+    }
+
     /// <summary>Loads <paramref name="scene"/> in the background, showing its progress as a bar and a percentage.</summary>
     public static IEnumerator ProgressBar(Runtime runtime, string scene, Image fill, Text text)
     {

@@ -1,7 +1,6 @@
 using System.Collections;
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
-using DressDuel.Engine.Routines;
 using DressDuel.Engine.UI;
 using DressDuel.Game.State;
 using LoadingScreens = DressDuel.Game.Scenes.Loading;
@@ -51,16 +50,6 @@ public sealed class ZEP_LevelSelection : Component
         LogEvents.Instance.GA_Event(GA_EventType.Completed, ProgressionName);
     }
 
-    internal IEnumerator Loading(string sceneName, float delay)
-    {
-        uiPanel?.SetActive(false);
-        loadingPanel?.SetActive(true);
-        yield return LoadingScreens.FillBar(Runtime, fillBar, delay, sceneName);
-
-        // The switch happens at the end of this frame and ends this routine; a routine that is
-        // stepped again means the scene could not be loaded (the engine has logged why).
-        yield return Wait.NextFrame;
-        loadingPanel?.SetActive(false);
-        uiPanel?.SetActive(true);
-    }
+    internal IEnumerator Loading(string sceneName, float delay) =>
+        LoadingScreens.MenuFillBar(Runtime, uiPanel, loadingPanel, fillBar, delay, sceneName);
 }

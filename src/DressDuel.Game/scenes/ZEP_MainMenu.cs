@@ -53,9 +53,7 @@ public sealed class ZEP_MainMenu : Component
 
     public void PlayBtn()
     {
-        menu_UI.uiPanel?.SetActive(false);
-        menu_UI.loadingPanel?.SetActive(true);
-        StartRoutine(Loading.FillBar(Runtime, menu_UI.fillBar, loadTime, NextScene.ToString()));
+        StartRoutine(Loading.MenuFillBar(Runtime, menu_UI.uiPanel, menu_UI.loadingPanel, menu_UI.fillBar, loadTime, NextScene.ToString()));
         LogEvents.Instance.GA_Event(GA_EventType.Completed, "MainMenu");
     }
 

@@ -213,7 +213,7 @@ public sealed class ZEP_PlayerSelection : Component
                 continue;
             }
 
-            // A player that cannot be bought with coins must not show the previous player's price.
+            // The price plate shows for players sold for coins only, whichever player was shown before.
             ui.buyingCoinSlot?.GameObject.SetActive(player.unlockType == UnlockType.withCoins);
             if (ui.buyingCoinSlot?.GameObject.Children.FirstOrDefault()?.GetComponent<Engine.UI.Text>() is { } price)
                 price.Content = player.unlockCoins.ToString();

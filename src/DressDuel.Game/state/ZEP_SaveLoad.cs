@@ -81,7 +81,17 @@ public static class ZEP_SaveLoad
         }
     }
 
-    public static void DeleteProgress() => Files.Delete(filePath);
+    public static void DeleteProgress()
+    {
+        try
+        {
+            Files.Delete(filePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Error($"Save file {filePath} could not be deleted ({e.Message}); keeping it");
+        }
+    }
 
     public static string HashGenerator(string saveContent)
     {

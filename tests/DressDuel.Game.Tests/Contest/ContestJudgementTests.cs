@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Game.Ads;
 using DressDuel.Game.Contest;
 using DressDuel.Game.Scenes;
 using DressDuel.Game.State;
@@ -88,6 +89,23 @@ public class ContestJudgementTests
         Assert.False(Shown(ui.coinSlot));
         // Starting outfit: dressing 2 in steps of one, make-up 10 in ten steps of one, jewellery 0.
         Assert.Equal(["Score : 0", .. Enumerable.Range(1, 12).Select(s => "Score : " + s)], scores);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void SubmitAsksForAnInterstitialWhateverThePacingUnlessAdsAreRemoved(bool removeAds, int asked)
+    {
+        using var contest = Styling(nameof(Lumora), $$"""{"Coins": 1000, "RemoveAds": {{(removeAds ? "true" : "false")}}}""");
+        var log = contest.Game.Host.Log;
+        contest.Wear(SelectedItem.Dress, 0);
+        Assert.False(contest.Mode.canShowInterstitial);
+        Assert.Equal(0, log.Count(ZEP_AdsManager.NotFound));
+
+        contest.Game.Tap("Submit");
+
+        // Without an ad manager the request is the facade's warning.
+        Assert.Equal(asked, log.Count(ZEP_AdsManager.NotFound));
     }
 
     [Theory]

@@ -28,6 +28,10 @@ public class ContestLocksTests
             Assert.True(list.Count >= 8);
             Assert.Equal(list, contest.Mode.Slot(category).Items.Select(i => i.isLocked));
             Assert.Equal(list, contest.SavedLocks(RecordOf(mode), LockName(category)));
+
+            // Item i is worn as sprite i: every entry of the scene can be put on and has its picture.
+            var slot = contest.Mode.Slot(category);
+            Assert.All(slot.Items, (item, i) => Assert.True(i < slot.Sprites.Length && slot.Sprites[i] is not null && item.itemIcon!.Sprite is not null, $"{category} {i}"));
         }
 
         foreach (var other in Modes.Where(m => m != mode))

@@ -98,4 +98,35 @@ public class ContestOpponentTests
         Assert.Equal(OutfitPoints.Group(1 + optional, OutfitPoints.DressingCategories), mode.OP_DressingPoints);
         Assert.False(ui.OpponentTop!.GameObject.ActiveSelf || ui.OppoentShorts!.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void WithoutOpponentAvatarsTheSearchStillRunsItsFourSecondsButShowsNothing()
+    {
+        using var contest = Open(nameof(Sorelle));
+        var mode = contest.Mode;
+        mode.opponentAvatars = [];
+        var before = contest.UI.opponentAvatar_1!.Sprite;
+        contest.Game.Tap("Select");
+        contest.Game.Seconds(3.8);
+        Assert.True(mode.opponentSfx!.IsPlaying);
+        contest.Game.Seconds(0.4);
+        Assert.False(mode.opponentSfx.IsPlaying);
+        Assert.Same(before, contest.UI.opponentAvatar_1.Sprite);
+        Assert.Equal("", contest.UI.opponentID!.Content);
+    }
+
+    [Fact]
+    public void TheSearchRunsOncePerScene()
+    {
+        using var contest = Open(nameof(Lumora));
+        var mode = contest.Mode;
+        contest.Game.Tap("Select");
+        contest.Game.Seconds(4.5);
+        var (avatar, id) = (contest.UI.opponentAvatar_1!.Sprite, contest.UI.opponentID!.Content);
+
+        mode.SelectAvatar();
+        contest.Game.Seconds(1);
+        Assert.Equal((avatar, id), (contest.UI.opponentAvatar_1.Sprite, contest.UI.opponentID.Content));
+        Assert.False(mode.opponentSfx!.IsPlaying);
+    }
 }

@@ -55,6 +55,13 @@ public partial class ContestPhotoTests
 
         var saved = Directory.GetFiles(Path.Combine(contest.Game.PicturesFolder, ContestMode.PhotoAlbum));
         Assert.Matches(PhotoName(), Path.GetFileName(Assert.Single(saved)));
+
+        // With the photo gone there is nothing to save: a warning, no file, and back to the preview.
+        contest.Mode.DownloadImage();
+        contest.Game.Seconds(0.85);
+        Assert.Contains("No photo or no gallery to save", contest.Game.LogText());
+        Assert.Single(Directory.GetFiles(Path.Combine(contest.Game.PicturesFolder, ContestMode.PhotoAlbum)));
+        Assert.True(Shown(contest.UI.previewPanel));
     }
 
     [Fact]

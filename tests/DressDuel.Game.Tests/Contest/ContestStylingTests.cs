@@ -76,6 +76,32 @@ public class ContestStylingTests
     }
 
     [Theory]
+    [InlineData(false)] // the item's index has no sprite
+    [InlineData(true)] // the category has no player image
+    public void AnItemThatCannotBeShownIsNotWornButTheTapStillRefreshes(bool noImage)
+    {
+        using var contest = Styling(nameof(Tiravo), """{"Coins": 700, "PurchashedAllItems": true}""");
+        var mode = contest.Mode;
+        contest.Category(SelectedItem.Cat);
+        var layer = contest.UI.PlayerCat!;
+        if (noImage)
+            contest.UI.PlayerCat = null;
+        else
+            mode.CatSprites = mode.CatSprites[..1];
+        contest.UI.totalCoins!.Content = "";
+        mode.catList[0].coinSlot!.SetActive(true);
+        var worn = mode.readyCount;
+
+        contest.TapItem(1);
+
+        Assert.False(Shown(layer.GameObject));
+        Assert.Equal((0, worn), (mode.catRank, mode.readyCount));
+        Assert.Same(mode.catList[1], mode.tempItem);
+        Assert.Equal("700", contest.UI.totalCoins.Content);
+        Assert.False(mode.catList[0].coinSlot!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(10, false, true)]
     [InlineData(9, true, false)]
     public void PreviewButtonComesAfterTenPutOns(int taps, bool differentItems, bool shown)

@@ -1,5 +1,8 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Imaging;
+using DressDuel.Engine.Rendering;
+using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
 
 namespace DressDuel.Game.Tests.Contest;
@@ -109,5 +112,66 @@ public class ContestWidgetTests
         game.Runtime.Time.TimeScale = 1;
         game.Seconds(0.6);
         Assert.Equal(new Vector3(300, -200, 40), mover.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void FindOpponentShufflesForFourSecondsFromAnyAvatarButTheFirstAndNeedsTwo(int count)
+    {
+        var game = new GameHarness(seed: 5);
+        using var _ = game;
+        var avatars = Enumerable.Range(0, count)
+            .Select(i => (Sprite?)Sprite.FromTexture(game.Runtime.Graphics.CreateTexture("avatar" + i, new RgbaImage(1, 1)))).ToArray();
+        Image? target = null;
+        game.Runtime.Scenes.Register("Widget", c =>
+        {
+            var o = c.Root("Widget");
+            target = o.AddComponent<Image>();
+            var shuffle = o.AddComponent<FindOpponent>();
+            shuffle.targetImage = target;
+            shuffle.avatarImg = [null, .. avatars];
+        });
+        game.Open("Widget");
+
+        var shown = new List<Sprite?>();
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            game.Host.Step();
+            if (target!.Sprite is { } now && (shown.Count == 0 || shown[^1] != now))
+                shown.Add(now);
+        }
+
+        if (count < 2)
+        {
+            Assert.Empty(shown);
+            return;
+        }
+
+        // The missing sprite is skipped; the first one shown is never the first avatar; then in turn.
+        Assert.NotSame(avatars[0], shown[0]);
+        var first = Array.IndexOf(avatars, shown[0]);
+        Assert.All(shown, (s, i) => Assert.Same(avatars[(first + i) % count], s));
+        Assert.InRange(shown.Count, 19, 21);
+    }
+
+    [Fact]
+    public void ScalePingPongPausesForItsWaitTimeAfterEachRound()
+    {
+        var (game, o) = Scene(w =>
+        {
+            var pulse = w.AddComponent<ScalePingPong>();
+            pulse.canWait = true;
+            pulse.waitTime = 1f;
+        });
+        using var _ = game;
+        // A round takes about 0.7 s; then the object rests at full size for a second.
+        game.Seconds(0.8);
+        Assert.Equal(Vector3.One, o.LocalScale);
+        game.Seconds(0.8);
+        Assert.Equal(Vector3.One, o.LocalScale);
+        game.Seconds(0.4);
+        Assert.True(o.LocalScale.X < 1f, $"{o.LocalScale}");
     }
 }
