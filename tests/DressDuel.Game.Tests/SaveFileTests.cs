@@ -159,6 +159,18 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void ADamagedMemberOfOnePlayerKeepsTheOtherPlayers()
+    {
+        using var game = new GameHarness();
+        game.WriteSave("""{"Players": [{"isLocked": false}, {"isLocked": "no", "playerHealth": 7}, {"isLocked": false}]}""");
+
+        ZEP_SaveLoad.LoadProgress();
+
+        Assert.Equal([false, true, false], SaveData.Instance.Players.Select(p => p.isLocked));
+        Assert.Equal(7, SaveData.Instance.Players[1].playerHealth);
+    }
+
+    [Fact]
     public void AStartWithABrokenFileStillReachesTheMainMenu()
     {
         using var game = new GameHarness();

@@ -186,11 +186,10 @@ public static class JsonFieldMapper
     {
         if (e.ValueKind != JsonValueKind.Array)
             throw new InvalidDataException($"Member '{name}' should be an array");
-        // A list is read whole or not at all: an element that cannot be read throws, and the field keeps its list.
-        var itemDamage = new List<string>();
-        var items = e.EnumerateArray().Select(x => ReadValue(element, x, null, name, itemDamage)).ToList();
-        if (itemDamage.Count > 0)
-            throw new InvalidDataException(string.Join("; ", itemDamage));
+        // A plain value that cannot be read costs the whole list (the field keeps its list), as a
+        // stand-in would shift or change what the other places mean; a record element keeps
+        // every member it can, like the record around it.
+        var items = e.EnumerateArray().Select(x => ReadValue(element, x, null, name, damaged)).ToList();
         if (type.IsArray)
         {
             var array = Array.CreateInstance(element, items.Count);
