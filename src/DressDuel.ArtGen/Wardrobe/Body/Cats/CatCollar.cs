@@ -42,7 +42,7 @@ internal static class CatCollar
                 Band(canvas, color, 13);
                 foreach (var p in Trims.Resample(Line, 14).Skip(1).SkipLast(1))
                 {
-                    using var stud = Ornaments.Star(p, 5, 2.6f, 4, 45);
+                    using var stud = Shapes.Star(p, 5, 2.6f, 4, 45);
                     Shading.Shape(canvas, stud, charm, 0.8f, 0.3f, 0.7f);
                 }
 

@@ -72,7 +72,7 @@ internal static class Garment
         Weave.Leopard => Patterns.Leopard(s.Detail, s.Ground.Darken(0.2f), 34),
         Weave.Checkerboard => Patterns.Checkerboard(s.Detail, 30),
         Weave.Hearts => Patterns.Scatter(52, (c, p, size, tilt) => Motif(c, Ornaments.Heart(p, size * 1.6f), tilt, p, s.Detail)),
-        Weave.Stars => Patterns.Scatter(48, (c, p, size, tilt) => Motif(c, Ornaments.Star(p, size, size * 0.45f), tilt, p, s.Detail)),
+        Weave.Stars => Patterns.Scatter(48, (c, p, size, tilt) => Motif(c, Shapes.Star(p, size, size * 0.45f), tilt, p, s.Detail)),
         Weave.Lightning => Patterns.Scatter(60, (c, p, size, tilt) => Motif(c, Ornaments.Lightning(p, size * 1.8f), tilt, p, s.Detail)),
         Weave.Camo => Patterns.Camo([s.Detail, s.Ground.Darken(0.3f), s.Ground.Lighten(0.25f)], 44),
         Weave.Knit => Patterns.Knit(s.Ground.Darken(0.2f).WithAlphaF(0.5f), 12),

@@ -74,28 +74,6 @@ internal static class Ornaments
         return path;
     }
 
-    public static SKPath Star(SKPoint c, float outer, float inner, int points = 5, float rotationDegrees = -90)
-    {
-        var path = new SKPath();
-        for (var i = 0; i < points * 2; i++)
-        {
-            var r = i % 2 == 0 ? outer : inner;
-            var a = (rotationDegrees * MathF.PI / 180) + (i * MathF.PI / points);
-            var p = new SKPoint(c.X + (MathF.Cos(a) * r), c.Y + (MathF.Sin(a) * r));
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
-        }
-
-        path.Close();
-        return path;
-    }
-
     public static SKPath Lightning(SKPoint c, float size)
     {
         var s = size;
