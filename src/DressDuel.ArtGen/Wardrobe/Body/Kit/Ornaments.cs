@@ -126,22 +126,11 @@ internal static class Ornaments
     public static void Jewel(SKCanvas canvas, SKPoint c, float r, SKColor stone, SKColor metal)
     {
         Ornaments.Bead(canvas, c, r * 1.25f, metal);
-        using var gem = new SKPath();
-        for (var i = 0; i < 8; i++)
+        using var gem = Shapes.Polygon(8, i =>
         {
             var a = (i * MathF.PI / 4) + (MathF.PI / 8);
-            var p = new SKPoint(c.X + (MathF.Cos(a) * r), c.Y + (MathF.Sin(a) * r));
-            if (i == 0)
-            {
-                gem.MoveTo(p);
-            }
-            else
-            {
-                gem.LineTo(p);
-            }
-        }
-
-        gem.Close();
+            return new SKPoint(c.X + (MathF.Cos(a) * r), c.Y + (MathF.Sin(a) * r));
+        });
         using var fill = Brush.Fill(stone);
         fill.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X - r, c.Y - r), new SKPoint(c.X + r, c.Y + r), [stone.Lighten(0.55f), stone, stone.Darken(0.4f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawPath(gem, fill);
