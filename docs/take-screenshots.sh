@@ -1,0 +1,38 @@
+#!/usr/bin/env bash
+# Takes the README's screenshots again: runs the walk scripts in a window (under xvfb-run when no
+# DISPLAY is set) with a fresh data folder each, then copies the chosen shots into docs/screenshots/.
+# usage: docs/take-screenshots.sh
+set -euo pipefail
+cd "$(dirname "$0")/.."
+dotnet build src/DressDuel -v quiet -nologo >/dev/null
+game="$PWD/src/DressDuel/bin/Debug/net10.0/DressDuel.dll"
+run=(dotnet "$game")
+[ -n "${DISPLAY:-}" ] || run=(xvfb-run -a -s "-screen 0 1280x1024x24" "${run[@]}")
+work="$(mktemp -d)"
+trap 'rm -rf "$work"' EXIT
+
+play() { # script, folder the script's relative shot paths land in
+  local data; data="$(mktemp -d -p "$work")"
+  mkdir -p "$2"
+  (cd "$2" && XDG_DATA_HOME="$data" HOME="$data" "${run[@]}" --script "$OLDPWD/$1" >/dev/null)
+}
+
+play tests/scripts/start-screens.txt .
+play tests/scripts/selection-walk.txt "$work/selection"
+for mode in lumora sorelle tiravo; do play "tests/scripts/contest-$mode.txt" "$work"; done
+
+shots=docs/screenshots
+cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
+cp "$work/selection/selection-players-locked.png" "$shots/player-selection-locked.png"
+cp "$work/selection/selection-modes.png" "$shots/mode-selection.png"
+cp "$work/out/contest-tiravo/0-avatars.png" "$shots/contest-avatars.png"
+cp "$work/out/contest-sorelle/1b-found.png" "$shots/contest-search.png"
+cp "$work/out/contest-lumora/5b-ready.png" "$shots/contest-lumora.png"
+cp "$work/out/contest-sorelle/3-styling.png" "$shots/contest-sorelle.png"
+cp "$work/out/contest-tiravo/3-styling.png" "$shots/contest-tiravo.png"
+cp "$work/out/contest-sorelle/2-head.png" "$shots/contest-head.png"
+cp "$work/out/contest-lumora/7-judging.png" "$shots/contest-judging.png"
+cp "$work/out/contest-lumora/8-winner.png" "$shots/contest-winner.png"
+cp "$work/out/contest-lumora/9-result.png" "$shots/contest-result.png"
+cp "$work/out/contest-lumora/6b-photo.png" "$shots/contest-photo.png"
+echo "screenshots written to $shots/"
