@@ -1,5 +1,5 @@
 using System.Text.Json;
-
+using DressDuel.Tests.Shared;
 using static DressDuel.Window.Tests.ShotMeasures;
 
 namespace DressDuel.Window.Tests;
@@ -7,21 +7,8 @@ namespace DressDuel.Window.Tests;
 public class ContestWindowTests
 {
     /// <summary>From a first launch into "Lumora", a full outfit of free items, the judgement and the result.</summary>
-    private const string Script = """
-        wait 1
-        tap Yes
-        wait 4
-        tap Play
-        wait 5
-        tap Play
-        wait 3
-        tap Lumora
-        wait 6
-        tap Avatar2
-        tap Select
-        wait 4.6
-        tap Start
-        wait 1.5
+    private static readonly string Script = $"""
+        {Walks.IntoStyling("Lumora", "Avatar2")}
         tap Cat
         wait 1
         tap Item00

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using DressDuel.Engine.Imaging;
-
+using DressDuel.Tests.Shared;
 using static DressDuel.Window.Tests.ShotMeasures;
 
 namespace DressDuel.Window.Tests;
@@ -9,19 +9,7 @@ public partial class PhotoWindowTests
 {
     /// <summary>Into a "Tiravo" preview (ten put-ons of a free dress), a photo, and its save.</summary>
     private static readonly string Script = $"""
-        wait 1
-        tap Yes
-        wait 4
-        tap Play
-        wait 5
-        tap Play
-        wait 3
-        tap Tiravo
-        wait 6
-        tap Select
-        wait 4.6
-        tap Start
-        wait 1.5
+        {Walks.IntoStyling("Tiravo")}
         {string.Join("\n", Enumerable.Repeat("tap Item01", 10))}
         tap Preview
         wait 1

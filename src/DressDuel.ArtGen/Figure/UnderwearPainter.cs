@@ -15,7 +15,7 @@ internal static class UnderwearPainter
                 Bodysuit(canvas, look, neckline: 458, lace: false);
                 break;
             case Underwear.LaceBodysuit:
-                Bodysuit(canvas, look, neckline: 450, lace: true);
+                Bodysuit(canvas, look, neckline: 466, lace: true);
                 break;
             case Underwear.SportSet:
                 SportSet(canvas, look);
@@ -23,6 +23,28 @@ internal static class UnderwearPainter
             default:
                 throw new ArgumentOutOfRangeException(nameof(look));
         }
+    }
+
+    // The base layer's neckline plunges below the deepest V of any garment (a V-neck ends at y 516)
+    // with room for its trim, so skin, not underwear, shows inside a V. Beside the plunge it stays
+    // below the lowest square and sweetheart necklines (y 462 near the middle). Lace scallops stand
+    // 7 px off the edge; the sport set has only its outline.
+    private const float BodysuitPlungeY = 538;
+    private const float SportPlungeY = 526;
+    private const float PlungeTopY = 474;
+
+    /// <summary>The right half of a plunging neckline from its point at the centre up to where it turns outward.</summary>
+    private static List<SKPoint> Plunge(float depth)
+    {
+        // About as steep as a V-neck's edges, so the gap between them stays even.
+        const float slope = 2.1f;
+        var reach = (depth - PlungeTopY) / slope;
+        return
+        [
+            new(CenterX, depth),
+            new(CenterX + (reach * 0.5f), depth - ((depth - PlungeTopY) * 0.5f)),
+            new(CenterX + reach, PlungeTopY),
+        ];
     }
 
     /// <summary>The leg opening from the hip down to the crotch, right side, top to bottom.</summary>
@@ -38,9 +60,8 @@ internal static class UnderwearPainter
     {
         List<SKPoint> right =
         [
-            new(CenterX, neckline + 16),
-            new(CenterX + 30, neckline - 2),
-            new(CenterX + 62, neckline + 2),
+            .. Plunge(BodysuitPlungeY),
+            new(CenterX + 64, neckline + 2),
             Anatomy.Side(neckline + 12, 1),
             Anatomy.Side(BustY + 20, 1),
             Anatomy.Side(WaistY, 1),
@@ -63,7 +84,7 @@ internal static class UnderwearPainter
         {
             Scallops(canvas, right.Take(4).ToList(), look.TrimColor, 7);
             Scallops(canvas, LegOpening(0), look.TrimColor, 6);
-            Bow(canvas, new SKPoint(CenterX, neckline + 18), look.TrimColor.Darken(0.1f), look.UnderwearColor.Darken(0.2f));
+            Bow(canvas, new SKPoint(CenterX, BodysuitPlungeY - 4), look.TrimColor.Darken(0.1f), look.UnderwearColor.Darken(0.2f));
         }
         else
         {
@@ -74,12 +95,11 @@ internal static class UnderwearPainter
 
     private static void SportSet(SKCanvas canvas, FigureLook look)
     {
-        const float top = 448;
+        const float top = 456;
         const float underBand = 540;
         List<SKPoint> bra =
         [
-            new(CenterX, top + 18),
-            new(CenterX + 34, top - 4),
+            .. Plunge(SportPlungeY),
             Anatomy.Side(top + 4, 1),
             Anatomy.Side(BustY + 10, 1),
             Anatomy.Side(underBand, 1),

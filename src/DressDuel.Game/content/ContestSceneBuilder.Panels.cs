@@ -14,7 +14,7 @@ public static partial class ContestSceneBuilder
     private static readonly Vector2 BarSize = new(1060, 260);
 
     /// <summary>The coin box (also the reward counter) and the free-coins button.</summary>
-    private static void TopBar(SceneContext c, GameObject root, GameObject parent, ContestMode contest)
+    private static void TopBar(SceneContext c, GameObject root, GameObject parent, ContestMode contest, ContestLook look)
     {
         var ui = contest.UI;
         ui.totalCoins = Kit.CoinCounter(c, parent, new Vector2(360, 860));
@@ -29,7 +29,7 @@ public static partial class ContestSceneBuilder
         adder.coinsAnim = burst.GameObject;
         contest.coinsAdder = adder;
 
-        var free = Kit.IconButton(c, parent, "FreeCoins", "ui/free_coins", "Free Coins", new Vector2(-460, 860), 110, contest.GetRewardedCoins);
+        var free = Kit.IconButton(c, parent, "FreeCoins", "ui/free_coins", "Free Coins", new Vector2(-460, 860), 110, contest.GetRewardedCoins, captionColor: look.Caption);
         ui.videoSlot = free.GameObject;
     }
 
@@ -39,7 +39,7 @@ public static partial class ContestSceneBuilder
         var ui = contest.UI;
         var bar = Kit.Layer(parent, "AllScrollers");
         ui.AllScrollers = bar;
-        Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-320, 860), 110, contest.ChangeBg);
+        Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-320, 860), 110, contest.ChangeBg, captionColor: art.Look.Caption);
 
         for (var index = 0; index < 12; index++)
         {
@@ -51,7 +51,7 @@ public static partial class ContestSceneBuilder
         }
 
         var submit = Kit.Button(c, bar, "Submit", "Submit", ButtonStyle.Gold, new Vector2(355, -585), new Vector2(330, 116), () => SubmitOnce(contest));
-        var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(0, -585), new Vector2(360, 116), () =>
+        var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(-355, -585), new Vector2(330, 116), () =>
         {
             contest.Preview();
             contest.UI.previewPanel?.SetActive(true);
@@ -126,17 +126,18 @@ public static partial class ContestSceneBuilder
     }
 
     /// <summary>Restyle, the camera and Submit over the previewed look.</summary>
-    private static void PreviewPanel(SceneContext c, GameObject parent, ContestMode contest)
+    private static void PreviewPanel(SceneContext c, GameObject parent, ContestMode contest, ContestLook look)
     {
         var panel = Kit.Layer(parent, "PreviewPanel");
-        Kit.Label(panel, "Title", "Looking fabulous!", Kit.TitleSize, new Vector2(0, 820), new Vector2(1000, 110), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
+        var title = Kit.Label(panel, "Title", "Looking fabulous!", Kit.TitleSize, new Vector2(0, 820), new Vector2(1000, 110), look.Caption ?? Kit.Light, FontStyle.DisplayBold);
+        title.Shadow = look.Caption is null ? Kit.SoftShadow : null;
         var restyle = Kit.Button(c, panel, "Restyle", "Restyle", ButtonStyle.Purple, new Vector2(-300, -820), new Vector2(340, 130), () =>
         {
             panel.SetActive(false);
             contest.Restyle();
         });
         ButtonIcon(c, restyle, "ui/restyle");
-        Kit.IconButton(c, panel, "Camera", "ui/camera", "Photo", new Vector2(0, -800), 140, contest.TakeScreenShot);
+        Kit.IconButton(c, panel, "Camera", "ui/camera", "Photo", new Vector2(0, -800), 140, contest.TakeScreenShot, captionColor: look.Caption);
         Kit.Button(c, panel, "Submit", "Submit", ButtonStyle.Gold, new Vector2(300, -820), new Vector2(340, 130), () => SubmitOnce(contest));
         panel.SetActive(false);
         contest.UI.previewPanel = panel;
@@ -190,7 +191,7 @@ public static partial class ContestSceneBuilder
         var shuffle = rival.GameObject.AddComponent<FindOpponent>();
         shuffle.targetImage = rival;
         shuffle.avatarImg = contest.opponentAvatars;
-        Kit.Label(card, "RivalText", "Your rival is getting ready...", Kit.SmallSize, new Vector2(90, -330), new Vector2(520, 60), Kit.Ink, FontStyle.Text);
+        Kit.Label(card, "RivalText", "Your rival is getting ready...", Kit.BodySize, new Vector2(155, -330), new Vector2(600, 60), Kit.Ink, FontStyle.TextBold, TextAlign.Left);
 
         Kit.Button(c, card, "Select", "Select", art.Look.Accent, new Vector2(0, -520), new Vector2(460, 140), () =>
         {
@@ -207,7 +208,9 @@ public static partial class ContestSceneBuilder
         var screen = Kit.Layer(parent, "SearchScreen");
         Kit.Shade(screen, "Shade");
         var card = Kit.Panel(c, screen, "Card", new Vector2(0, 40), new Vector2(960, 1000));
-        Kit.Label(card, "Title", "Finding Opponent...", Kit.HeadingSize, new Vector2(0, 400), new Vector2(900, 90), Kit.Ink, FontStyle.DisplayBold);
+        var searching = Kit.Label(card, "Title", "Finding Opponent...", Kit.HeadingSize, new Vector2(0, 400), new Vector2(900, 90), Kit.Ink, FontStyle.DisplayBold);
+        var found = Kit.Node(card, "Found", Vector2.Zero, card.Size);
+        Kit.Label(found, "FoundTitle", "Opponent Found!", Kit.HeadingSize, new Vector2(0, 400), new Vector2(900, 90), Kit.Accent, FontStyle.DisplayBold);
         ui.playerAvatar_1 = Portrait(c, card, "PlayerAvatar", new Vector2(-250, 120), art.PlayerAvatar(0));
         ui.opponentAvatar_1 = Portrait(c, card, "OpponentAvatar", new Vector2(250, 120), art.OpponentAvatar(0));
         var vs = Kit.Picture(c, card, "VS", "ui/vs", new Vector2(0, 120), new Vector2(180, 180));
@@ -216,14 +219,15 @@ public static partial class ContestSceneBuilder
         ui.playerID = Kit.Label(card, "PlayerID", "You", Kit.BodySize, new Vector2(-250, -90), new Vector2(340, 60), Kit.Ink, FontStyle.TextBold);
         ui.opponentID = Kit.Label(card, "OpponentID", "", Kit.BodySize, new Vector2(250, -90), new Vector2(340, 60), Kit.Ink, FontStyle.TextBold);
 
-        var start = Kit.Button(c, card, "Start", "Let's Style!", ButtonStyle.Green, new Vector2(0, -330), new Vector2(520, 140), () =>
+        var start = Kit.Button(c, found, "Start", "Let's Style!", ButtonStyle.Green, new Vector2(0, -330), new Vector2(520, 140), () =>
         {
             screen.SetActive(false);
             BeginStyling(contest);
         }, 64);
         start.GameObject.AddComponent<ScalePingPong>();
         var reveal = screen.AddComponent<RevealAfter>();
-        reveal.Target = start.GameObject;
+        reveal.Target = found;
+        reveal.Hide = searching.GameObject;
         reveal.Seconds = ContestMode.SearchSeconds + 0.2f;
         screen.SetActive(false);
     }
@@ -267,8 +271,8 @@ public static partial class ContestSceneBuilder
         rank.cardStars = [.. Enumerable.Range(0, 5).Select(i => (GameObject?)Kit.Picture(c, stars, "Star" + i, "ui/star", new Vector2(-260 + (i * 130), 0), new Vector2(120, 120)).GameObject)];
         result.stars = rank;
         result.score = Kit.Label(card, "Score", "", Kit.HeadingSize, new Vector2(0, 220), new Vector2(800, 80), Kit.Ink, FontStyle.DisplayBold);
-        Kit.Picture(c, card, "Coin", "ui/coin", new Vector2(-110, 100), new Vector2(100, 100));
-        result.reward = Kit.Label(card, "Reward", "", Kit.HeadingSize, new Vector2(60, 100), new Vector2(300, 90), Kit.Ink, FontStyle.DisplayBold);
+        Kit.Picture(c, card, "Coin", "ui/coin", new Vector2(-80, 100), new Vector2(100, 100));
+        result.reward = Kit.Label(card, "Reward", "", Kit.HeadingSize, new Vector2(140, 100), new Vector2(300, 90), Kit.Ink, FontStyle.DisplayBold, TextAlign.Left);
 
         var twice = Kit.Button(c, card, "DoubleReward", "Double Reward", ButtonStyle.Green, new Vector2(0, -70), new Vector2(600, 130), contest.GetDoubleRewarded);
         Kit.Picture(c, twice.GameObject, "Video", "ui/video", new Vector2(-250, 0), new Vector2(80, 80));

@@ -53,9 +53,9 @@ public static partial class ContestSceneBuilder
         contest.opponentCharacter = Character(c, panel, "OpponentStage", "OpponentCharacter", art, ui, player: false);
         WinnerShow(c, panel, contest, look);
         ScoreBars(c, panel, contest, art);
-        TopBar(c, root, panel, contest);
+        TopBar(c, root, panel, contest, look);
         StylingBar(c, panel, contest, art);
-        PreviewPanel(c, panel, contest);
+        PreviewPanel(c, panel, contest, look);
         PhotoPanel(c, panel, contest);
         AvatarScreen(c, panel, contest, art);
         SearchScreen(c, panel, contest, art);
@@ -150,11 +150,15 @@ public static partial class ContestSceneBuilder
         {
             var image = Layer(body, layer, null, player, c);
             var sprites = art.Wardrobe(category);
-            var startsWorn = player && category is SelectedItem.Dress or SelectedItem.Hair or SelectedItem.Eyes or SelectedItem.Lips;
-            if (startsWorn && sprites.Length > 0)
+            var startsWorn = category is SelectedItem.Dress or SelectedItem.Hair or SelectedItem.Eyes or SelectedItem.Lips;
+
+            // A top comes on with the shorts layer and shorts with the top layer, so both hold
+            // their first item beforehand: a layer shown without a picture would be a blank sheet.
+            var pairs = category is SelectedItem.Top or SelectedItem.Shorts;
+            if (player && (startsWorn || pairs) && sprites.Length > 0)
             {
                 image.Sprite = sprites[0];
-                image.GameObject.SetActive(true);
+                image.GameObject.SetActive(startsWorn);
             }
 
             return image;
@@ -218,7 +222,8 @@ public static partial class ContestSceneBuilder
     /// <summary>The winner's title with turning rays, and the confetti (with its fanfare).</summary>
     private static void WinnerShow(SceneContext c, GameObject parent, ContestMode contest, ContestLook look)
     {
-        var title = Kit.Node(parent, "WinTitle", new Vector2(0, 790), new Vector2(900, 300));
+        // Low enough that the ribbon clears the coin box counting the reward in the top corner.
+        var title = Kit.Node(parent, "WinTitle", new Vector2(0, 765), new Vector2(900, 300));
         var rays = Kit.Picture(c, title, "Rays", "fx/rays", Vector2.Zero, new Vector2(760, 760));
         if (rays.Sprite is null)
         {
@@ -229,7 +234,7 @@ public static partial class ContestSceneBuilder
         var turn = title.AddComponent<RotateCircle>();
         turn._Target = rays.GameObject;
         turn.rotationSpeed = 25;
-        var plate = Kit.Picture(c, title, "Plate", "ui/winner_title", Vector2.Zero, new Vector2(820, 260));
+        var plate = Kit.Picture(c, title, "Plate", "ui/winner_title", Vector2.Zero, new Vector2(720, 228));
         if (plate.Sprite is null)
         {
             plate.PreserveAspect = false;
@@ -270,8 +275,8 @@ public static partial class ContestSceneBuilder
             var back = bar.AddComponent<Image>();
             back.RaycastTarget = false;
             Kit.Look(back, c.Assets.Sprite("ui/scoreboard"), new Color(60, 20, 70, 200), new Color(30, 10, 40, 230), Kit.Radius);
-            var avatar = Kit.Picture(c, bar, "Avatar", "players/avatar_0", new Vector2(-160, 20), new Vector2(150, 150));
-            Kit.Label(bar, "Who", who, Kit.SmallSize, new Vector2(-160, -85), new Vector2(200, 40), Kit.Light, FontStyle.TextBold);
+            var avatar = Kit.Picture(c, bar, "Avatar", "players/avatar_0", new Vector2(-160, 30), new Vector2(130, 130));
+            Kit.Label(bar, "Who", who, Kit.SmallSize, new Vector2(-160, -72), new Vector2(200, 40), Kit.Light, FontStyle.TextBold);
             var score = Kit.Label(bar, "Score", "Score : 0", 46, new Vector2(70, 55), new Vector2(320, 60), Kit.Light, FontStyle.DisplayBold);
             score.Shadow = Kit.SoftShadow;
             var card = Kit.Node(bar, "PointsCard", new Vector2(70, -45), new Vector2(220, 100));

@@ -4,15 +4,21 @@ using DressDuel.Engine.Routines;
 
 namespace DressDuel.Game.Contest;
 
-/// <summary>Shows <see cref="Target"/> a set time after this object is shown (e.g. a button once a search is over).</summary>
+/// <summary>
+/// Shows <see cref="Target"/> a set time after this object is shown (e.g. a button once a search is
+/// over); <see cref="Hide"/>, if set, is shown until then and hidden at that moment (e.g. the
+/// title of the search going on).
+/// </summary>
 public sealed class RevealAfter : Component
 {
     public GameObject? Target;
+    public GameObject? Hide;
     public float Seconds;
 
     protected override void OnEnabled()
     {
         Target?.SetActive(false);
+        Hide?.SetActive(true);
         StartRoutine(Reveal());
     }
 
@@ -20,5 +26,6 @@ public sealed class RevealAfter : Component
     {
         yield return Wait.Seconds(Seconds);
         Target?.SetActive(true);
+        Hide?.SetActive(false);
     }
 }

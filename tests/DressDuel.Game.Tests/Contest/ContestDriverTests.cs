@@ -1,4 +1,5 @@
 using DressDuel.Engine.Automation;
+using DressDuel.Tests.Shared;
 using static DressDuel.Game.Tests.Contest.ContestGame;
 
 namespace DressDuel.Game.Tests.Contest;
@@ -8,20 +9,7 @@ public class ContestDriverTests
 {
     /// <summary>Consent, splash, menu, player and mode selection, then a full outfit of free items and the judgement.</summary>
     private static string Script(string mode) => $"""
-        wait 1
-        tap Yes
-        wait 4
-        tap Play
-        wait 5
-        tap Play
-        wait 3
-        tap {mode}
-        wait 6
-        tap Avatar1
-        tap Select
-        wait 4.6
-        tap Start
-        wait 1.5
+        {Walks.IntoStyling(mode, "Avatar1")}
         {string.Join("\n", new[] { "Glasses", "Cat", "Purse", "Earrings", "Necklace", "Flowers" }.Select(c => $"tap {c}\nwait 1\ntap Item00"))}
         tap Submit
         wait 17

@@ -10,24 +10,25 @@ internal static class BottomPainter
     public static void Paint(SKCanvas canvas, BottomLook look, int seed)
     {
         var d = look.Details;
-        using (var piece = look.Skirt is { } cut ? Skirts.Build(cut) : Legwear.Build(look.LegHemY, look.Flare, look.Ease))
+        var skirt = look.Skirt?.FittedAtHips(BodyFit.BottomEase);
+        using (var piece = skirt is { } cut ? Skirts.Build(cut) : Legwear.Build(look.LegHemY, look.Flare, look.Ease))
         {
             Garment.Paint(canvas, piece, look.Fabric, 2.6f, seed);
             var hemY = piece.Hem.Max(p => p.Y);
             if (d.HasFlag(BottomDetail.Pleats))
             {
-                var bottomHalf = look.Skirt?.Side[^1].HalfWidth ?? 90;
+                var bottomHalf = skirt?.Side[^1].HalfWidth ?? 90;
                 SkirtDetails.Pleats(canvas, piece.Path, Legwear.Top + 14, hemY, 60, bottomHalf, look.Fabric.Ground);
             }
 
-            if (d.HasFlag(BottomDetail.Tiers) && look.Skirt is { } tiered)
+            if (d.HasFlag(BottomDetail.Tiers) && skirt is { } tiered)
             {
                 SkirtDetails.Tiers(canvas, tiered, look.Fabric.Ground.Lighten(0.12f));
             }
 
             if (d.HasFlag(BottomDetail.SideStripes))
             {
-                SideStripes(canvas, piece, look);
+                SideStripes(canvas, piece, look, skirt);
             }
 
             if (d.HasFlag(BottomDetail.FrontPockets))
@@ -50,7 +51,7 @@ internal static class BottomPainter
                 Closures.Buttons(canvas, Legwear.Top + 40, hemY - 40, look.Accent);
             }
 
-            Hems(canvas, piece, look, seed);
+            Hems(canvas, piece, look, skirt != null, seed);
         }
 
         if (d.HasFlag(BottomDetail.Waistband))
@@ -62,9 +63,9 @@ internal static class BottomPainter
     }
 
     /// <summary>Skirts take one trim along the hem; legwear finishes each leg opening on its own.</summary>
-    private static void Hems(SKCanvas canvas, Piece piece, BottomLook look, int seed)
+    private static void Hems(SKCanvas canvas, Piece piece, BottomLook look, bool isSkirt, int seed)
     {
-        if (look.Skirt != null)
+        if (isSkirt)
         {
             EdgePainter.Paint(canvas, look.Hem, piece.Hem, look.Trim, 6, seed + 1);
             return;
@@ -86,7 +87,7 @@ internal static class BottomPainter
     private static void Waistband(SKCanvas canvas, BottomLook look, bool loops)
     {
         var y = Legwear.Top + 9;
-        var hw = BodyFit.TorsoHalfWidth(y) + look.Ease + 1;
+        var hw = BodyFit.TorsoHalfWidth(y) + Legwear.EaseAt(y, look.Ease) + 1;
         var surface = look.Fabric with { Ground = look.Fabric.Ground.Darken(0.06f) };
         using var piece = new Piece(Ribbon([At(-hw, y), At(0, y + 5), At(hw, y)], 18, roundEnds: false));
         Garment.Paint(canvas, piece, surface, 2.2f, 17);
@@ -129,9 +130,9 @@ internal static class BottomPainter
     }
 
     /// <summary>Athletic stripes down the outer seam of each leg or skirt side.</summary>
-    private static void SideStripes(SKCanvas canvas, Piece piece, BottomLook look)
+    private static void SideStripes(SKCanvas canvas, Piece piece, BottomLook look, SkirtCut? skirt)
     {
-        if (look.Skirt is { } cut)
+        if (skirt is { } cut)
         {
             SkirtDetails.SideStripes(canvas, cut, piece.Path, look.Trim);
             return;
@@ -146,7 +147,7 @@ internal static class BottomPainter
             for (var i = 0; i <= 6; i++)
             {
                 var y = Legwear.Top + ((hemY + 20 - Legwear.Top) * i / 6);
-                pts.Add(At(sign * (Legwear.OuterHalfWidth(y) + look.Ease - 8), y));
+                pts.Add(At(sign * (Legwear.OuterHalfWidth(y) + Legwear.EaseAt(y, look.Ease) - 8), y));
             }
 
             using var stripe = Ribbon(pts, 8);

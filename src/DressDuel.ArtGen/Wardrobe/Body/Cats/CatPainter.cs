@@ -25,13 +25,11 @@ internal static class CatPainter
             Tail(canvas, look.Coat, [new(60, -40), new(100, -78), new(112, -136), new(98, -186), new(78, -196)], seed);
         }
 
-        using (var body = loaf ? LoafBody() : SittingBody())
+        using var body = loaf ? LoafBody() : SittingBody();
+        CatFur.Paint(canvas, body, look.Coat, FurPart.Body, seed);
+        if (!loaf)
         {
-            CatFur.Paint(canvas, body, look.Coat, FurPart.Body, seed);
-            if (!loaf)
-            {
-                Haunches(canvas, look.Coat);
-            }
+            Haunches(canvas, look.Coat);
         }
 
         if (loaf)
@@ -55,11 +53,11 @@ internal static class CatPainter
 
         if (look.Pose is CatPose.Sit or CatPose.PawUp)
         {
-            Tail(canvas, look.Coat, [new(70, -34), new(76, -6), new(36, 2), new(-14, 2), new(-52, -8)], seed + 3);
+            Tail(canvas, look.Coat, [new(70, -34), new(76, -6), new(36, 2), new(-14, 2), new(-52, -8)], seed + 3, body);
         }
         else if (loaf)
         {
-            Tail(canvas, look.Coat, [new(98, -30), new(100, -4), new(58, 4), new(12, 2)], seed + 3);
+            Tail(canvas, look.Coat, [new(98, -30), new(100, -4), new(58, 4), new(12, 2)], seed + 3, body);
         }
 
         canvas.Save();
@@ -156,9 +154,27 @@ internal static class CatPainter
     /// <summary>A front paw lifted in a wave, pads showing.</summary>
     private static void RaisedPaw(SKCanvas canvas, CatCoat coat, int seed)
     {
-        using var leg = PathKit.Tube([new(-22, -110), new(-50, -86), new(-70, -116)], [13, 12, 11]);
+        // One smooth bend: out from the shoulder, round the elbow and up to the paw, sampled densely
+        // so the tube has no corner at the elbow.
+        var shoulder = new SKPoint(-20, -110);
+        var elbow = new SKPoint(-74, -92);
+        var c = new SKPoint(-68, -132);
+        const int samples = 12;
+        var centre = new List<SKPoint>();
+        var radius = new List<float>();
+        for (var i = 0; i <= samples; i++)
+        {
+            var t = i / (float)samples;
+            var u = 1 - t;
+            centre.Add(new SKPoint((u * u * shoulder.X) + (2 * u * t * elbow.X) + (t * t * c.X), (u * u * shoulder.Y) + (2 * u * t * elbow.Y) + (t * t * c.Y)));
+            radius.Add(13.5f - (2.5f * t));
+        }
+
+        using var tube = PathKit.Tube(centre, radius);
+        using var cap = new SKPath();
+        cap.AddCircle(shoulder.X, shoulder.Y, 13.5f);
+        using var leg = PathKit.Union(tube, cap);
         CatFur.Paint(canvas, leg, coat, FurPart.Leg, seed);
-        var c = new SKPoint(-74, -128);
         using var paw = new SKPath();
         paw.AddOval(new SKRect(c.X - 16, c.Y - 15, c.X + 16, c.Y + 14));
         var surface = coat.Pale is { } pale && coat.Pattern == CoatPattern.Tuxedo ? coat with { Base = pale, Pattern = CoatPattern.Solid } : coat;
@@ -175,13 +191,21 @@ internal static class CatPainter
         }
     }
 
-    private static void Tail(SKCanvas canvas, CatCoat coat, SKPoint[] centre, int seed)
+    /// <summary>
+    /// A tapering tail. A tail wrapped round the front starts behind the haunch: the part of it that
+    /// lies over <paramref name="behind"/> near its root is left out, so it comes out from the outline.
+    /// </summary>
+    private static void Tail(SKCanvas canvas, CatCoat coat, SKPoint[] centre, int seed, SKPath? behind = null)
     {
         var radius = centre.Select((_, i) => 14f - (i * 4f / centre.Length)).ToArray();
         using var tube = PathKit.Tube(centre, radius);
         using var tip = new SKPath();
         tip.AddCircle(centre[^1].X, centre[^1].Y, radius[^1]);
-        using var tail = PathKit.Union(tube, tip);
+        using var whole = PathKit.Union(tube, tip);
+        using var root = new SKPath();
+        root.AddCircle(centre[0].X, centre[0].Y, 30);
+        using var hidden = behind == null ? new SKPath() : PathKit.Intersect(behind, root);
+        using var tail = PathKit.Subtract(whole, hidden);
         CatFur.Paint(canvas, tail, coat, FurPart.Tail, seed);
     }
 }

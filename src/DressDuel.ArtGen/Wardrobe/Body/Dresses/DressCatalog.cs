@@ -31,7 +31,7 @@ internal static class DressCatalog
         // Gold flapper mini with beaded fringe.
         new(Neckline.Spaghetti, Cuts.Mini, Surface.Of(Weave.Sequins, f[5], gold)) { Trim = gold.Lighten(0.2f), Hem = Edge.Fringe, Waist = WaistDetail.Chain, Accent = a[2] },
         // Teal satin halter with a high-low hem.
-        new(Neckline.Halter, Cuts.HighLowFront, Surface.Of(Weave.Satin, f[3], f[3])) { BackSkirt = Cuts.HighLowBack, Trim = a[1], Waist = WaistDetail.Sash },
+        new(Neckline.Halter, Cuts.HighLowFront, Surface.Of(Weave.Satin, f[3], f[3])) { BackSkirt = Cuts.HighLowBack, Trim = a[1], Hem = Edge.Piping, Waist = WaistDetail.Sash },
         // Charcoal lace off-shoulder sheath with silver scallops.
         new(Neckline.OffShoulder, Cuts.Sheath, Surface.Of(Weave.Lace, f[4], a[1])) { Trim = a[1], NeckEdge = Edge.Lace, Hem = Edge.Lace },
         // Silver satin V-neck gown with long sleeves and a gold chain belt.
@@ -54,8 +54,8 @@ internal static class DressCatalog
         new(Neckline.VNeck, Cuts.Sheath, Surface.Of(Weave.Lace, f[4], a[1])) { Trim = a[1], Sleeve = Sleeve.Cap, Hem = Edge.Lace, Waist = WaistDetail.Band },
         // Rose polka-dot bubble mini with an off-shoulder ruffle.
         new(Neckline.OffShoulder, Cuts.Bubble, Surface.Of(Weave.Dots, f[5], a[0])) { Trim = f[5].Lighten(0.25f), NeckEdge = Edge.Ruffle, Hem = Edge.Piping, Waist = WaistDetail.Sash },
-        // Baby-blue satin empire slip with a bow.
-        new(Neckline.SweetheartStraps, Cuts.Slip, Surface.Of(Weave.Satin, f[6], f[6])) { Trim = a[0], WaistLine = 540, Waist = WaistDetail.Sash, Hem = Edge.Lace },
+        // Baby-blue empire slip fading to lilac, a satin bodice and a bow.
+        new(Neckline.SweetheartStraps, Cuts.Slip, Surface.Of(Weave.Ombre, f[6], f[2])) { BodiceFabric = Surface.Of(Weave.Satin, f[6], f[6]), Trim = a[0], WaistLine = 540, Waist = WaistDetail.Sash, Hem = Edge.Lace },
         // Orchid halter with a ruffled high-low hem.
         new(Neckline.Halter, Cuts.HighLowFront, Surface.Of(Weave.Florals, f[7], a[0])) { BackSkirt = Cuts.HighLowBack, Trim = f[7].Lighten(0.3f), Hem = Edge.Ruffle, Accent = gold, Waist = WaistDetail.Brooch },
     ];

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
@@ -16,15 +17,12 @@ internal static class DressPainter
         }
 
         var waistHalf = BodyFit.TorsoHalfWidth(look.WaistLine) + Bodices.Ease;
+        var cut = look.Skirt.StartingAt(look.WaistLine - 4, waistHalf);
         if (look.BackSkirt is { } back)
         {
-            var inner = look.Fabric with { Ground = look.Fabric.Ground.Darken(0.22f) };
-            using var backPiece = Skirts.Build(back.StartingAt(look.WaistLine - 4, waistHalf));
-            Garment.Paint(canvas, backPiece, inner, 2.6f, seed + 20);
-            EdgePainter.Paint(canvas, look.Hem, backPiece.Hem, look.Trim, 7, seed + 21);
+            BackPanel(canvas, back.StartingAt(look.WaistLine - 4, waistHalf), cut, look, seed + 20);
         }
 
-        var cut = look.Skirt.StartingAt(look.WaistLine - 4, waistHalf);
         using (var skirt = BuildSkirt(cut, look.Details.HasFlag(DressDetail.Slit)))
         {
             Garment.Paint(canvas, skirt, look.Fabric, 2.6f, seed);
@@ -79,6 +77,30 @@ internal static class DressPainter
             Ornaments.Rose(canvas, At(-20, look.WaistLine + 14), 11, look.Accent.Lighten(0.2f));
             Ornaments.Rose(canvas, At(-66, look.WaistLine + 16), 10, look.Accent.Darken(0.1f));
         }
+    }
+
+    /// <summary>
+    /// The long back of a high-low skirt as seen below the front hem: its inside, in shadow, hangs
+    /// behind the legs, so the legs are cut out of it and the front hem casts a shadow on it.
+    /// </summary>
+    private static void BackPanel(SKCanvas canvas, SkirtCut back, SkirtCut front, DressLook look, int seed)
+    {
+        using var whole = Skirts.Build(back);
+        using var rightLeg = Anatomy.RightLeg();
+        using var leftLeg = rightLeg.Mirrored();
+        using var legs = Union(rightLeg.Fill, leftLeg.Fill);
+        using var panel = new Piece(Subtract(whole.Path, legs)) { Hem = whole.Hem, Folds = whole.Folds };
+        // The cloth's wrong side: darker, its print showing through only faintly.
+        var inside = look.Fabric.Ground.Darken(0.3f);
+        var lining = look.Fabric with { Ground = inside, Detail = Shading.Mix(look.Fabric.Detail, inside, 0.6f) };
+        Garment.Paint(canvas, panel, lining, 2.6f, seed);
+        using var frontPiece = Skirts.Build(front);
+        using var frontHem = OpenSmooth(frontPiece.Hem);
+        canvas.Save();
+        canvas.ClipPath(panel.Path, SKClipOperation.Intersect, true);
+        Paints.StrokePath(canvas, frontHem, new SKColor(0x10, 0x08, 0x14).WithAlphaF(0.45f), 26, 12);
+        canvas.Restore();
+        EdgePainter.Paint(canvas, look.Hem, panel.Hem, look.Trim, 7, seed + 1);
     }
 
     private static Piece BuildSkirt(SkirtCut cut, bool slit)

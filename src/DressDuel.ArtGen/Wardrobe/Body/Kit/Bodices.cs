@@ -9,11 +9,12 @@ internal static class Bodices
 {
     public const float Ease = 5;
 
-    public static Piece Build(Neckline neckline, float bottomY, float ease = Ease, float bottomDip = 6)
+    /// <summary>A bodice ending at <paramref name="bottomY"/>; <paramref name="hang"/> widens it below the bust as in <see cref="BodyFit.TorsoSide"/>.</summary>
+    public static Piece Build(Neckline neckline, float bottomY, float ease = Ease, float hang = 0, float bottomDip = 6)
     {
         if (neckline == Neckline.OneShoulder)
         {
-            return OneShoulder(bottomY, ease, bottomDip);
+            return OneShoulder(bottomY, ease, hang, bottomDip);
         }
 
         var neck = RightNeckline(neckline, ease);
@@ -29,13 +30,13 @@ internal static class Bodices
             half.CubicTo(new SKPoint(a.X - 2, a.Y + 22), At(BodyFit.TorsoHalfWidth(BodyFit.ArmpitY) + ease + 2, BodyFit.ArmpitY - 14), At(BodyFit.TorsoHalfWidth(BodyFit.ArmpitY) + ease, BodyFit.ArmpitY));
         }
 
-        var side = BodyFit.TorsoSide(sideTop, bottomY, ease);
+        var side = BodyFit.TorsoSide(sideTop, bottomY, ease, hang);
         half.LineTo(side[0]);
         CurveThrough(half, side);
         half.QuadTo(At(side[^1].X - FigureGeometry.CenterX - 20, bottomY + bottomDip), At(-1, bottomY + bottomDip));
         half.Close();
 
-        var top = neck.Select(Mirror).Reverse().Concat(neck).ToList();
+        var top = neck.Select(Mirror).Reverse().Concat(neck.Skip(1)).ToList();
         var hem = new List<SKPoint> { Mirror(side[^1]), At(0, bottomY + bottomDip), side[^1] };
         return new Piece(Symmetric(half)) { Top = top, Hem = hem, Folds = TorsoFolds(sideTop, bottomY) };
     }
@@ -48,7 +49,7 @@ internal static class Bodices
         {
             Neckline.Strapless or Neckline.Spaghetti => [At(0, 450), At(side * 0.5f, 443), At(side, 440)],
             Neckline.Sweetheart or Neckline.SweetheartStraps => [At(0, 478), At(side * 0.22f, 458), At(side * 0.55f, 452), At(side, 458)],
-            Neckline.VNeck => [At(0, 530), At(28, 470), At(58, 410), At(86, 404), At(FigureGeometry.ShoulderHalfWidth - 22, 410)],
+            Neckline.VNeck => [At(0, 516), At(26, 462), At(58, 410), At(86, 404), At(FigureGeometry.ShoulderHalfWidth - 22, 410)],
             Neckline.Halter => [At(0, 500), At(20, 440), At(34, 385), At(40, 378), At(60, 420), At(side, 462)],
             Neckline.OffShoulder => [At(0, 452), At(60, 446), At(side, 440)],
             Neckline.Square => [At(0, 462), At(50, 462), At(52, 404), At(84, 402), At(FigureGeometry.ShoulderHalfWidth - 18, 410)],
@@ -87,9 +88,9 @@ internal static class Bodices
         Shading.Shape(canvas, band, color, 1.6f, 0.25f, 0.4f);
     }
 
-    private static Piece OneShoulder(float bottomY, float ease, float bottomDip)
+    private static Piece OneShoulder(float bottomY, float ease, float hang, float bottomDip)
     {
-        var side = BodyFit.TorsoSide(BodyFit.ArmpitY, bottomY, ease);
+        var side = BodyFit.TorsoSide(BodyFit.ArmpitY, bottomY, ease, hang);
         var left = side.Select(Mirror).ToList();
         var path = new SKPath();
         var shoulderTop = At(-86, 402);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Figure;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
 
@@ -11,60 +12,40 @@ namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
 /// </summary>
 internal static class BodyFit
 {
-    public const float ArmpitY = 452;
+    public const float ArmpitY = Anatomy.ArmpitY;
 
-    // Torso half widths down the body: armpit, bust, under-bust, waist, high hip, hip, crotch.
-    private static readonly (float Y, float HalfWidth)[] Torso =
-    [
-        (FigureGeometry.ShoulderY, FigureGeometry.ShoulderHalfWidth - 8),
-        (ArmpitY, 84),
-        (FigureGeometry.BustY, 84),
-        (540, 74),
-        (FigureGeometry.WaistY, FigureGeometry.WaistHalfWidth),
-        (650, 78),
-        (FigureGeometry.HipY, FigureGeometry.HipHalfWidth),
-        (FigureGeometry.CrotchY, 98),
-    ];
+    /// <summary>How far skirts and shorts stand off the body at the waist and hips.</summary>
+    public const float BottomEase = 5;
 
-    public static float TorsoHalfWidth(float y)
-    {
-        if (y <= Torso[0].Y)
-        {
-            return Torso[0].HalfWidth;
-        }
+    /// <summary>
+    /// How much further out a top hangs from the under-bust down: it falls over the waistband and
+    /// the top of a skirt's flare instead of nipping in at the waist, so no bottom shows beside it.
+    /// </summary>
+    public const float TopHang = 8;
 
-        for (var i = 1; i < Torso.Length; i++)
-        {
-            if (y <= Torso[i].Y)
-            {
-                var (y0, w0) = Torso[i - 1];
-                var (y1, w1) = Torso[i];
-                var t = (y - y0) / (y1 - y0);
-                t = t * t * (3 - (2 * t));
-                return w0 + ((w1 - w0) * t);
-            }
-        }
+    public static float TorsoHalfWidth(float y) => Anatomy.TorsoHalfWidth(y);
 
-        return Torso[^1].HalfWidth;
-    }
-
-    /// <summary>Points down the right side of the torso with some ease added, from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
-    public static List<SKPoint> TorsoSide(float top, float bottom, float ease, int steps = 8)
+    /// <summary>
+    /// Points down the right side of the torso with some ease added, from <paramref name="top"/> to
+    /// <paramref name="bottom"/>; <paramref name="hang"/> more ease comes in below the bust.
+    /// </summary>
+    public static List<SKPoint> TorsoSide(float top, float bottom, float ease, float hang = 0, int steps = 8)
     {
         var pts = new List<SKPoint>();
         for (var i = 0; i <= steps; i++)
         {
             var y = top + ((bottom - top) * i / steps);
-            pts.Add(At(TorsoHalfWidth(y) + ease, y));
+            var t = Math.Clamp((y - 530) / (FigureGeometry.WaistY - 530), 0, 1);
+            pts.Add(At(TorsoHalfWidth(y) + ease + (hang * t * t * (3 - (2 * t))), y));
         }
 
         return pts;
     }
 
     // The viewer's right arm: shoulder joint, elbow, wrist, and the arm's radius at each.
-    public static readonly SKPoint Shoulder = At(FigureGeometry.ShoulderHalfWidth - 6, 428);
-    public static readonly SKPoint Elbow = At(140, 595);
-    public static readonly SKPoint Wrist = new(FigureGeometry.RightHand.X - 8, FigureGeometry.RightHand.Y - 38);
+    public static readonly SKPoint Shoulder = Anatomy.Shoulder;
+    public static readonly SKPoint Elbow = Anatomy.Elbow;
+    public static readonly SKPoint Wrist = Anatomy.Wrist;
     public const float ShoulderRadius = 22;
     public const float ElbowRadius = 16;
     public const float WristRadius = 12;
@@ -78,32 +59,62 @@ internal static class BodyFit
         ? ShoulderRadius + ((ElbowRadius - ShoulderRadius) * t)
         : ElbowRadius + ((WristRadius - ElbowRadius) * (t - 1));
 
-    /// <summary>A sleeve over the right arm from the shoulder to <paramref name="end"/> (0..2 as in <see cref="ArmPoint"/>).</summary>
-    public static SKPath Sleeve(float end, float looseness, float cuffFlare = 0)
+    /// <summary>
+    /// A sleeve over the right arm from the shoulder seam to <paramref name="end"/> (0..2 as in
+    /// <see cref="ArmPoint"/>). Its outer side runs on from the shoulder line round the top of the
+    /// arm; <paramref name="crown"/> lifts that curve into a puff. The armhole seam closes it from the
+    /// armpit back up to the shoulder.
+    /// </summary>
+    public static SKPath Sleeve(float end, float looseness, float cuffFlare = 0, float crown = 0)
     {
-        var centre = new List<SKPoint>();
-        var radius = new List<float>();
+        const float from = 0.3f;
         const int steps = 6;
+        var outer = new List<SKPoint>();
+        var inner = new List<SKPoint>();
         for (var i = 0; i <= steps; i++)
         {
-            var t = end * i / steps;
-            centre.Add(ArmPoint(t));
-            radius.Add(ArmRadius(t) + looseness + (cuffFlare * i / steps));
+            var t = from + ((end - from) * i / steps);
+            var (centre, outward) = ArmFrame(t);
+            var r = ArmRadius(t) + looseness + (cuffFlare * i / steps);
+            outer.Add(new SKPoint(centre.X + (outward.X * r), centre.Y + (outward.Y * r)));
+            inner.Add(new SKPoint(centre.X - (outward.X * r), centre.Y - (outward.Y * r)));
         }
 
-        // Start the sleeve a little inward and above the joint so it covers the shoulder cap, and round
-        // that end over the shoulder: a tube's flat end would stand off it as a corner.
-        centre[0] = new SKPoint(centre[0].X - 6, centre[0].Y - 8);
-        using var tube = Tube(centre, radius);
-        using var cap = new SKPath();
-        cap.AddOval(new SKRect(centre[0].X - radius[0], centre[0].Y - (radius[0] * 0.75f), centre[0].X + radius[0], centre[0].Y + (radius[0] * 0.75f)));
-        return Union(tube, cap);
+        var seam = At(FigureGeometry.ShoulderHalfWidth - 24, 403 - crown);
+        var armpit = At(TorsoHalfWidth(ArmpitY) + 4, ArmpitY + 2);
+        var (_, down) = ArmFrame(from);
+        var along = new SKPoint(-down.Y, down.X);
+        var path = new SKPath();
+        path.MoveTo(seam);
+        path.CubicTo(
+            new SKPoint(seam.X + 34 + looseness, seam.Y - (crown * 0.4f)),
+            new SKPoint(outer[0].X - (along.X * (30 + crown)), outer[0].Y - (along.Y * (30 + crown))),
+            outer[0]);
+        CurveThrough(path, outer);
+        inner.Reverse();
+        path.LineTo(inner[0]);
+        CurveThrough(path, inner);
+        path.QuadTo(new SKPoint(armpit.X + 4, armpit.Y + 10), armpit);
+        path.CubicTo(new SKPoint(armpit.X + 6, armpit.Y - 22), new SKPoint(seam.X + 6, seam.Y + 18), seam);
+        path.Close();
+        return path;
+    }
+
+    /// <summary>The arm's centre at <paramref name="t"/> and the unit normal pointing away from the body.</summary>
+    private static (SKPoint Centre, SKPoint Outward) ArmFrame(float t)
+    {
+        var a = ArmPoint(Math.Max(0, t - 0.05f));
+        var b = ArmPoint(Math.Min(2, t + 0.05f));
+        var dx = b.X - a.X;
+        var dy = b.Y - a.Y;
+        var len = MathF.Sqrt((dx * dx) + (dy * dy));
+        return (ArmPoint(t), new SKPoint(dy / len, -dx / len));
     }
 
     // The viewer's right leg: top of thigh, knee and ankle with radii.
-    public static readonly SKPoint Thigh = At(46, FigureGeometry.CrotchY);
-    public static readonly SKPoint Knee = At(40, FigureGeometry.KneeY);
-    public static readonly SKPoint Ankle = At(33, FigureGeometry.AnkleY);
+    public static readonly SKPoint Thigh = Anatomy.Thigh;
+    public static readonly SKPoint Knee = Anatomy.Knee;
+    public static readonly SKPoint Ankle = Anatomy.Ankle;
     public const float ThighRadius = 48;
     public const float KneeRadius = 30;
     public const float AnkleRadius = 19;

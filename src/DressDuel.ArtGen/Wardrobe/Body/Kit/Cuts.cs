@@ -18,6 +18,9 @@ internal static class Cuts
     public static readonly SkirtCut Mermaid = new([(600, 64), (700, 104), (820, 100), (960, 80), (1060, 90), (1200, 150), (1320, 206), (1390, 236)], 6, 6, 14);
     public static readonly SkirtCut BallGown = new([(600, 64), (660, 100), (720, 136), (790, 152), (900, 204), (1100, 244), (1250, 258), (1388, 262)], 8, 7, 14);
     public static readonly SkirtCut Princess = new([(600, 64), (680, 112), (760, 146), (900, 190), (1100, 226), (1300, 244), (1390, 248)], 8, 6, 12);
-    public static readonly SkirtCut HighLowFront = new([(600, 64), (700, 110), (790, 128), (860, 142)], -14, 3, 6);
+
+    // A high-low skirt is one piece: the front hem sweeps up from the sides to the knee and the back
+    // falls on to the ankles along the same side seams, so both share one profile.
     public static readonly SkirtCut HighLowBack = new([(600, 64), (700, 112), (860, 160), (1100, 206), (1330, 230)], 6, 5, 12);
+    public static readonly SkirtCut HighLowFront = new([(600, 64), (700, 112), (860, 160), (1060, 200)], -170, 3, 8);
 }

@@ -13,6 +13,9 @@ internal static class Legwear
     // The legs nearly touch at the thigh; keep a hairline gap so the two legs still read.
     private const float InnerGap = 3;
 
+    /// <summary>How much higher than the side a short leg's opening ends at the inseam.</summary>
+    private const float MaxInseamRise = 20;
+
     /// <summary>Both legs as one piece; its hem runs across both leg openings, left to right.</summary>
     public static Piece Build(float hemY, float flare, float ease)
     {
@@ -23,14 +26,18 @@ internal static class Legwear
         for (var i = 0; i <= steps; i++)
         {
             var y = Top + ((hemY - Top) * i / steps);
-            var t = i / (float)steps;
-            outer.Add(At(OuterHalfWidth(y) + ease + (flare * t * t), y));
+            var t = Math.Clamp((y - FigureGeometry.HipY) / (hemY - FigureGeometry.HipY), 0, 1);
+            outer.Add(At(OuterHalfWidth(y) + EaseAt(y, ease) + (flare * t * t), y));
         }
 
+        // Short legs are cut higher at the inseam than at the side, so each opening slants up to the
+        // crotch and the legs read apart; long legs end level.
+        var shortness = 1 - Math.Clamp((hemY - 800) / 200, 0, 1);
+        var innerHemY = Math.Max(crotch, hemY - (MaxInseamRise * shortness * shortness * (3 - (2 * shortness))));
         for (var i = 0; i <= steps; i++)
         {
-            var y = hemY - ((hemY - crotch) * i / steps);
-            var t = (y - crotch) / Math.Max(1, hemY - crotch);
+            var y = innerHemY - ((innerHemY - crotch) * i / steps);
+            var t = (y - crotch) / Math.Max(1, innerHemY - crotch);
             var (centre, radius) = BodyFit.Leg(y);
             var x = centre.X - FigureGeometry.CenterX - radius - ease - (flare * t * t * 0.6f);
             inner.Add(At(Math.Max(InnerGap, x), y + (4 * t)));
@@ -84,6 +91,17 @@ internal static class Legwear
 
         var (centre, radius) = BodyFit.Leg(y);
         return Math.Max(centre.X - FigureGeometry.CenterX + radius, body);
+    }
+
+    /// <summary>
+    /// The ease of the outer seam at height <paramref name="y"/>: fitted at the waist and hips, where
+    /// a top hangs over it, then loosening to <paramref name="ease"/> down the legs.
+    /// </summary>
+    public static float EaseAt(float y, float ease)
+    {
+        var fit = Math.Min(ease, BodyFit.BottomEase);
+        var t = Math.Clamp((y - FigureGeometry.HipY) / (FigureGeometry.CrotchY - FigureGeometry.HipY), 0, 1);
+        return fit + ((ease - fit) * t * t * (3 - (2 * t)));
     }
 
     /// <summary>The hem openings as separate lines, one per leg, for trims that must not bridge the gap.</summary>

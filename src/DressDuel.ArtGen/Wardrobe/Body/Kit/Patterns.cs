@@ -201,24 +201,32 @@ internal static class Patterns
         }
     };
 
-    /// <summary>Camouflage blobs in up to three colours.</summary>
+    /// <summary>
+    /// Camouflage: irregular blobs in up to three colours, each placed, stretched, turned and coloured
+    /// by its own hash so they never line up in rows or stripes.
+    /// </summary>
     public static Action<SKCanvas, SKRect> Camo(SKColor[] colors, float size) => (canvas, b) =>
     {
         var i = 0;
-        for (var y = b.Top - size; y < b.Bottom + size; y += size * 0.7f)
+        for (var y = b.Top - size; y < b.Bottom + size; y += size * 0.55f)
         {
-            for (var x = b.Left - size; x < b.Right + size; x += size * 0.8f, i++)
+            for (var x = b.Left - size; x < b.Right + size; x += size * 0.7f, i++)
             {
+                var centre = new SKPoint(x + ((Hash.Unit(i, 1, 37) - 0.5f) * size * 0.8f), y + ((Hash.Unit(i, 2, 37) - 0.5f) * size * 0.6f));
+                var turn = Hash.Unit(i, 3, 37) * MathF.PI;
+                var stretch = 1.2f + (Hash.Unit(i, 4, 37) * 0.8f);
                 var pts = new List<SKPoint>();
-                for (var k = 0; k < 6; k++)
+                const int lobes = 8;
+                for (var k = 0; k < lobes; k++)
                 {
-                    var a = k * MathF.PI / 3;
-                    var r = size * (0.35f + (Hash.Unit(i, k, 31) * 0.3f));
-                    pts.Add(new SKPoint(x + (MathF.Cos(a) * r * 1.3f), y + (MathF.Sin(a) * r)));
+                    var a = k * MathF.PI * 2 / lobes;
+                    var r = size * (0.22f + (Hash.Unit(i, k + 5, 31) * 0.22f));
+                    var (dx, dy) = (MathF.Cos(a) * r * stretch, MathF.Sin(a) * r);
+                    pts.Add(new SKPoint(centre.X + (dx * MathF.Cos(turn)) - (dy * MathF.Sin(turn)), centre.Y + (dx * MathF.Sin(turn)) + (dy * MathF.Cos(turn))));
                 }
 
                 using var blob = PathKit.ClosedSmooth(pts);
-                Paints.FillPath(canvas, blob, colors[i % colors.Length]);
+                Paints.FillPath(canvas, blob, colors[(int)(Hash.Unit(i, 0, 41) * colors.Length) % colors.Length]);
             }
         }
     };

@@ -9,6 +9,9 @@ namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
 /// </summary>
 internal sealed record SkirtCut((float Y, float HalfWidth)[] Side, float HemDip = 10, int Lobes = 0, float LobeDepth = 0)
 {
+    /// <summary>Profile points down to here are held to the body by <see cref="FittedAtHips"/>.</summary>
+    private const float FittedDownTo = 720;
+
     public float TopY => Side[0].Y;
 
     public float HemY => Side[^1].Y;
@@ -27,6 +30,13 @@ internal sealed record SkirtCut((float Y, float HalfWidth)[] Side, float HemDip 
 
         return Side[^1].HalfWidth;
     }
+
+    /// <summary>
+    /// The skirt worn as a bottom: down to the hips it keeps within <paramref name="ease"/> of the
+    /// body, so a top hanging over it covers its upper part, and its flare starts below.
+    /// </summary>
+    public SkirtCut FittedAtHips(float ease) =>
+        this with { Side = [.. Side.Select(s => s.Y <= FittedDownTo ? (s.Y, Math.Min(s.HalfWidth, BodyFit.TorsoHalfWidth(s.Y) + ease)) : s)] };
 
     /// <summary>The same skirt hung from a seam at <paramref name="y"/> (an empire line or a low waist).</summary>
     public SkirtCut StartingAt(float y, float halfWidth) =>

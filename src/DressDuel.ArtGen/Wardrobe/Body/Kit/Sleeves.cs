@@ -38,7 +38,7 @@ internal static class SleevePainter
 
         foreach (var mirror in new[] { false, true })
         {
-            using var right = BodyFit.Sleeve(end, loose, flare);
+            using var right = BodyFit.Sleeve(end, loose, flare, sleeve == Sleeve.Puff ? 12 : 0);
             var path = mirror ? PathKit.Mirrored(right) : new SKPath(right);
             var cuffCentre = BodyFit.ArmPoint(end);
             var radius = BodyFit.ArmRadius(end) + loose + flare;

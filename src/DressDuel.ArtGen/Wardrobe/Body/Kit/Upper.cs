@@ -14,6 +14,9 @@ internal sealed record UpperLook(Neckline Neck, float BottomY, Surface Fabric, S
     public Edge Cuff { get; init; }
 
     public float Ease { get; init; } = Bodices.Ease;
+
+    /// <summary>Extra ease below the bust (<see cref="BodyFit.TopHang"/> on tops worn over a bottom).</summary>
+    public float Hang { get; init; }
 }
 
 internal static class UpperPainter
@@ -31,22 +34,30 @@ internal static class UpperPainter
             Bodices.HalterBand(canvas, look.Fabric.Ground);
         }
 
-        var bodice = Bodices.Build(look.Neck, look.BottomY, look.Ease);
+        var bodice = Bodices.Build(look.Neck, look.BottomY, look.Ease, look.Hang);
         Garment.Paint(canvas, bodice, look.Fabric, 2.6f, seed);
         SleevePainter.Paint(canvas, look.Sleeve, look.Fabric, look.Cuff, look.Trim);
         EdgePainter.Paint(canvas, look.NeckEdge, NeckTrimLine(look.Neck, bodice.Top), look.Trim, 5, seed + 1);
         return bodice;
     }
 
-    /// <summary>The points a neckline trim follows; an off-shoulder band runs on across the upper arms.</summary>
+    /// <summary>
+    /// The points a neckline trim follows. Cut-out necklines are finished only round the opening,
+    /// not on along the shoulder seams; an off-shoulder band runs on across the upper arms.
+    /// </summary>
     private static List<SKPoint> NeckTrimLine(Neckline neck, List<SKPoint> top)
     {
-        if (neck != Neckline.OffShoulder)
+        switch (neck)
         {
-            return top;
+            case Neckline.OffShoulder:
+                var reach = FigureGeometry.ShoulderHalfWidth + 22;
+                return [At(-reach, 446), .. top, At(reach, 446)];
+            case Neckline.Crew or Neckline.Square or Neckline.VNeck or Neckline.Surplice:
+                // Each half of the opening: the centre, one point on the way and the corner at the shoulder seam.
+                const int half = 2;
+                return top.GetRange((top.Count / 2) - half, (2 * half) + 1);
+            default:
+                return top;
         }
-
-        var reach = FigureGeometry.ShoulderHalfWidth + 22;
-        return [At(-reach, 446), .. top, At(reach, 446)];
     }
 }

@@ -45,7 +45,10 @@ internal static class PursePainter
         canvas.Restore();
     }
 
-    /// <summary>The bag's shadow on the dress or legs behind it, and a darker core where it hangs closest.</summary>
+    /// <summary>
+    /// The bag's shadow on the dress or legs behind it. It hangs in the air, so there is no floor
+    /// shadow: an ellipse under it would float beside the legs.
+    /// </summary>
     private static void Shadow(SKCanvas canvas, SKPath body)
     {
         using var paint = Paints.Fill(new SKColor(0x30, 0x14, 0x24).WithAlphaF(0.24f), 7);
@@ -53,8 +56,6 @@ internal static class PursePainter
         canvas.Translate(7, 9);
         canvas.DrawPath(body, paint);
         canvas.Restore();
-        var b = body.Bounds;
-        Shading.ContactShadow(canvas, new SKRect(b.Left + (b.Width * 0.18f), b.Bottom - 4, b.Right + 4, b.Bottom + 12), 0.2f);
     }
 
     /// <summary>One panel of the bag in the house shading, plus its quilting or stitching.</summary>

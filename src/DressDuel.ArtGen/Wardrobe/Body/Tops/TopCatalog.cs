@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body.Tops;
 
-/// <summary>The tops of each mode; they end between the waist and the hips so they pair with any bottom.</summary>
+/// <summary>
+/// The tops of each mode; they end between the waist and the hips so they pair with any bottom. Over
+/// a bodysuit a top reaches at least the waistband; only the sport set leaves a bare midriff.
+/// </summary>
 internal static class TopCatalog
 {
     public static IReadOnlyList<TopLook> For(ArtMode mode)
@@ -26,8 +29,8 @@ internal static class TopCatalog
         new(Neckline.Surplice, 680, Surface.Of(Weave.Satin, f[1], f[1])) { Trim = gold, Sleeve = Sleeve.Long, Cuff = Edge.Piping, Details = TopDetail.Tie },
         // Gold sequin halter with beaded fringe.
         new(Neckline.Halter, 620, Surface.Of(Weave.Sequins, f[5], gold)) { Trim = gold.Lighten(0.25f), Hem = Edge.Fringe },
-        // Burgundy satin off-shoulder crop with a deep ruffle.
-        new(Neckline.OffShoulder, 565, Surface.Of(Weave.Satin, f[2], f[2])) { Trim = f[2].Lighten(0.1f), NeckEdge = Edge.Ruffle, Hem = Edge.Piping },
+        // Burgundy satin off-shoulder top with a deep ruffle.
+        new(Neckline.OffShoulder, 602, Surface.Of(Weave.Satin, f[2], f[2])) { Trim = f[2].Lighten(0.1f), NeckEdge = Edge.Ruffle, Hem = Edge.Piping },
         // Silver glitter one-shoulder with a jewel at the shoulder.
         new(Neckline.OneShoulder, 650, Surface.Of(Weave.Glitter, f[6], SKColors.White)) { Trim = gold, Accent = a[3], Details = TopDetail.Brooch },
         // Teal satin corset with lacing and a peplum.
@@ -42,12 +45,12 @@ internal static class TopCatalog
     [
         // Blush floral puff-sleeve blouse with a lace neckline.
         new(Neckline.Square, 670, Surface.Of(Weave.Florals, f[0], f[5])) { Trim = a[0], Sleeve = Sleeve.Puff, NeckEdge = Edge.Lace },
-        // Peach ruffled cami.
-        new(Neckline.Spaghetti, 650, Surface.Plain(f[1])) { Trim = f[1].Lighten(0.25f), NeckEdge = Edge.Ruffle, Hem = Edge.Ruffle },
+        // Peach satin ruffled cami.
+        new(Neckline.Spaghetti, 650, Surface.Of(Weave.Satin, f[1], f[1])) { Trim = f[1].Lighten(0.25f), NeckEdge = Edge.Ruffle, Hem = Edge.Ruffle },
         // Lilac knit cardigan with pearl buttons.
         new(Neckline.VNeck, 690, Surface.Of(Weave.Knit, f[2], f[2])) { Trim = f[2].Darken(0.1f), Accent = a[0], Sleeve = Sleeve.Long, Cuff = Edge.Piping, Hem = Edge.Piping, NeckEdge = Edge.Piping, Details = TopDetail.Buttons },
-        // Mint gingham tie-front crop with puff sleeves.
-        new(Neckline.Square, 585, Surface.Of(Weave.Gingham, f[3], a[0])) { Trim = a[0], Sleeve = Sleeve.Puff, NeckEdge = Edge.Piping, Details = TopDetail.Knot },
+        // Mint gingham tie-front top with puff sleeves.
+        new(Neckline.Square, 602, Surface.Of(Weave.Gingham, f[3], a[0])) { Trim = a[0], Sleeve = Sleeve.Puff, NeckEdge = Edge.Piping, Details = TopDetail.Knot },
         // Cream lace blouse with a Peter Pan collar.
         new(Neckline.Crew, 680, Surface.Of(Weave.Lace, f[4], gold)) { Trim = a[0], Accent = gold, Sleeve = Sleeve.Cap, Hem = Edge.Lace, Details = TopDetail.Collar | TopDetail.Buttons },
         // Rose polka-dot off-shoulder top.

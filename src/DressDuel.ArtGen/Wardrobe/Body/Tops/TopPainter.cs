@@ -11,7 +11,7 @@ internal static class TopPainter
 
     public static void Paint(SKCanvas canvas, TopLook look, int seed)
     {
-        var upper = new UpperLook(look.Neck, look.HemY, look.Fabric, look.Trim) { Sleeve = look.Sleeve, NeckEdge = look.NeckEdge, Cuff = look.Cuff, Ease = 8 };
+        var upper = new UpperLook(look.Neck, look.HemY, look.Fabric, look.Trim) { Sleeve = look.Sleeve, NeckEdge = look.NeckEdge, Cuff = look.Cuff, Ease = 8, Hang = BodyFit.TopHang };
         using var bodice = UpperPainter.Paint(canvas, upper, seed);
         var d = look.Details;
         if (d.HasFlag(TopDetail.Peplum))

@@ -1,0 +1,13 @@
+namespace DressDuel.Tests.Shared;
+
+/// <summary>Driver lines that tests playing from a first launch share.</summary>
+internal static class Walks
+{
+    /// <summary>
+    /// Consent, splash, menu, player selection and a mode pick, the avatar choice (the scene's
+    /// default when none is named) and the opponent search, ending on the styling screen.
+    /// </summary>
+    public static string IntoStyling(string mode, string? avatar = null) => string.Join('\n',
+        "wait 1", "tap Yes", "wait 4", "tap Play", "wait 5", "tap Play", "wait 3", $"tap {mode}", "wait 6",
+        avatar is null ? "" : $"tap {avatar}", "tap Select", "wait 4.6", "tap Start", "wait 1.5");
+}
