@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Contract.FigureGeometry;
 
@@ -17,14 +18,14 @@ internal static class BaseHair
         using var cap = Cap();
         var hair = look.Hair;
         var b = cap.Bounds;
-        using (var fill = Paint.Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), [hair.Lighten(0.12f), hair, hair.Darken(0.25f)], [0, 0.5f, 1]))
+        using (var fill = Brush.Fill(Brush.Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), [hair.Lighten(0.12f), hair, hair.Darken(0.25f)], [0, 0.5f, 1])))
         {
             canvas.DrawPath(cap, fill);
         }
 
         Paint.Clipped(canvas, cap, () => Strands(canvas, hair));
         Paint.Form(canvas, cap, hair.Darken(0.5f).WithAlphaF(0.5f), hair.Lighten(0.5f).WithAlphaF(0.35f), 9);
-        using var line = Paint.Stroke(hair.Darken(0.5f), 2.2f);
+        using var line = Brush.Stroke(hair.Darken(0.5f), 2.2f);
         canvas.DrawPath(cap, line);
     }
 
@@ -52,8 +53,8 @@ internal static class BaseHair
     private static void Strands(SKCanvas canvas, SKColor hair)
     {
         // Combed back: every strand runs from the hairline up over the crown.
-        using var dark = Paint.Stroke(hair.Darken(0.35f).WithAlphaF(0.7f), 2);
-        using var light = Paint.Stroke(hair.Lighten(0.3f).WithAlphaF(0.55f), 1.6f);
+        using var dark = Brush.Stroke(hair.Darken(0.35f).WithAlphaF(0.7f), 2);
+        using var light = Brush.Stroke(hair.Lighten(0.3f).WithAlphaF(0.55f), 1.6f);
         for (var i = -5; i <= 5; i++)
         {
             var x = CenterX + (i * 19);
@@ -64,7 +65,7 @@ internal static class BaseHair
             canvas.DrawPath(strand, i % 2 == 0 ? dark : light);
         }
 
-        using var shine = Paint.Soft(hair.Lighten(0.6f).WithAlphaF(0.55f), 6);
+        using var shine = Brush.Fill(hair.Lighten(0.6f).WithAlphaF(0.55f), 6);
         using var band = new SKPath();
         band.MoveTo(CenterX - 92, 132);
         band.QuadTo(CenterX - 40, 80, CenterX + 30, 86);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Contract.FigureGeometry;
 
@@ -13,14 +14,14 @@ internal static class BodyPainter
     {
         using var body = Silhouette();
         var b = body.Bounds;
-        using (var fill = Paint.Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), [look.Skin.Lighten(0.1f), look.Skin, Shading.Mix(look.Skin, look.SkinShade, 0.35f)], [0, 0.45f, 1]))
+        using (var fill = Brush.Fill(Brush.Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), [look.Skin.Lighten(0.1f), look.Skin, Shading.Mix(look.Skin, look.SkinShade, 0.35f)], [0, 0.45f, 1])))
         {
             canvas.DrawPath(body, fill);
         }
 
         Paint.Clipped(canvas, body, () => Details(canvas, look));
         Paint.Form(canvas, body, look.SkinShade.WithAlphaF(0.75f), look.Skin.Lighten(0.55f).WithAlphaF(0.6f), 11);
-        using var line = Paint.Stroke(Outline(look), 2.4f);
+        using var line = Brush.Stroke(Outline(look), 2.4f);
         canvas.DrawPath(body, line);
     }
 
@@ -37,7 +38,7 @@ internal static class BodyPainter
                 Skin(canvas, h, look, 6);
                 Skin(canvas, t, look, 4);
                 var b = h.Bounds;
-                using var knuckle = Paint.Stroke(look.SkinShade.WithAlphaF(0.6f), 1.4f);
+                using var knuckle = Brush.Stroke(look.SkinShade.WithAlphaF(0.6f), 1.4f);
                 canvas.DrawLine(b.MidX + 1, b.Top + 34, b.MidX + 2, b.Bottom - 10, knuckle);
             }
         }
@@ -54,7 +55,7 @@ internal static class BodyPainter
             using var inner = new SKPath();
             inner.MoveTo(lobe.X + (side * 8), lobe.Y - 50);
             inner.CubicTo(lobe.X + (side * 14), lobe.Y - 36, lobe.X + (side * 10), lobe.Y - 16, lobe.X + (side * 2), lobe.Y - 8);
-            using var fold = Paint.Stroke(look.SkinShade.Darken(0.1f), 3);
+            using var fold = Brush.Stroke(look.SkinShade.Darken(0.1f), 3);
             canvas.DrawPath(inner, fold);
         }
     }
@@ -62,26 +63,26 @@ internal static class BodyPainter
     public static void Head(SKCanvas canvas, FigureLook look)
     {
         using var head = Anatomy.Head();
-        using (var fill = Paint.Radial(new SKPoint(CenterX - 30, HeadCenter.Y - 30), HeadHalfWidth * 1.5f, [look.Skin.Lighten(0.12f), look.Skin, Shading.Mix(look.Skin, look.SkinShade, 0.4f)], [0, 0.6f, 1]))
+        using (var fill = Brush.Fill(Brush.Radial(new SKPoint(CenterX - 30, HeadCenter.Y - 30), HeadHalfWidth * 1.5f, [look.Skin.Lighten(0.12f), look.Skin, Shading.Mix(look.Skin, look.SkinShade, 0.4f)], [0, 0.6f, 1])))
         {
             canvas.DrawPath(head, fill);
         }
 
         Paint.Form(canvas, head, look.SkinShade.WithAlphaF(0.7f), look.Skin.Lighten(0.6f).WithAlphaF(0.5f), 13);
-        using var line = Paint.Stroke(Outline(look), 2.4f);
+        using var line = Brush.Stroke(Outline(look), 2.4f);
         canvas.DrawPath(head, line);
     }
 
     private static void Skin(SKCanvas canvas, SKPath path, FigureLook look, float band)
     {
         var b = path.Bounds;
-        using (var fill = Paint.Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), [look.Skin.Lighten(0.08f), Shading.Mix(look.Skin, look.SkinShade, 0.3f)]))
+        using (var fill = Brush.Fill(Brush.Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), [look.Skin.Lighten(0.08f), Shading.Mix(look.Skin, look.SkinShade, 0.3f)])))
         {
             canvas.DrawPath(path, fill);
         }
 
         Paint.Form(canvas, path, look.SkinShade.WithAlphaF(0.7f), look.Skin.Lighten(0.6f).WithAlphaF(0.5f), band);
-        using var line = Paint.Stroke(Outline(look), 2.2f);
+        using var line = Brush.Stroke(Outline(look), 2.2f);
         canvas.DrawPath(path, line);
     }
 
@@ -107,12 +108,12 @@ internal static class BodyPainter
     private static void Details(SKCanvas canvas, FigureLook look)
     {
         var shade = look.SkinShade;
-        using (var chin = Paint.Soft(shade.WithAlphaF(0.85f), 9))
+        using (var chin = Brush.Fill(shade.WithAlphaF(0.85f), 9))
         {
             canvas.DrawOval(new SKRect(CenterX - 40, NeckTop - 8, CenterX + 40, NeckTop + 34), chin);
         }
 
-        using var line = Paint.Stroke(shade.WithAlphaF(0.7f), 2.2f);
+        using var line = Brush.Stroke(shade.WithAlphaF(0.7f), 2.2f);
         foreach (var s in new[] { -1f, 1f })
         {
             using var bone = new SKPath();
@@ -121,9 +122,9 @@ internal static class BodyPainter
             canvas.DrawPath(bone, line);
 
             var knee = new SKPoint(CenterX + (s * Anatomy.Knee.X) - (s * CenterX), KneeY);
-            using var kneeShade = Paint.Soft(shade.WithAlphaF(0.45f), 6);
+            using var kneeShade = Brush.Fill(shade.WithAlphaF(0.45f), 6);
             canvas.DrawOval(new SKRect(knee.X - 14, knee.Y + 4, knee.X + 14, knee.Y + 18), kneeShade);
-            using var kneeLight = Paint.Soft(look.Skin.Lighten(0.5f).WithAlphaF(0.5f), 5);
+            using var kneeLight = Brush.Fill(look.Skin.Lighten(0.5f).WithAlphaF(0.5f), 5);
             canvas.DrawOval(new SKRect(knee.X - 10 - (s * 2), knee.Y - 16, knee.X + 8, knee.Y - 2), kneeLight);
         }
 
@@ -133,7 +134,7 @@ internal static class BodyPainter
         canvas.DrawPath(seam, line);
 
         // The arms' inside faces the light less than the torso.
-        using var underArm = Paint.Soft(shade.WithAlphaF(0.5f), 10);
+        using var underArm = Brush.Fill(shade.WithAlphaF(0.5f), 10);
         foreach (var s in new[] { -1f, 1f })
         {
             canvas.DrawOval(new SKRect(CenterX + (s * 86) - 12, Anatomy.ArmpitY - 10, CenterX + (s * 86) + 12, Anatomy.ArmpitY + 30), underArm);

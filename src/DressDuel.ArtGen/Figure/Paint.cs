@@ -1,42 +1,12 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Figure;
 
-/// <summary>Paint helpers the figure's painters share.</summary>
+/// <summary>The figure's form shading, drawn with the shared brushes.</summary>
 internal static class Paint
 {
-    public static SKPaint Fill(SKColor color) => new() { IsAntialias = true, Color = color };
-
-    public static SKPaint Stroke(SKColor color, float width) => new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        Color = color,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
-
-    public static SKPaint Soft(SKColor color, float blur) => new()
-    {
-        IsAntialias = true,
-        Color = color,
-        MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
-    };
-
-    public static SKPaint Linear(SKPoint from, SKPoint to, SKColor[] colors, float[]? stops = null) => new()
-    {
-        IsAntialias = true,
-        Shader = SKShader.CreateLinearGradient(from, to, colors, stops, SKShaderTileMode.Clamp),
-    };
-
-    public static SKPaint Radial(SKPoint centre, float radius, SKColor[] colors, float[]? stops = null) => new()
-    {
-        IsAntialias = true,
-        Shader = SKShader.CreateRadialGradient(centre, radius, colors, stops, SKShaderTileMode.Clamp),
-    };
-
     /// <summary>Shade along the lower right and a highlight along the upper left, each a fixed band wide, clipped to <paramref name="path"/>.</summary>
     public static void Form(SKCanvas canvas, SKPath path, SKColor shade, SKColor light, float band)
     {
@@ -48,7 +18,7 @@ internal static class Paint
             using var dark = path.Op(lit, SKPathOp.Difference);
             if (dark != null)
             {
-                using var p = Soft(shade, band * 0.45f);
+                using var p = Brush.Fill(shade, band * 0.45f);
                 canvas.DrawPath(dark, p);
             }
         }
@@ -59,7 +29,7 @@ internal static class Paint
             using var edge = path.Op(inner, SKPathOp.Difference);
             if (edge != null)
             {
-                using var p = Soft(light, band * 0.25f);
+                using var p = Brush.Fill(light, band * 0.25f);
                 canvas.DrawPath(edge, p);
             }
         }
@@ -71,7 +41,7 @@ internal static class Paint
     public static void Solid(SKCanvas canvas, SKPath path, SKColor color, float band, float outline = 2.5f)
     {
         var b = path.Bounds;
-        using (var fill = Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), [color.Lighten(0.16f), color, color.Darken(0.14f)], [0, 0.5f, 1]))
+        using (var fill = Brush.Fill(Brush.Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom), [color.Lighten(0.16f), color, color.Darken(0.14f)], [0, 0.5f, 1])))
         {
             canvas.DrawPath(path, fill);
         }
@@ -79,7 +49,7 @@ internal static class Paint
         Form(canvas, path, color.Darken(0.45f).WithAlphaF(0.45f), color.Lighten(0.7f).WithAlphaF(0.55f), band);
         if (outline > 0)
         {
-            using var line = Stroke(color.Darken(0.5f), outline);
+            using var line = Brush.Stroke(color.Darken(0.5f), outline);
             canvas.DrawPath(path, line);
         }
     }

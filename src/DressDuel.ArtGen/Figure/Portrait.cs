@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 
@@ -19,14 +20,14 @@ public static class Portrait
     {
         const float c = Size / 2f;
         const float r = (Size / 2f) - 10;
-        using (var shadow = Paint.Soft(new SKColor(0x20, 0x10, 0x28, 0x70), 5))
+        using (var shadow = Brush.Fill(new SKColor(0x20, 0x10, 0x28, 0x70), 5))
         {
             canvas.DrawCircle(c + 1, c + 4, r + 4, shadow);
         }
 
         using var circle = new SKPath();
         circle.AddCircle(c, c, r);
-        using (var back = Paint.Radial(new SKPoint(c - 30, c - 40), r * 1.5f, [disc.Lighten(0.45f), disc, disc.Darken(0.3f)], [0, 0.55f, 1]))
+        using (var back = Brush.Fill(Brush.Radial(new SKPoint(c - 30, c - 40), r * 1.5f, [disc.Lighten(0.45f), disc, disc.Darken(0.3f)], [0, 0.55f, 1])))
         {
             canvas.DrawPath(circle, back);
         }
@@ -40,13 +41,13 @@ public static class Portrait
             canvas.DrawImage(image, source, dest, new SKSamplingOptions(SKCubicResampler.Mitchell), paint);
         });
 
-        using (var ring = Paint.Stroke(rim, 9))
+        using (var ring = Brush.Stroke(rim, 9))
         {
             ring.Shader = SKShader.CreateLinearGradient(new SKPoint(c - r, c - r), new SKPoint(c + r, c + r), [rim.Lighten(0.5f), rim, rim.Darken(0.35f)], SKShaderTileMode.Clamp);
             canvas.DrawCircle(c, c, r, ring);
         }
 
-        using var inner = Paint.Stroke(SKColors.White.WithAlphaF(0.7f), 1.5f);
+        using var inner = Brush.Stroke(SKColors.White.WithAlphaF(0.7f), 1.5f);
         canvas.DrawCircle(c, c, r - 5, inner);
     }));
 }

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Contract.FigureGeometry;
 
@@ -50,9 +51,9 @@ internal static class ShoePainter
         foot.CubicTo(22, 44, 19, 20, 18, -4);
         foot.Close();
         Paint.Solid(canvas, foot, look.Skin, 6, 0);
-        using var line = Paint.Stroke(BodyPainter.Outline(look), 2.2f);
+        using var line = Brush.Stroke(BodyPainter.Outline(look), 2.2f);
         canvas.DrawPath(foot, line);
-        using var tendon = Paint.Stroke(look.SkinShade.WithAlphaF(0.7f), 1.6f);
+        using var tendon = Brush.Stroke(look.SkinShade.WithAlphaF(0.7f), 1.6f);
         canvas.DrawLine(-4, 10, -6, 34, tendon);
     }
 
@@ -77,9 +78,9 @@ internal static class ShoePainter
         Gloss(canvas, new SKRect(-12, 44, -4, 66));
 
         // Ankle strap with a small metal buckle.
-        using var strap = Paint.Stroke(c.Darken(0.1f), 5);
+        using var strap = Brush.Stroke(c.Darken(0.1f), 5);
         canvas.DrawLine(-19, 10, 19, 8, strap);
-        using var buckle = Paint.Fill(look.TrimColor);
+        using var buckle = Brush.Fill(look.TrimColor);
         canvas.DrawRoundRect(new SKRoundRect(new SKRect((side * 12) - 4, 4, (side * 12) + 4, 14), 2), buckle);
     }
 
@@ -93,7 +94,7 @@ internal static class ShoePainter
         shoe.CubicTo(-20, 74, -24, 60, -21, 44);
         shoe.Close();
         Paint.Solid(canvas, shoe, c, 7, 2);
-        using var binding = Paint.Stroke(c.Darken(0.25f), 2.6f);
+        using var binding = Brush.Stroke(c.Darken(0.25f), 2.6f);
         using var topline = new SKPath();
         topline.MoveTo(-21, 44);
         topline.QuadTo(0, 38, 21, 44);
@@ -121,15 +122,15 @@ internal static class ShoePainter
         Paint.Solid(canvas, sock, white, 6, 2);
         Paint.Clipped(canvas, sock, () =>
         {
-            using var rib = Paint.Stroke(white.Darken(0.18f), 1.2f);
+            using var rib = Brush.Stroke(white.Darken(0.18f), 1.2f);
             for (var x = -16f; x <= 16; x += 6)
             {
                 canvas.DrawLine(x, -56, x, -20, rib);
             }
 
-            using var stripe = Paint.Fill(look.TrimColor);
+            using var stripe = Brush.Fill(look.TrimColor);
             canvas.DrawRect(new SKRect(-22, -44, 22, -37), stripe);
-            using var stripe2 = Paint.Fill(c);
+            using var stripe2 = Brush.Fill(c);
             canvas.DrawRect(new SKRect(-22, -33, 22, -29), stripe2);
         });
 
@@ -146,8 +147,8 @@ internal static class ShoePainter
         using var tongue = new SKPath();
         tongue.AddRoundRect(new SKRoundRect(new SKRect(-11, -4, 11, 40), 6));
         Paint.Solid(canvas, tongue, white, 4, 1.6f);
-        using var lace = Paint.Stroke(white.Darken(0.05f), 3.4f);
-        using var laceEdge = Paint.Stroke(c.Darken(0.45f), 5.2f);
+        using var lace = Brush.Stroke(white.Darken(0.05f), 3.4f);
+        using var laceEdge = Brush.Stroke(c.Darken(0.45f), 5.2f);
         for (var y = 10f; y <= 38; y += 9)
         {
             canvas.DrawLine(-13, y, 13, y - 2, laceEdge);
@@ -165,14 +166,14 @@ internal static class ShoePainter
         using var sole = new SKPath();
         sole.AddRoundRect(new SKRoundRect(new SKRect(-31, 66, 31, Sole + 6), 7));
         Paint.Solid(canvas, sole, white.Darken(0.04f), 4, 2);
-        using var groove = Paint.Stroke(look.TrimColor.Darken(0.1f), 2.4f);
+        using var groove = Brush.Stroke(look.TrimColor.Darken(0.1f), 2.4f);
         canvas.DrawLine(-28, 75, 28, 75, groove);
         Gloss(canvas, new SKRect(-22, 18, -15, 40));
     }
 
     private static void Gloss(SKCanvas canvas, SKRect where)
     {
-        using var gloss = Paint.Soft(SKColors.White.WithAlphaF(0.55f), 2.5f);
+        using var gloss = Brush.Fill(SKColors.White.WithAlphaF(0.55f), 2.5f);
         canvas.DrawOval(where, gloss);
     }
 }

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Contract.FigureGeometry;
 
@@ -74,7 +75,7 @@ internal static class UnderwearPainter
         Paint.Clipped(canvas, suit, () =>
         {
             // Satin sheen or soft knit: a long light band down the lit side.
-            using var sheen = Paint.Soft(look.UnderwearColor.Lighten(0.6f).WithAlphaF(lace ? 0.25f : 0.4f), 10);
+            using var sheen = Brush.Fill(look.UnderwearColor.Lighten(0.6f).WithAlphaF(lace ? 0.25f : 0.4f), 10);
             canvas.DrawOval(new SKRect(CenterX - 62, neckline + 20, CenterX - 30, HipY), sheen);
             Shading.Fold(canvas, new SKPoint(CenterX + 20, WaistY - 30), new SKPoint(CenterX + 30, WaistY), new SKPoint(CenterX + 24, WaistY + 36), look.UnderwearColor);
             Shading.Fold(canvas, new SKPoint(CenterX - 34, WaistY - 10), new SKPoint(CenterX - 40, WaistY + 16), new SKPoint(CenterX - 30, WaistY + 44), look.UnderwearColor);
@@ -111,7 +112,7 @@ internal static class UnderwearPainter
         Band(canvas, look, braPath, underBand - 20, underBand + 8);
 
         // A navel on the bare midriff.
-        using (var navel = Paint.Stroke(look.SkinShade.Darken(0.2f), 2.4f))
+        using (var navel = Brush.Stroke(look.SkinShade.Darken(0.2f), 2.4f))
         {
             canvas.DrawLine(CenterX, 618, CenterX + 1, 628, navel);
         }
@@ -132,9 +133,9 @@ internal static class UnderwearPainter
     {
         Paint.Clipped(canvas, piece, () =>
         {
-            using var band = Paint.Linear(new SKPoint(0, top), new SKPoint(0, bottom), [look.TrimColor.Lighten(0.3f), look.TrimColor, look.TrimColor.Darken(0.2f)]);
+            using var band = Brush.Fill(Brush.Linear(new SKPoint(0, top), new SKPoint(0, bottom), [look.TrimColor.Lighten(0.3f), look.TrimColor, look.TrimColor.Darken(0.2f)]));
             canvas.DrawRect(new SKRect(0, top, Width, bottom), band);
-            using var stitch = Paint.Stroke(look.UnderwearColor.WithAlphaF(0.5f), 1.2f);
+            using var stitch = Brush.Stroke(look.UnderwearColor.WithAlphaF(0.5f), 1.2f);
             stitch.PathEffect = SKPathEffect.CreateDash([5, 4], 0);
             canvas.DrawLine(0, top + 4, Width, top + 4, stitch);
             canvas.DrawLine(0, bottom - 4, Width, bottom - 4, stitch);
@@ -145,8 +146,8 @@ internal static class UnderwearPainter
     {
         using var right = Curves.Open(rightHalf);
         using var left = Curves.MirroredCopy(right);
-        using var dark = Paint.Stroke(metal.Darken(0.35f), 4.2f);
-        using var bright = Paint.Stroke(metal.Lighten(0.35f), 1.8f);
+        using var dark = Brush.Stroke(metal.Darken(0.35f), 4.2f);
+        using var bright = Brush.Stroke(metal.Lighten(0.35f), 1.8f);
         foreach (var p in new[] { left, right })
         {
             canvas.DrawPath(p, dark);
@@ -159,9 +160,9 @@ internal static class UnderwearPainter
     {
         using var right = Curves.Open(rightHalf);
         using var left = Curves.MirroredCopy(right);
-        using var fill = Paint.Fill(lace);
-        using var edge = Paint.Stroke(lace.Darken(0.3f), 1.2f);
-        using var eyelet = Paint.Fill(lace.Darken(0.22f));
+        using var fill = Brush.Fill(lace);
+        using var edge = Brush.Stroke(lace.Darken(0.3f), 1.2f);
+        using var eyelet = Brush.Fill(lace.Darken(0.22f));
         foreach (var p in new[] { left, right })
         {
             using var measure = new SKPathMeasure(p);
@@ -187,9 +188,9 @@ internal static class UnderwearPainter
         }
 
         Paint.Solid(canvas, loops, colour, 4, 1.4f);
-        using var knot = Paint.Fill(colour.Darken(0.15f));
+        using var knot = Brush.Fill(colour.Darken(0.15f));
         canvas.DrawCircle(at, 4, knot);
-        using var line = Paint.Stroke(outline, 1.2f);
+        using var line = Brush.Stroke(outline, 1.2f);
         canvas.DrawCircle(at, 4, line);
     }
 }

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Screens.IconInk;
 
@@ -23,7 +24,7 @@ public static class CategoryIcons
         using (glyph)
         using (seams)
         {
-            using (var shadow = Brush.Blurred(new SKColor(0x5A, 0x1A, 0x6A).WithAlpha(0x70), 3f))
+            using (var shadow = Brush.Fill(new SKColor(0x5A, 0x1A, 0x6A).WithAlpha(0x70), 3f))
             {
                 canvas.Save();
                 canvas.Translate(0, 3);
@@ -51,8 +52,8 @@ public static class CategoryIcons
     private static void Badge(SKCanvas canvas)
     {
         var body = new SKRect(8, 6, 120, 118);
-        using var shape = Brush.RoundRect(body, 30);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 3f))
+        using var shape = Shapes.RoundRect(body, 30);
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 3f))
         {
             canvas.Save();
             canvas.Translate(0, 4);
@@ -88,13 +89,13 @@ public static class CategoryIcons
         _ => throw new ArgumentOutOfRangeException(nameof(category)),
     };
 
-    private static SKPath Seams(params SKPath[] lines) => Brush.Union(lines);
+    private static SKPath Seams(params SKPath[] lines) => Shapes.Union(lines);
 
     private static SKPath Thin(params SKPoint[] points)
     {
         using var center = new SKPath();
         center.AddPoly(points, close: false);
-        return Brush.Outline(center, 3.5f);
+        return Shapes.Outline(center, 3.5f);
     }
 
     private static (SKPath, SKPath) Dress()
@@ -166,7 +167,7 @@ public static class CategoryIcons
         using var s2 = new SKPath();
         s2.MoveTo(76, 24);
         s2.CubicTo(94, 36, 96, 60, 94, 92);
-        return (Rounded(p), Seams(Brush.Outline(s1, 3.5f), Brush.Outline(s2, 3.5f)));
+        return (Rounded(p), Seams(Shapes.Outline(s1, 3.5f), Shapes.Outline(s2, 3.5f)));
     }
 
     private static (SKPath, SKPath) Eye()
@@ -176,11 +177,11 @@ public static class CategoryIcons
         p.QuadTo(64, 22, 114, 70);
         p.QuadTo(64, 104, 14, 70);
         p.Close();
-        using var lashes = Brush.Union(Line(new(34, 46), new(26, 32)), Line(new(52, 38), new(48, 22)), Line(new(76, 38), new(80, 22)), Line(new(94, 46), new(102, 32)));
-        using var glyph = Brush.Union(p, lashes);
+        using var lashes = Shapes.Union(Line(new(34, 46), new(26, 32)), Line(new(52, 38), new(48, 22)), Line(new(76, 38), new(80, 22)), Line(new(94, 46), new(102, 32)));
+        using var glyph = Shapes.Union(p, lashes);
         var iris = new SKPath();
         iris.AddCircle(64, 68, 19);
-        using var glint = Brush.Circle(new SKPoint(58, 62), 5);
+        using var glint = Shapes.Circle(new SKPoint(58, 62), 5);
         var cut = iris.Op(glint, SKPathOp.Difference) ?? iris;
         return (Rounded(glyph), cut);
     }
@@ -200,7 +201,7 @@ public static class CategoryIcons
         mouth.CubicTo(44, 72, 84, 72, 106, 64);
         using var shine = new SKPath();
         shine.AddOval(new SKRect(50, 76, 70, 84));
-        return (Rounded(p), Seams(Brush.Outline(mouth, 4.5f), new SKPath(shine)));
+        return (Rounded(p), Seams(Shapes.Outline(mouth, 4.5f), new SKPath(shine)));
     }
 
     private static (SKPath, SKPath) Necklace()
@@ -209,7 +210,7 @@ public static class CategoryIcons
         chain.MoveTo(24, 22);
         chain.CubicTo(26, 64, 46, 78, 64, 80);
         chain.CubicTo(82, 78, 102, 64, 104, 22);
-        using var strand = Brush.Outline(chain, 7);
+        using var strand = Shapes.Outline(chain, 7);
         using var beads = new SKPath();
         foreach (var t in new[] { 0.2f, 0.35f, 0.65f, 0.8f })
         {
@@ -226,7 +227,7 @@ public static class CategoryIcons
         gem.Close();
         using var rgem = Rounded(gem);
         var facets = Seams(Thin(new(50, 94), new(78, 94)), Thin(new(64, 84), new(58, 94), new(64, 110)));
-        return (Brush.Union(strand, beads, rgem), facets);
+        return (Shapes.Union(strand, beads, rgem), facets);
     }
 
     private static (SKPath, SKPath) Earrings()
@@ -238,14 +239,14 @@ public static class CategoryIcons
             using var hookLine = new SKPath();
             hookLine.MoveTo(x, 20);
             hookLine.QuadTo(x + 10, 26, x, 38);
-            using var hook = Brush.Outline(hookLine, 6);
-            using var bead = Brush.Circle(new SKPoint(x, 44), 7);
+            using var hook = Shapes.Outline(hookLine, 6);
+            using var bead = Shapes.Circle(new SKPoint(x, 44), 7);
             var drop = new SKPath();
             drop.MoveTo(x, 50);
             drop.CubicTo(x + 22, 72, x + 18, 106, x, 106);
             drop.CubicTo(x - 18, 106, x - 22, 72, x, 50);
             drop.Close();
-            using var one = Brush.Union(hook, bead, drop);
+            using var one = Shapes.Union(hook, bead, drop);
             all.AddPath(one);
             using var cut = new SKPath();
             cut.AddOval(new SKRect(x - 6, 76, x + 4, 92));
@@ -257,18 +258,18 @@ public static class CategoryIcons
 
     private static (SKPath, SKPath) Glasses()
     {
-        using var left = Brush.RoundRect(new SKRect(10, 44, 58, 84), 18);
-        using var right = Brush.RoundRect(new SKRect(70, 44, 118, 84), 18);
+        using var left = Shapes.RoundRect(new SKRect(10, 44, 58, 84), 18);
+        using var right = Shapes.RoundRect(new SKRect(70, 44, 118, 84), 18);
         using var bridge = new SKPath();
         bridge.MoveTo(56, 54);
         bridge.QuadTo(64, 46, 72, 54);
-        using var bridgeStroke = Brush.Outline(bridge, 7);
-        using var arms = Brush.Union(Line(new(12, 50), new(6, 40)), Line(new(116, 50), new(122, 40)));
-        var glyph = Brush.Union(left, right, bridgeStroke, arms);
+        using var bridgeStroke = Shapes.Outline(bridge, 7);
+        using var arms = Shapes.Union(Line(new(12, 50), new(6, 40)), Line(new(116, 50), new(122, 40)));
+        var glyph = Shapes.Union(left, right, bridgeStroke, arms);
         var lenses = new SKPath();
         lenses.AddRoundRect(new SKRect(18, 52, 50, 76), 11, 11);
         lenses.AddRoundRect(new SKRect(78, 52, 110, 76), 11, 11);
-        using var glint = Brush.Union(Thin(new(24, 70), new(34, 58)), Thin(new(84, 70), new(94, 58)));
+        using var glint = Shapes.Union(Thin(new(24, 70), new(34, 58)), Thin(new(84, 70), new(94, 58)));
         var seams = lenses.Op(glint, SKPathOp.Difference) ?? lenses;
         return (glyph, seams);
     }
@@ -291,12 +292,12 @@ public static class CategoryIcons
         using var stemLine = new SKPath();
         stemLine.MoveTo(64, 80);
         stemLine.QuadTo(60, 100, 66, 118);
-        using var stem = Brush.Outline(stemLine, 7);
-        var glyph = Brush.Union(petals, leaf, stem);
+        using var stem = Shapes.Outline(stemLine, 7);
+        var glyph = Shapes.Union(petals, leaf, stem);
         var center = new SKPath();
         center.AddCircle(64, 62, 11);
-        using var veins = Brush.Union(Thin(new(64, 44), new(64, 34)), Thin(new(80, 56), new(88, 52)), Thin(new(48, 56), new(40, 52)));
-        return (glyph, Brush.Union(center, veins));
+        using var veins = Shapes.Union(Thin(new(64, 44), new(64, 34)), Thin(new(80, 56), new(88, 52)), Thin(new(48, 56), new(40, 52)));
+        return (glyph, Shapes.Union(center, veins));
     }
 
     private static (SKPath, SKPath) Cat()
@@ -321,8 +322,8 @@ public static class CategoryIcons
         using var nose = new SKPath();
         nose.AddPoly([new(58, 82), new(70, 82), new(64, 89)], close: true);
         face.AddPath(nose);
-        using var whiskers = Brush.Union(Thin(new(14, 80), new(36, 84)), Thin(new(16, 94), new(38, 90)), Thin(new(114, 80), new(92, 84)), Thin(new(112, 94), new(90, 90)), Thin(new(64, 89), new(58, 96)), Thin(new(64, 89), new(70, 96)));
-        return (Rounded(p), Brush.Union(face, whiskers));
+        using var whiskers = Shapes.Union(Thin(new(14, 80), new(36, 84)), Thin(new(16, 94), new(38, 90)), Thin(new(114, 80), new(92, 84)), Thin(new(112, 94), new(90, 90)), Thin(new(64, 89), new(58, 96)), Thin(new(64, 89), new(70, 96)));
+        return (Rounded(p), Shapes.Union(face, whiskers));
     }
 
     private static (SKPath, SKPath) Purse()
@@ -330,7 +331,7 @@ public static class CategoryIcons
         using var handleLine = new SKPath();
         handleLine.MoveTo(40, 52);
         handleLine.CubicTo(40, 14, 88, 14, 88, 52);
-        using var handle = Brush.Outline(handleLine, 9);
+        using var handle = Shapes.Outline(handleLine, 9);
         var bag = new SKPath();
         bag.MoveTo(30, 48);
         bag.LineTo(98, 48);
@@ -338,12 +339,12 @@ public static class CategoryIcons
         bag.QuadTo(64, 112, 18, 104);
         bag.Close();
         using var body = Rounded(bag);
-        var glyph = Brush.Union(handle, body);
+        var glyph = Shapes.Union(handle, body);
         var flap = new SKPath();
         flap.MoveTo(28, 56);
         flap.QuadTo(64, 80, 100, 56);
-        using var flapLine = Brush.Outline(flap, 4);
-        using var clasp = Brush.RoundRect(new SKRect(58, 64, 70, 76), 3);
-        return (glyph, Brush.Union(flapLine, clasp));
+        using var flapLine = Shapes.Outline(flap, 4);
+        using var clasp = Shapes.RoundRect(new SKRect(58, 64, 70, 76), 3);
+        return (glyph, Shapes.Union(flapLine, clasp));
     }
 }

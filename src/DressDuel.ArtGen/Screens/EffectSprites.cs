@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 
@@ -34,10 +35,10 @@ public static class EffectSprites
         var color = ConfettiColors[index];
         using var path = index switch
         {
-            0 => Brush.RoundRect(new SKRect(4, 7, 36, 21), 3),
-            1 => Brush.Circle(new SKPoint(20, 14), 11),
-            2 => Brush.Star(new SKPoint(20, 15), 13),
-            3 => Brush.Heart(new SKPoint(20, 15), 24),
+            0 => Shapes.RoundRect(new SKRect(4, 7, 36, 21), 3),
+            1 => Shapes.Circle(new SKPoint(20, 14), 11),
+            2 => Shapes.Star(new SKPoint(20, 15), 13, 13 * 0.48f),
+            3 => Shapes.Heart(new SKPoint(20, 15), 24),
             4 => Curl(),
             _ => Triangle(),
         };
@@ -50,7 +51,7 @@ public static class EffectSprites
         line.MoveTo(4, 18);
         line.CubicTo(12, 2, 18, 26, 26, 10);
         line.QuadTo(30, 4, 36, 10);
-        return Brush.Outline(line, 6);
+        return Shapes.Outline(line, 6);
     }
 
     private static SKPath Triangle()

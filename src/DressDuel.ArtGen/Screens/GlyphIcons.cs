@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Screens.IconInk;
 
@@ -24,20 +25,20 @@ public static class GlyphIcons
         "arrow_left" => Arrow(mirror: false),
         "arrow_right" => Arrow(mirror: true),
         "back" => Back(),
-        "close" => Brush.Union(Line(new(40, 40), new(88, 88)), Line(new(88, 40), new(40, 88))),
+        "close" => Shapes.Union(Line(new(40, 40), new(88, 88)), Line(new(88, 40), new(40, 88))),
         "check" => Line(new(32, 66), new(55, 88), new(97, 40)),
         "play" => Rounded(Poly(new(46, 30), new(98, 64), new(46, 98))),
         "menu" => House(),
         "reset" => Reset(),
         "exit" => Door(),
-        "sound_on" => Brush.Union(Speaker(), Waves()),
-        "sound_off" => Brush.Union(Speaker(), Line(new(82, 50), new(106, 78)), Line(new(106, 50), new(82, 78))),
+        "sound_on" => Shapes.Union(Speaker(), Waves()),
+        "sound_off" => Shapes.Union(Speaker(), Line(new(82, 50), new(106, 78)), Line(new(106, 50), new(82, 78))),
         "music_on" => Note(),
         "music_off" => Struck(Note()),
         "preview" => Eye(),
         "restyle" => MakeupBrush(),
         "background" => Frame(),
-        "rate" => Rounded(Brush.Star(new SKPoint(64, 67), 46, 5, 0.46f)),
+        "rate" => Rounded(Shapes.Star(new SKPoint(64, 67), 46, 46 * 0.46f)),
         "more_games" => Grid(),
         "privacy" => Shield(),
         "no_ads" => NoAds(fonts),
@@ -53,7 +54,7 @@ public static class GlyphIcons
 
     private static SKPath Arrow(bool mirror)
     {
-        var path = Brush.Union(Line(new(96, 64), new(34, 64)), Line(new(62, 34), new(32, 64), new(62, 94)));
+        var path = Shapes.Union(Line(new(96, 64), new(34, 64)), Line(new(62, 34), new(32, 64), new(62, 94)));
         if (mirror)
         {
             path.Transform(SKMatrix.CreateScale(-1, 1, 64, 64));
@@ -71,7 +72,7 @@ public static class GlyphIcons
         curve.LineTo(50, 96);
         using var body = Stroked(curve);
         using var head = Line(new(56, 28), new(36, 48), new(56, 68));
-        return Brush.Union(body, head);
+        return Shapes.Union(body, head);
     }
 
     private static SKPath House()
@@ -85,9 +86,9 @@ public static class GlyphIcons
         walls.LineTo(36, 102);
         walls.Close();
         using var rounded = Rounded(walls);
-        using var door = Brush.RoundRect(new SKRect(55, 72, 73, 104), 6);
+        using var door = Shapes.RoundRect(new SKRect(55, 72, 73, 104), 6);
         using var walled = rounded.Op(door, SKPathOp.Difference) ?? new SKPath();
-        return Brush.Union(roof, walled);
+        return Shapes.Union(roof, walled);
     }
 
     private static SKPath Reset()
@@ -96,15 +97,15 @@ public static class GlyphIcons
         arc.AddArc(new SKRect(30, 30, 98, 98), -60, 290);
         using var ring = Stroked(arc);
         using var head = Rounded(Poly(new(84, 16), new(104, 46), new(70, 48)));
-        return Brush.Union(ring, head);
+        return Shapes.Union(ring, head);
     }
 
     private static SKPath Door()
     {
         using var frame = Line(new(70, 34), new(70, 24), new(30, 24), new(30, 104), new(70, 104), new(70, 94));
         using var leaf = Rounded(Poly(new(30, 24), new(58, 34), new(58, 110), new(30, 104)));
-        using var arrow = Brush.Union(Line(new(68, 64), new(106, 64)), Line(new(92, 50), new(106, 64), new(92, 78)));
-        return Brush.Union(frame, leaf, arrow);
+        using var arrow = Shapes.Union(Line(new(68, 64), new(106, 64)), Line(new(92, 50), new(106, 64), new(92, 78)));
+        return Shapes.Union(frame, leaf, arrow);
     }
 
     private static SKPath Speaker() => Rounded(Poly(new(22, 50), new(40, 50), new(64, 28), new(64, 100), new(40, 78), new(22, 78)));
@@ -117,7 +118,7 @@ public static class GlyphIcons
         big.AddArc(new SKRect(52, 26, 112, 102), -50, 100);
         using var a = Stroked(small, 0.85f);
         using var b = Stroked(big, 0.85f);
-        return Brush.Union(a, b);
+        return Shapes.Union(a, b);
     }
 
     private static SKPath Note()
@@ -131,9 +132,9 @@ public static class GlyphIcons
             heads.AddPath(head);
         }
 
-        using var stems = Brush.Union(Line(new(54, 88), new(54, 34)), Line(new(100, 78), new(100, 24)));
+        using var stems = Shapes.Union(Line(new(54, 88), new(54, 34)), Line(new(100, 78), new(100, 24)));
         using var beam = Rounded(Poly(new(54, 32), new(100, 20), new(100, 36), new(54, 48)));
-        return Brush.Union(heads, stems, beam);
+        return Shapes.Union(heads, stems, beam);
     }
 
     /// <summary>A glyph with a slash through it, cut free of the glyph so the slash reads.</summary>
@@ -142,9 +143,9 @@ public static class GlyphIcons
         using (glyph)
         {
             using var slash = Line(new(24, 24), new(104, 104));
-            using var gap = Brush.Outline(slash, UiKit.IconStroke);
+            using var gap = Shapes.Outline(slash, UiKit.IconStroke);
             using var cut = glyph.Op(gap, SKPathOp.Difference) ?? new SKPath();
-            return Brush.Union(cut, slash);
+            return Shapes.Union(cut, slash);
         }
     }
 
@@ -156,26 +157,26 @@ public static class GlyphIcons
         lid.QuadTo(64, 114, 16, 64);
         lid.Close();
         using var rim = Stroked(lid);
-        using var iris = Brush.Circle(new SKPoint(64, 64), 20);
-        using var glint = Brush.Circle(new SKPoint(57, 57), 6);
+        using var iris = Shapes.Circle(new SKPoint(64, 64), 20);
+        using var glint = Shapes.Circle(new SKPoint(57, 57), 6);
         using var ring = iris.Op(glint, SKPathOp.Difference) ?? new SKPath();
-        return Brush.Union(rim, ring);
+        return Shapes.Union(rim, ring);
     }
 
     private static SKPath MakeupBrush()
     {
-        using var handle = Brush.RoundRect(new SKRect(58, 58, 72, 116), 7);
-        using var ferrule = Brush.RoundRect(new SKRect(55, 44, 75, 62), 4);
+        using var handle = Shapes.RoundRect(new SKRect(58, 58, 72, 116), 7);
+        using var ferrule = Shapes.RoundRect(new SKRect(55, 44, 75, 62), 4);
         using var tuft = new SKPath();
         tuft.MoveTo(55, 46);
         tuft.CubicTo(46, 28, 56, 10, 65, 8);
         tuft.CubicTo(76, 12, 84, 30, 75, 46);
         tuft.Close();
-        using var brush = Brush.Union(handle, ferrule, tuft);
+        using var brush = Shapes.Union(handle, ferrule, tuft);
         brush.Transform(SKMatrix.CreateRotationDegrees(35, 64, 64));
-        using var twinkle = Rounded(Brush.Star(new SKPoint(96, 30), 16, 4, 0.32f, 0));
-        using var dot = Brush.Circle(new SKPoint(30, 40), 6);
-        return Brush.Union(brush, twinkle, dot);
+        using var twinkle = Rounded(Shapes.Star(new SKPoint(96, 30), 16, 16 * 0.32f, 4, 0));
+        using var dot = Shapes.Circle(new SKPoint(30, 40), 6);
+        return Shapes.Union(brush, twinkle, dot);
     }
 
     private static SKPath Frame()
@@ -184,8 +185,8 @@ public static class GlyphIcons
         frame.AddRoundRect(new SKRect(18, 26, 110, 102), 10, 10);
         using var rim = Stroked(frame);
         using var hills = Rounded(Poly(new(30, 92), new(54, 60), new(70, 78), new(80, 68), new(98, 92)));
-        using var sun = Brush.Circle(new SKPoint(84, 46), 9);
-        return Brush.Union(rim, hills, sun);
+        using var sun = Shapes.Circle(new SKPoint(84, 46), 9);
+        return Shapes.Union(rim, hills, sun);
     }
 
     private static SKPath Grid()
@@ -222,8 +223,8 @@ public static class GlyphIcons
         using var circle = Stroked(ring);
         using var letters = TextArt.Path(fonts.DisplayBold, "AD", 46, new SKPoint(64, 64));
         using var bar = Line(new(32, 32), new(96, 96));
-        using var gap = Brush.Outline(bar, UiKit.IconStroke);
+        using var gap = Shapes.Outline(bar, UiKit.IconStroke);
         using var cut = letters.Op(gap, SKPathOp.Difference) ?? new SKPath();
-        return Brush.Union(circle, cut, bar);
+        return Shapes.Union(circle, cut, bar);
     }
 }

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Screens;
@@ -14,24 +15,24 @@ public static class IconInk
     {
         using var center = new SKPath();
         center.AddPoly(points, close: false);
-        return Brush.Outline(center, UiKit.IconStroke);
+        return Shapes.Outline(center, UiKit.IconStroke);
     }
 
-    public static SKPath Stroked(SKPath center, float scale = 1f) => Brush.Outline(center, UiKit.IconStroke * scale);
+    public static SKPath Stroked(SKPath center, float scale = 1f) => Shapes.Outline(center, UiKit.IconStroke * scale);
 
     /// <summary>Softens the corners of a filled glyph by the glyph stroke, so solid and line glyphs look alike.</summary>
     public static SKPath Rounded(SKPath filled)
     {
-        using var rim = Brush.Outline(filled, UiKit.IconStroke * 0.5f);
-        return Brush.Union(filled, rim);
+        using var rim = Shapes.Outline(filled, UiKit.IconStroke * 0.5f);
+        return Shapes.Union(filled, rim);
     }
 
     /// <summary>A white glyph with the kit's plum outline and drop shadow, readable on any button or art.</summary>
     public static void Glyph(SKCanvas canvas, SKPath glyph)
     {
-        using var rim = Brush.Outline(glyph, UiKit.IconOutline * 2f);
-        using var whole = Brush.Union(rim, glyph);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 2.5f))
+        using var rim = Shapes.Outline(glyph, UiKit.IconOutline * 2f);
+        using var whole = Shapes.Union(rim, glyph);
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 2.5f))
         {
             canvas.Save();
             canvas.Translate(0, 4);
@@ -56,7 +57,7 @@ public static class IconInk
     /// <summary>The soft shadow an object icon casts, drawn before its parts.</summary>
     public static void ObjectShadow(SKCanvas canvas, SKPath silhouette)
     {
-        using var shadow = Brush.Blurred(UiKit.ShadowColor, 3f);
+        using var shadow = Brush.Fill(UiKit.ShadowColor, 3f);
         canvas.Save();
         canvas.Translate(0, 4);
         canvas.DrawPath(silhouette, shadow);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Figure;
 using SkiaSharp;
 
@@ -48,7 +49,7 @@ public static class JudgesPanel
     private static void Booth(SKCanvas canvas)
     {
         var r = new SKRect(30, 40, Width - 30, DeskTop + 40);
-        using var back = Brush.RoundRect(r, 60);
+        using var back = Shapes.RoundRect(r, 60);
         using (var fill = Brush.Fill(Brush.Vertical(r.Top, r.Bottom, new SKColor(0x5A, 0x24, 0x6E, 0xE8), new SKColor(0x2E, 0x12, 0x48, 0xF0))))
         {
             canvas.DrawPath(back, fill);
@@ -72,7 +73,7 @@ public static class JudgesPanel
 
     private static void Chair(SKCanvas canvas, float x)
     {
-        using var back = Brush.RoundRect(new SKRect(x - 118, 112, x + 118, DeskTop + 10), 50);
+        using var back = Shapes.RoundRect(new SKRect(x - 118, 112, x + 118, DeskTop + 10), 50);
         Shading.Shape(canvas, back, new SKColor(0xC8, 0x2A, 0x78), 3, 0.35f, 0.5f);
         using var tufts = Brush.Fill(new SKColor(0x8A, 0x16, 0x50, 0xA0));
         for (var row = 0; row < 3; row++)
@@ -87,12 +88,12 @@ public static class JudgesPanel
     private static void Desk(SKCanvas canvas)
     {
         var front = new SKRect(14, DeskTop + 12, Width - 14, Height - 8);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 8))
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 8))
         {
             canvas.DrawRoundRect(new SKRect(front.Left, front.Top + 6, front.Right, front.Bottom + 4), 26, 26, shadow);
         }
 
-        using var body = Brush.RoundRect(front, 26);
+        using var body = Shapes.RoundRect(front, 26);
         using (var fill = Brush.Fill(Brush.Vertical(front.Top, front.Bottom, new SKColor(0xFF, 0x7E, 0xB8), UiKit.Pink, new SKColor(0xC8, 0x2A, 0x78))))
         {
             canvas.DrawPath(body, fill);
@@ -115,7 +116,7 @@ public static class JudgesPanel
         }
 
         var top = new SKRect(4, DeskTop, Width - 4, DeskTop + 30);
-        using var surface = Brush.RoundRect(top, 14);
+        using var surface = Shapes.RoundRect(top, 14);
         Shading.Shape(canvas, surface, UiKit.Gold, 3, 0.3f, 0.7f);
         for (var x = 40f; x < Width - 20; x += 46)
         {
@@ -128,8 +129,8 @@ public static class JudgesPanel
     /// <summary>A round badge on the desk front holding the icon of the group the judge scores.</summary>
     private static void Plaque(SKCanvas canvas, SKPoint c, WardrobeCategory group)
     {
-        using var disc = Brush.Circle(c, 46);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 4))
+        using var disc = Shapes.Circle(c, 46);
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 4))
         {
             canvas.Save();
             canvas.Translate(0, 4);

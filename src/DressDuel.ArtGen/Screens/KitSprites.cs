@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 
@@ -39,7 +40,7 @@ public static class KitSprites
     {
         var body = new SKRect(16, 12, 464, 336);
         Plates.Card(canvas, body, 56, UiKit.Cream, UiKit.CreamShade, UiKit.Pink.WithAlpha(0x40));
-        using var card = Brush.RoundRect(body, 56);
+        using var card = Shapes.RoundRect(body, 56);
         canvas.Save();
         canvas.ClipPath(card, SKClipOperation.Intersect, true);
         var band = new SKRect(body.Left, body.Top, body.Right, body.Top + 92);
@@ -70,7 +71,7 @@ public static class KitSprites
     private static void BarFill(SKCanvas canvas)
     {
         var body = new SKRect(4, 4, 416, 52);
-        using var shape = Brush.RoundRect(body, 24);
+        using var shape = Shapes.RoundRect(body, 24);
         using (var fill = Brush.Fill(Brush.Linear(new SKPoint(body.Left, 0), new SKPoint(body.Right, 0), UiKit.Pink, new SKColor(0xFF, 0x8A, 0x8A), UiKit.Gold)))
         {
             canvas.DrawPath(shape, fill);
@@ -107,7 +108,7 @@ public static class KitSprites
     {
         var body = new SKRect(6, 4, 314, 108);
         Plates.Card(canvas, body, 28, UiKit.Cream, UiKit.CreamShade, UiKit.Gold.WithAlpha(0x50));
-        using var shape = Brush.RoundRect(body, 28);
+        using var shape = Shapes.RoundRect(body, 28);
         canvas.Save();
         canvas.ClipPath(shape, SKClipOperation.Intersect, true);
         using (var strip = Brush.Fill(UiKit.BodyGradient(UiKit.Gold, body.Top, body.Bottom)))

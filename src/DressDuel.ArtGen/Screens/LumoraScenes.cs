@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Screens.SceneKit;
 
@@ -47,7 +48,7 @@ public static class LumoraScenes
         {
             for (var x = 60f + ((y / 150) % 2 * 90); x < Width; x += 180)
             {
-                using var star = Brush.Star(new SKPoint(x, y), 26);
+                using var star = Shapes.Star(new SKPoint(x, y), 26, 26 * 0.48f);
                 using var paint = Brush.Fill(GoldLight.WithAlpha(0x40));
                 canvas.DrawPath(star, paint);
             }
@@ -94,13 +95,13 @@ public static class LumoraScenes
     private static SKPoint Stanchion(SKCanvas canvas, SKPoint foot, float s)
     {
         Shading.ContactShadow(canvas, new SKRect(foot.X - (50 * s), foot.Y - (8 * s), foot.X + (50 * s), foot.Y + (14 * s)));
-        using var post = Brush.RoundRect(new SKRect(foot.X - (8 * s), foot.Y - (170 * s), foot.X + (8 * s), foot.Y), 6 * s);
+        using var post = Shapes.RoundRect(new SKRect(foot.X - (8 * s), foot.Y - (170 * s), foot.X + (8 * s), foot.Y), 6 * s);
         Shading.Shape(canvas, post, UiKit.Gold, 3, 0.35f, 0.7f);
         using var basePlate = new SKPath();
         basePlate.AddOval(new SKRect(foot.X - (36 * s), foot.Y - (14 * s), foot.X + (36 * s), foot.Y + (6 * s)));
         Shading.Shape(canvas, basePlate, UiKit.Gold, 3, 0.35f, 0.6f);
         var top = new SKPoint(foot.X, foot.Y - (178 * s));
-        using var knob = Brush.Circle(top, 14 * s);
+        using var knob = Shapes.Circle(top, 14 * s);
         Shading.Shape(canvas, knob, UiKit.Gold, 3, 0.3f, 0.8f);
         return top;
     }
@@ -111,11 +112,11 @@ public static class LumoraScenes
         using var rope = new SKPath();
         rope.MoveTo(a);
         rope.QuadTo((a.X + b.X) / 2f, Math.Max(a.Y, b.Y) + 70, b.X, b.Y);
-        using var line = Brush.Outline(rope, 16);
+        using var line = Shapes.Outline(rope, 16);
         Shading.Shape(canvas, line, new SKColor(0x9A, 0x10, 0x30), 3, 0.35f, 0.5f);
         foreach (var end in new[] { a, b })
         {
-            using var clasp = Brush.Circle(end, 11);
+            using var clasp = Shapes.Circle(end, 11);
             Shading.Shape(canvas, clasp, UiKit.Gold, 2, 0.3f, 0.8f);
         }
     }
@@ -197,7 +198,7 @@ public static class LumoraScenes
 
         foreach (var x in new[] { 0f, 345f, 685f, 1025f })
         {
-            using var column = Brush.RoundRect(new SKRect(x - 20, 400, x + 70, FloorY), 8);
+            using var column = Shapes.RoundRect(new SKRect(x - 20, 400, x + 70, FloorY), 8);
             using var fill = Brush.Fill(Brush.Linear(new SKPoint(x - 20, 0), new SKPoint(x + 70, 0), new SKColor(0xE8, 0xD8, 0xE8), new SKColor(0xB8, 0x9C, 0xC0), new SKColor(0x6E, 0x4E, 0x7A)));
             canvas.DrawPath(column, fill);
         }
@@ -223,7 +224,7 @@ public static class LumoraScenes
             using var arm = new SKPath();
             arm.MoveTo(c.X - w, y);
             arm.QuadTo(c.X, y + 70, c.X + w, y);
-            using var stroke = Brush.Outline(arm, 8);
+            using var stroke = Shapes.Outline(arm, 8);
             Shading.Shape(canvas, stroke, UiKit.Gold, 2, 0.3f, 0.6f);
             for (var k = -3; k <= 3; k++)
             {

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Screens.SceneKit;
 
@@ -112,9 +113,9 @@ public static class MenuScenes
         Motifs.Wallpaper(canvas, rng, new SKRect(0, 0, Width, Height), 140, [SKColors.White], 0.16f);
         Lights.Glow(canvas, new SKPoint(540, 900), 700, SKColors.White, 0.45f);
         using (var hanger = Motifs.Hanger(new SKPoint(540, 640), 230))
-        using (var wire = Brush.Outline(hanger, 20))
+        using (var wire = Shapes.Outline(hanger, 20))
         {
-            using (var shadow = Brush.Blurred(UiKit.ShadowColor, 8))
+            using (var shadow = Brush.Fill(UiKit.ShadowColor, 8))
             {
                 canvas.Save();
                 canvas.Translate(0, 10);
@@ -251,14 +252,14 @@ public static class MenuScenes
 
         for (var x = 30f; x < Width; x += 210)
         {
-            using var panel = Brush.RoundRect(new SKRect(x, top + 60, x + 170, bottom - 40), 14);
+            using var panel = Shapes.RoundRect(new SKRect(x, top + 60, x + 170, bottom - 40), 14);
             using var inset = Brush.Stroke(color.Darken(0.18f), 4);
             canvas.DrawPath(panel, inset);
             using var lit = Brush.Stroke(SKColors.White.WithAlpha(0xA0), 2);
             canvas.DrawRoundRect(new SKRect(x + 3, top + 63, x + 167, bottom - 43), 12, 12, lit);
         }
 
-        using var rail = Brush.RoundRect(new SKRect(-10, top - 14, Width + 10, top + 16), 8);
+        using var rail = Shapes.RoundRect(new SKRect(-10, top - 14, Width + 10, top + 16), 8);
         Shading.Shape(canvas, rail, color, 2, 0.3f, 0.6f);
     }
 

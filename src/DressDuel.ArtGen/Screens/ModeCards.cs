@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
@@ -21,8 +22,8 @@ public static class ModeCards
     {
         var theme = ModeTheme.For(mode);
         var (title, tagline, ink) = Lettering(mode);
-        using var card = Brush.RoundRect(Body, Radius);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 9))
+        using var card = Shapes.RoundRect(Body, Radius);
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 9))
         {
             canvas.Save();
             canvas.Translate(0, 10);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Screens;
@@ -56,7 +57,7 @@ public static class Motifs
                 switch ((row + (int)(x / spacing)) % 4)
                 {
                     case 0:
-                        using (var heart = Brush.Heart(c, size))
+                        using (var heart = Shapes.Heart(c, size))
                         using (var fill = Brush.Fill(color))
                         {
                             canvas.DrawPath(heart, fill);
@@ -64,7 +65,7 @@ public static class Motifs
 
                         break;
                     case 1:
-                        using (var star = Brush.Star(c, size * 0.55f))
+                        using (var star = Shapes.Star(c, size * 0.55f, size * 0.55f * 0.48f))
                         using (var fill = Brush.Fill(color))
                         {
                             canvas.DrawPath(star, fill);
@@ -100,13 +101,13 @@ public static class Motifs
         foreach (var x in new[] { left + 24, right - 24 })
         {
             Shading.ContactShadow(canvas, new SKRect(x - 70, floorY - 10, x + 70, floorY + 14));
-            using var post = Brush.Outline(Line(new SKPoint(x, railY), new SKPoint(x, floorY - 8)), 12);
+            using var post = Shapes.Outline(Line(new SKPoint(x, railY), new SKPoint(x, floorY - 8)), 12);
             Shading.Shape(canvas, post, metal, 2, 0.3f, 0.7f);
-            using var foot = Brush.Outline(Line(new SKPoint(x - 50, floorY - 4), new SKPoint(x + 50, floorY - 4)), 14);
+            using var foot = Shapes.Outline(Line(new SKPoint(x - 50, floorY - 4), new SKPoint(x + 50, floorY - 4)), 14);
             Shading.Shape(canvas, foot, metal.Darken(0.1f), 2, 0.3f, 0.6f);
         }
 
-        using (var pole = Brush.Outline(Line(new SKPoint(left, railY), new SKPoint(right, railY)), 12))
+        using (var pole = Shapes.Outline(Line(new SKPoint(left, railY), new SKPoint(right, railY)), 12))
         {
             Shading.Shape(canvas, pole, metal, 2, 0.3f, 0.7f);
         }
@@ -122,7 +123,7 @@ public static class Motifs
             canvas.DrawPath(hanger, wire);
             var color = colors[(i + rng.Below(2)) % colors.Length];
             using var dress = Dress(new SKPoint(x, railY + 26), length, rng.Range(0.55f, 0.8f));
-            using (var shadow = Brush.Blurred(new SKColor(0x40, 0x10, 0x30, 0x40), 10))
+            using (var shadow = Brush.Fill(new SKColor(0x40, 0x10, 0x30, 0x40), 10))
             {
                 canvas.Save();
                 canvas.Translate(10, 12);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Screens.IconInk;
 
@@ -45,7 +46,7 @@ public static class ObjectIcons
     /// <summary>A gold coin face: rim, recessed field, embossed star and a glint.</summary>
     public static void Coin(SKCanvas canvas, SKPoint c, float r)
     {
-        using var disc = Brush.Circle(c, r);
+        using var disc = Shapes.Circle(c, r);
         ObjectShadow(canvas, disc);
         using (var edge = Brush.Fill(Brush.Linear(new SKPoint(c.X - r, c.Y - r), new SKPoint(c.X + r, c.Y + r), new SKColor(0xFF, 0xE5, 0x8A), UiKit.Gold, new SKColor(0xC9, 0x7A, 0x10))))
         {
@@ -53,7 +54,7 @@ public static class ObjectIcons
         }
 
         var fr = r * 0.78f;
-        using var field = Brush.Circle(c, fr);
+        using var field = Shapes.Circle(c, fr);
         using (var fill = Brush.Fill(Brush.Linear(new SKPoint(c.X + fr, c.Y + fr), new SKPoint(c.X - fr, c.Y - fr), new SKColor(0xFF, 0xDC, 0x6A), new SKColor(0xF2, 0xA8, 0x22))))
         {
             canvas.DrawPath(field, fill);
@@ -64,7 +65,7 @@ public static class ObjectIcons
             canvas.DrawPath(field, groove);
         }
 
-        using var star = Brush.Star(new SKPoint(c.X, c.Y + (r * 0.03f)), r * 0.5f, 5, 0.48f);
+        using var star = Shapes.Star(new SKPoint(c.X, c.Y + (r * 0.03f)), r * 0.5f, r * 0.5f * 0.48f);
         Shading.Shape(canvas, star, new SKColor(0xFF, 0xD8, 0x50), Math.Max(1.5f, r * 0.06f), 0.25f, 0.7f);
         using (var rim = Brush.Stroke(new SKColor(0xA8, 0x60, 0x08), Math.Max(2f, r * 0.08f)))
         {
@@ -76,7 +77,7 @@ public static class ObjectIcons
 
     private static void Video(SKCanvas canvas)
     {
-        using var badge = Brush.RoundRect(new SKRect(12, 20, 116, 104), 26);
+        using var badge = Shapes.RoundRect(new SKRect(12, 20, 116, 104), 26);
         ObjectShadow(canvas, badge);
         using (var fill = Brush.Fill(UiKit.BodyGradient(UiKit.Purple, 20, 104)))
         {
@@ -107,25 +108,25 @@ public static class ObjectIcons
         shackleLine.LineTo(40, 44);
         shackleLine.CubicTo(40, 14, 88, 14, 88, 44);
         shackleLine.LineTo(88, 62);
-        using var shackle = Brush.Outline(shackleLine, 14);
-        using var body = Brush.RoundRect(new SKRect(24, 56, 104, 114), 16);
-        using var all = Brush.Union(shackle, body);
+        using var shackle = Shapes.Outline(shackleLine, 14);
+        using var body = Shapes.RoundRect(new SKRect(24, 56, 104, 114), 16);
+        using var all = Shapes.Union(shackle, body);
         ObjectShadow(canvas, all);
         Part(canvas, shackle, new SKColor(0xC4, 0xCA, 0xD8));
         Part(canvas, body, UiKit.Gold);
         using var hole = new SKPath();
         hole.AddCircle(64, 80, 8);
         hole.AddPoly([new(60, 82), new(68, 82), new(70, 98), new(58, 98)], close: true);
-        using var keyhole = Brush.Union(hole);
+        using var keyhole = Shapes.Union(hole);
         using var dark = Brush.Fill(new SKColor(0x7A, 0x44, 0x08));
         canvas.DrawPath(keyhole, dark);
     }
 
     private static void Camera(SKCanvas canvas)
     {
-        using var top = Brush.RoundRect(new SKRect(40, 24, 80, 44), 8);
-        using var body = Brush.RoundRect(new SKRect(12, 36, 116, 106), 18);
-        using var all = Brush.Union(top, body);
+        using var top = Shapes.RoundRect(new SKRect(40, 24, 80, 44), 8);
+        using var body = Shapes.RoundRect(new SKRect(12, 36, 116, 106), 18);
+        using var all = Shapes.Union(top, body);
         ObjectShadow(canvas, all);
         Part(canvas, top, new SKColor(0x5A, 0x4A, 0x6E));
         Part(canvas, body, UiKit.Pink);
@@ -135,7 +136,7 @@ public static class ObjectIcons
         }
 
         var c = new SKPoint(64, 71);
-        using var barrel = Brush.Circle(c, 27);
+        using var barrel = Shapes.Circle(c, 27);
         Part(canvas, barrel, new SKColor(0x4A, 0x3E, 0x5E), 0.3f);
         using (var glass = Brush.Fill(Brush.Radial(new SKPoint(58, 64), 22, new SKColor(0x9A, 0xD4, 0xFF), new SKColor(0x2A, 0x4C, 0x9A), new SKColor(0x10, 0x16, 0x3A))))
         {
@@ -148,13 +149,13 @@ public static class ObjectIcons
             canvas.DrawCircle(71, 78, 2.5f, glint);
         }
 
-        using var flash = Brush.RoundRect(new SKRect(90, 44, 106, 54), 4);
+        using var flash = Shapes.RoundRect(new SKRect(90, 44, 106, 54), 4);
         Part(canvas, flash, new SKColor(0xFF, 0xF4, 0xC0));
     }
 
     private static void StarIcon(SKCanvas canvas)
     {
-        using var star = Rounded(Brush.Star(new SKPoint(64, 68), 52, 5, 0.48f));
+        using var star = Rounded(Shapes.Star(new SKPoint(64, 68), 52, 52 * 0.48f));
         ObjectShadow(canvas, star);
         Part(canvas, star, UiKit.Gold, 0.7f);
         Lights.Sparkle(canvas, new SKPoint(48, 50), 12, SKColors.White);
@@ -162,7 +163,7 @@ public static class ObjectIcons
 
     private static void HeartIcon(SKCanvas canvas)
     {
-        using var heart = Brush.Heart(new SKPoint(64, 66), 100);
+        using var heart = Shapes.Heart(new SKPoint(64, 66), 100);
         ObjectShadow(canvas, heart);
         Part(canvas, heart, new SKColor(0xFF, 0x4F, 0x8B), 0.7f);
         using var shine = Brush.Fill(SKColors.White.WithAlpha(0xC0));
@@ -171,22 +172,22 @@ public static class ObjectIcons
 
     private static void Gift(SKCanvas canvas)
     {
-        using var box = Brush.RoundRect(new SKRect(22, 58, 106, 114), 8);
-        using var lid = Brush.RoundRect(new SKRect(14, 42, 114, 64), 8);
+        using var box = Shapes.RoundRect(new SKRect(22, 58, 106, 114), 8);
+        using var lid = Shapes.RoundRect(new SKRect(14, 42, 114, 64), 8);
         using var loops = new SKPath();
         loops.MoveTo(64, 42);
         loops.CubicTo(40, 8, 22, 36, 62, 42);
         loops.MoveTo(64, 42);
         loops.CubicTo(88, 8, 106, 36, 66, 42);
-        using var bow = Brush.Outline(loops, 9);
-        using var all = Brush.Union(box, lid, bow);
+        using var bow = Shapes.Outline(loops, 9);
+        using var all = Shapes.Union(box, lid, bow);
         ObjectShadow(canvas, all);
         Part(canvas, box, UiKit.Pink);
         Part(canvas, lid, UiKit.Pink.Lighten(0.1f));
-        using var ribbonV = Brush.RoundRect(new SKRect(56, 42, 72, 114), 2);
+        using var ribbonV = Shapes.RoundRect(new SKRect(56, 42, 72, 114), 2);
         Part(canvas, ribbonV, UiKit.Gold);
         Part(canvas, bow, UiKit.Gold);
-        using var knot = Brush.RoundRect(new SKRect(56, 34, 72, 48), 6);
+        using var knot = Shapes.RoundRect(new SKRect(56, 34, 72, 48), 6);
         Part(canvas, knot, UiKit.Gold.Lighten(0.1f));
     }
 
@@ -198,10 +199,10 @@ public static class ObjectIcons
         }
 
         Coin(canvas, new SKPoint(54, 46), 34);
-        using var badge = Brush.Circle(new SKPoint(98, 92), 22);
+        using var badge = Shapes.Circle(new SKPoint(98, 92), 22);
         ObjectShadow(canvas, badge);
         Part(canvas, badge, UiKit.Green);
-        using var plus = Brush.Union(IconInk.Line(new(98, 82), new(98, 102)), IconInk.Line(new(88, 92), new(108, 92)));
+        using var plus = Shapes.Union(IconInk.Line(new(98, 82), new(98, 102)), IconInk.Line(new(88, 92), new(108, 92)));
         using var white = Brush.Fill(SKColors.White);
         canvas.DrawPath(plus, white);
     }
@@ -213,7 +214,7 @@ public static class ObjectIcons
         side.AddRoundRect(new SKRect(c.X - r, c.Y - 10, c.X + r, c.Y + 10), 10, 10);
         using var top = new SKPath();
         top.AddOval(new SKRect(c.X - r, c.Y - 14, c.X + r, c.Y + 2));
-        using var all = Brush.Union(side, top);
+        using var all = Shapes.Union(side, top);
         ObjectShadow(canvas, all);
         Part(canvas, side, new SKColor(0xE8, 0x9A, 0x1A), 0.3f);
         using (var mill = Brush.Stroke(new SKColor(0xA8, 0x60, 0x08).WithAlpha(0x90), 2f))

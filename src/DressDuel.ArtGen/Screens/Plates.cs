@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Screens;
@@ -14,10 +15,10 @@ public static class Plates
     {
         var lip = 7f;
         var face = new SKRect(body.Left, body.Top, body.Right, body.Bottom - lip);
-        using var whole = Brush.RoundRect(body, radius);
-        using var top = Brush.RoundRect(face, radius);
+        using var whole = Shapes.RoundRect(body, radius);
+        using var top = Shapes.RoundRect(face, radius);
 
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, UiKit.ShadowBlur))
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, UiKit.ShadowBlur))
         {
             canvas.Save();
             canvas.Translate(0, UiKit.ShadowOffsetY * 0.6f);
@@ -44,8 +45,8 @@ public static class Plates
     /// <summary>A card: shadow, a soft vertical gradient, an inner keyline and a lighter top edge.</summary>
     public static void Card(SKCanvas canvas, SKRect body, float radius, SKColor top, SKColor bottom, SKColor keyline, float shadowScale = 1f)
     {
-        using var shape = Brush.RoundRect(body, radius);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, UiKit.ShadowBlur * 1.4f * shadowScale))
+        using var shape = Shapes.RoundRect(body, radius);
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, UiKit.ShadowBlur * 1.4f * shadowScale))
         {
             canvas.Save();
             canvas.Translate(0, UiKit.ShadowOffsetY * shadowScale);
@@ -72,7 +73,7 @@ public static class Plates
     /// <summary>A recessed track: darker inside with an inner shadow along its top.</summary>
     public static void Track(SKCanvas canvas, SKRect body, float radius, SKColor color)
     {
-        using var shape = Brush.RoundRect(body, radius);
+        using var shape = Shapes.RoundRect(body, radius);
         using (var fill = Brush.Fill(Brush.Vertical(body.Top, body.Bottom, color.Darken(0.25f), color)))
         {
             canvas.DrawPath(shape, fill);
@@ -112,7 +113,7 @@ public static class Plates
     /// <summary>A small five-point star in the kit's gold, for plate corners and ribbons.</summary>
     public static void GoldStar(SKCanvas canvas, SKPoint c, float r)
     {
-        using var star = Brush.Star(c, r);
+        using var star = Shapes.Star(c, r, r * 0.48f);
         Shading.Shape(canvas, star, UiKit.Gold, Math.Max(1.5f, r * 0.12f), 0.3f, 0.6f);
     }
 }

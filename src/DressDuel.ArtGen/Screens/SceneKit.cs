@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Screens;
@@ -27,7 +28,7 @@ public static class SceneKit
     /// <summary>A soft fair-weather cloud of overlapping puffs, <paramref name="s"/> times its usual size.</summary>
     public static void Cloud(SKCanvas canvas, SKPoint c, float s)
     {
-        using var paint = Brush.Blurred(SKColors.White.WithAlpha(0xD0), 6);
+        using var paint = Brush.Fill(SKColors.White.WithAlpha(0xD0), 6);
         foreach (var (dx, dy, r) in new[] { (-80f, 10f, 50f), (-20f, -20f, 70f), (50f, 0f, 58f), (100f, 20f, 40f) })
         {
             canvas.DrawCircle(c.X + (dx * s), c.Y + (dy * s), r * s, paint);

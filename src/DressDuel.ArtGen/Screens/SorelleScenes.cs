@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Screens.SceneKit;
 
@@ -132,7 +133,7 @@ public static class SorelleScenes
             arch.LineTo(260, 700);
             arch.CubicTo(260, 380, 820, 380, 820, 700);
             arch.LineTo(820, FloorY);
-            using var bar = Brush.Outline(arch, 34);
+            using var bar = Shapes.Outline(arch, 34);
             Shading.Shape(canvas, bar, new SKColor(0xFF, 0xF4, 0xEC), 3, 0.3f, 0.5f);
             using var measure = new SKPathMeasure(arch);
             for (var d = 0f; d < measure.Length; d += 46)
@@ -205,7 +206,7 @@ public static class SorelleScenes
 
     private static void Rose(SKCanvas canvas, SKPoint c, float r, SKColor color)
     {
-        using var bloom = Brush.Circle(c, r);
+        using var bloom = Shapes.Circle(c, r);
         Shading.Shape(canvas, bloom, color, 1.5f, 0.3f, 0.5f);
         using var swirl = Brush.Stroke(color.Darken(0.25f), Math.Max(1.2f, r * 0.12f));
         canvas.DrawArc(new SKRect(c.X - (r * 0.6f), c.Y - (r * 0.6f), c.X + (r * 0.6f), c.Y + (r * 0.6f)), 200, 250, false, swirl);
@@ -229,7 +230,7 @@ public static class SorelleScenes
             canvas.DrawPath(paper, fill);
         }
 
-        using (var roll = Brush.RoundRect(new SKRect(130, 0, 950, 40), 20))
+        using (var roll = Shapes.RoundRect(new SKRect(130, 0, 950, 40), 20))
         {
             Shading.Shape(canvas, roll, new SKColor(0x4A, 0x3E, 0x5E), 3);
         }
@@ -342,7 +343,7 @@ public static class SorelleScenes
 
         for (var i = 0; i < 6; i++)
         {
-            using var steam = Brush.Blurred(SKColors.White.WithAlpha(0x50), 30);
+            using var steam = Brush.Fill(SKColors.White.WithAlpha(0x50), 30);
             canvas.DrawCircle(rng.Range(200, 880), rng.Range(400, 1300), rng.Range(60, 140), steam);
         }
     }
@@ -368,7 +369,7 @@ public static class SorelleScenes
         body.LineTo(pot.X - 60, pot.Y + 60);
         body.Close();
         Shading.Shape(canvas, body, new SKColor(0xFF, 0xF4, 0xEC), 3, 0.3f, 0.5f);
-        using var rim = Brush.RoundRect(new SKRect(pot.X - 88, pot.Y - 112, pot.X + 88, pot.Y - 84), 8);
+        using var rim = Shapes.RoundRect(new SKRect(pot.X - 88, pot.Y - 112, pot.X + 88, pot.Y - 84), 8);
         Shading.Shape(canvas, rim, new SKColor(0xF4, 0xE4, 0xD8), 3, 0.3f, 0.6f);
     }
 
@@ -376,7 +377,7 @@ public static class SorelleScenes
     {
         foreach (var (dx, dy, col) in new[] { (-70f, 0f, Blush), (70f, 0f, Mint), (0f, -80f, Lilac) })
         {
-            using var roll = Brush.RoundRect(new SKRect(c.X + dx - 70, c.Y + dy - 40, c.X + dx + 70, c.Y + dy + 40), 40);
+            using var roll = Shapes.RoundRect(new SKRect(c.X + dx - 70, c.Y + dy - 40, c.X + dx + 70, c.Y + dy + 40), 40);
             Shading.Shape(canvas, roll, col, 3, 0.3f, 0.5f);
             using var swirl = Brush.Stroke(col.Darken(0.2f), 3);
             canvas.DrawCircle(c.X + dx + 40, c.Y + dy, 18, swirl);
@@ -386,7 +387,7 @@ public static class SorelleScenes
     private static void Candle(SKCanvas canvas, SKPoint c)
     {
         Lights.Glow(canvas, new SKPoint(c.X, c.Y - 70), 110, new SKColor(0xFF, 0xD8, 0x90), 0.6f);
-        using var body = Brush.RoundRect(new SKRect(c.X - 24, c.Y - 50, c.X + 24, c.Y + 20), 8);
+        using var body = Shapes.RoundRect(new SKRect(c.X - 24, c.Y - 50, c.X + 24, c.Y + 20), 8);
         Shading.Shape(canvas, body, Cream, 2);
         using var flame = new SKPath();
         flame.MoveTo(c.X, c.Y - 90);

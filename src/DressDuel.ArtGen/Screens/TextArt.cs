@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Screens;
@@ -31,11 +32,11 @@ public static class TextArt
     /// </summary>
     public static void Title(SKCanvas canvas, SKPath letters, SKShader fill, SKColor outline, float outlineWidth, float shadowDrop)
     {
-        using var outer = Brush.Outline(letters, outlineWidth * 2f);
-        using var whole = Brush.Union(outer, letters);
+        using var outer = Shapes.Outline(letters, outlineWidth * 2f);
+        using var whole = Shapes.Union(outer, letters);
         if (shadowDrop > 0)
         {
-            using var shadow = Brush.Blurred(UiKit.ShadowColor.WithAlpha(0x80), shadowDrop * 0.6f);
+            using var shadow = Brush.Fill(UiKit.ShadowColor.WithAlpha(0x80), shadowDrop * 0.6f);
             canvas.Save();
             canvas.Translate(0, shadowDrop);
             canvas.DrawPath(whole, shadow);
@@ -69,7 +70,7 @@ public static class TextArt
     public static void Label(SKCanvas canvas, SKTypeface face, string text, float size, SKPoint center, SKColor color, SKColor? outline = null)
     {
         using var letters = Path(face, text, size, center);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, size * 0.06f))
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, size * 0.06f))
         {
             canvas.Save();
             canvas.Translate(0, size * 0.06f);

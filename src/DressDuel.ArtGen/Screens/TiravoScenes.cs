@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Screens.SceneKit;
 
@@ -80,7 +81,7 @@ public static class TiravoScenes
     /// <summary>A spray-paint splat: a blob with drips running down.</summary>
     private static void Splat(SKCanvas canvas, SKPoint c, float r, SKColor color)
     {
-        using var blob = Brush.Blurred(color.WithAlpha(0xA0), r * 0.25f);
+        using var blob = Brush.Fill(color.WithAlpha(0xA0), r * 0.25f);
         canvas.DrawCircle(c, r, blob);
         using var drip = Brush.Stroke(color.WithAlpha(0xC0), r * 0.08f);
         for (var k = -2; k <= 2; k++)
@@ -149,7 +150,7 @@ public static class TiravoScenes
         Ramp(canvas, new SKRect(-40, 1000, 330, FloorY + 4), true);
         Ramp(canvas, new SKRect(760, 1060, 1120, FloorY + 4), false);
         Tag(canvas, fonts, "SK8", new SKPoint(110, 1400), 92, -6, Yellow, Magenta);
-        using (var sticker = Brush.Star(new SKPoint(975, 1400), 46))
+        using (var sticker = Shapes.Star(new SKPoint(975, 1400), 46, 46 * 0.48f))
         {
             Shading.Shape(canvas, sticker, Lime, 5, 0.3f, 0.5f);
         }
@@ -214,7 +215,7 @@ public static class TiravoScenes
 
         foreach (var (x, y, w) in new[] { (250f, 330f, 420f), (760f, 460f, 360f), (420f, 610f, 520f) })
         {
-            using var streak = Brush.Blurred(new SKColor(0xFF, 0xB8, 0xA8, 0x70), 8);
+            using var streak = Brush.Fill(new SKColor(0xFF, 0xB8, 0xA8, 0x70), 8);
             canvas.DrawRoundRect(new SKRect(x - (w / 2), y - 14, x + (w / 2), y + 14), 14, 14, streak);
         }
 
@@ -267,7 +268,7 @@ public static class TiravoScenes
         // Wet asphalt: each sign smears a reflection onto the street.
         foreach (var (x, color) in new[] { (250f, Magenta), (830f, Cyan), (820f, Lime) })
         {
-            using var smear = Brush.Blurred(color.WithAlpha(0x50), 30);
+            using var smear = Brush.Fill(color.WithAlpha(0x50), 30);
             canvas.DrawRect(x - 90, FloorY + 30, 180, 330, smear);
         }
 
@@ -325,7 +326,7 @@ public static class TiravoScenes
         }
 
         cloth.Close();
-        using (var shadow = Brush.Blurred(SKColors.Black.WithAlpha(0x70), 10))
+        using (var shadow = Brush.Fill(SKColors.Black.WithAlpha(0x70), 10))
         {
             canvas.Save();
             canvas.Translate(0, 14);
@@ -381,7 +382,7 @@ public static class TiravoScenes
 
     private static void NeonHeart(SKCanvas canvas, SKPoint c, float size, SKColor color)
     {
-        using var heart = Brush.Heart(c, size);
+        using var heart = Shapes.Heart(c, size);
         using (var glow = Brush.Stroke(color.WithAlpha(0x90), 20))
         {
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18);

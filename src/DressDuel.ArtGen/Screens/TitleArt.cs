@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Screens;
@@ -61,7 +62,7 @@ public static class TitleArt
         body.LineTo(band.Right, band.Bottom);
         body.QuadTo(band.MidX, band.Bottom - (h * 0.25f), band.Left, band.Bottom);
         body.Close();
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 5))
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 5))
         {
             canvas.Save();
             canvas.Translate(0, 5);
@@ -111,8 +112,8 @@ public static class TitleArt
     public static void Versus(SKCanvas canvas, UiFonts fonts)
     {
         var c = new SKPoint(110, 108);
-        using var burst = Brush.Star(c, 104, 14, 0.8f);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 5))
+        using var burst = Shapes.Star(c, 104, 104 * 0.8f, 14);
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 5))
         {
             canvas.Save();
             canvas.Translate(0, 6);
@@ -121,7 +122,7 @@ public static class TitleArt
         }
 
         Shading.Shape(canvas, burst, UiKit.Gold, 4f, 0.3f, 0.5f);
-        using var disc = Brush.Circle(c, 74);
+        using var disc = Shapes.Circle(c, 74);
         Shading.Shape(canvas, disc, UiKit.Red, 4f, 0.3f, 0.5f);
         Plates.Gloss(canvas, new SKRect(c.X - 70, c.Y - 70, c.X + 70, c.Y + 40), 40, 0.35f);
         using var letters = TextArt.Path(fonts.DisplayBold, "VS", 92, new SKPoint(c.X, c.Y + 2), 2f);
@@ -153,9 +154,9 @@ public static class TitleArt
         crown.LineTo(c.X + (s * 1.1f), c.Y - (s * 0.5f));
         crown.LineTo(c.X + s, c.Y + (s * 0.5f));
         crown.Close();
-        using var band = Brush.RoundRect(new SKRect(c.X - s, c.Y + (s * 0.36f), c.X + s, c.Y + (s * 0.66f)), s * 0.08f);
-        using var whole = Brush.Union(crown, band);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 4))
+        using var band = Shapes.RoundRect(new SKRect(c.X - s, c.Y + (s * 0.36f), c.X + s, c.Y + (s * 0.66f)), s * 0.08f);
+        using var whole = Shapes.Union(crown, band);
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 4))
         {
             canvas.Save();
             canvas.Translate(0, 5);
@@ -167,11 +168,11 @@ public static class TitleArt
         Shading.Shape(canvas, band, UiKit.Gold.Darken(0.08f), 3f, 0.3f, 0.6f);
         foreach (var (x, y, col) in new[] { (-1.1f, -0.5f, UiKit.Pink), (0f, -0.8f, UiKit.Blue), (1.1f, -0.5f, UiKit.Pink) })
         {
-            using var gem = Brush.Circle(new SKPoint(c.X + (x * s), c.Y + (y * s)), s * 0.14f);
+            using var gem = Shapes.Circle(new SKPoint(c.X + (x * s), c.Y + (y * s)), s * 0.14f);
             Shading.Shape(canvas, gem, col, 2f, 0.2f, 0.8f);
         }
 
-        using var jewel = Brush.Circle(new SKPoint(c.X, c.Y + (s * 0.51f)), s * 0.12f);
+        using var jewel = Shapes.Circle(new SKPoint(c.X, c.Y + (s * 0.51f)), s * 0.12f);
         Shading.Shape(canvas, jewel, UiKit.Red, 2f, 0.2f, 0.8f);
         canvas.Restore();
     }
@@ -186,8 +187,8 @@ public static class TitleArt
         line.LineTo(top.X + half, top.Y + (half * 0.42f));
         line.LineTo(top.X - half, top.Y + (half * 0.42f));
         line.LineTo(top.X, top.Y);
-        using var wire = Brush.Outline(line, 12);
-        using (var shadow = Brush.Blurred(UiKit.ShadowColor, 4))
+        using var wire = Shapes.Outline(line, 12);
+        using (var shadow = Brush.Fill(UiKit.ShadowColor, 4))
         {
             canvas.Save();
             canvas.Translate(0, 5);

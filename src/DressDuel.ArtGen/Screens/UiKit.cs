@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Screens;
@@ -44,10 +45,10 @@ public static class UiKit
 
     /// <summary>The vertical gradient of a button or badge body: lighter top, base middle, deeper bottom.</summary>
     public static SKShader BodyGradient(SKColor color, float top, float bottom) =>
-        SKShader.CreateLinearGradient(
+        Brush.Linear(
             new SKPoint(0, top), new SKPoint(0, bottom),
             [Contract.Shading.Lighten(color, 0.28f), color, Contract.Shading.Darken(color, 0.18f)],
-            [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
+            [0f, 0.55f, 1f]);
 
     /// <summary>The kit's soft drop shadow as an image filter.</summary>
     public static SKImageFilter DropShadow(float scale = 1f) =>

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
@@ -124,7 +125,7 @@ internal static class BottomPainter
             using var opening = new SKPath();
             opening.MoveTo(At(sign * 38, Legwear.Top + 18));
             opening.QuadTo(At(sign * 44, Legwear.Top + 58), At(sign * 84, Legwear.Top + 66));
-            Paints.StrokePath(canvas, opening, new SKColor(0x20, 0x18, 0x28).WithAlphaF(0.35f), 2.4f);
+            Draw.StrokePath(canvas, opening, new SKColor(0x20, 0x18, 0x28).WithAlphaF(0.35f), 2.4f);
             Trims.Stitch(canvas, opening, thread, 1.4f);
         }
     }

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 
@@ -29,10 +30,10 @@ internal static class CatCollar
             case CollarStyle.Pearls:
                 foreach (var p in Trims.Resample(Line, 9))
                 {
-                    Paints.Bead(canvas, p, 5, color);
+                    Ornaments.Bead(canvas, p, 5, color);
                 }
 
-                Paints.Bead(canvas, new SKPoint(0, -114), 7, charm);
+                Ornaments.Bead(canvas, new SKPoint(0, -114), 7, charm);
                 break;
             case CollarStyle.Bandana:
                 Bandana(canvas, color, charm);
@@ -41,7 +42,7 @@ internal static class CatCollar
                 Band(canvas, color, 13);
                 foreach (var p in Trims.Resample(Line, 14).Skip(1).SkipLast(1))
                 {
-                    using var stud = Ornaments.Star(p, 5, 2.6f, 4, 45);
+                    using var stud = Shapes.Star(p, 5, 2.6f, 4, 45);
                     Shading.Shape(canvas, stud, charm, 0.8f, 0.3f, 0.7f);
                 }
 
@@ -75,16 +76,16 @@ internal static class CatCollar
 
     private static void Bell(SKCanvas canvas, SKPoint c, SKColor metal)
     {
-        Paints.Bead(canvas, c, 9, metal);
-        Paints.Line(canvas, new SKPoint(c.X - 6, c.Y + 2), new SKPoint(c.X + 6, c.Y + 2), metal.Darken(0.5f), 1.6f);
-        Paints.Circle(canvas, new SKPoint(c.X, c.Y + 5), 1.8f, metal.Darken(0.6f));
+        Ornaments.Bead(canvas, c, 9, metal);
+        Draw.Line(canvas, new SKPoint(c.X - 6, c.Y + 2), new SKPoint(c.X + 6, c.Y + 2), metal.Darken(0.5f), 1.6f);
+        Draw.Circle(canvas, new SKPoint(c.X, c.Y + 5), 1.8f, metal.Darken(0.6f));
     }
 
     private static void Tag(SKCanvas canvas, SKPoint c, SKColor color)
     {
         using var heart = Ornaments.Heart(new SKPoint(c.X, c.Y + 2), 22);
         Shading.Shape(canvas, heart, color, 1.4f, 0.3f, 0.6f);
-        Paints.Circle(canvas, new SKPoint(c.X, c.Y - 10), 3, color.Darken(0.3f));
+        Draw.Circle(canvas, new SKPoint(c.X, c.Y - 10), 3, color.Darken(0.3f));
     }
 
     private static void Bandana(SKCanvas canvas, SKColor cloth, SKColor dots)

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 
@@ -21,7 +22,7 @@ internal static class CatFur
     {
         var b = shape.Bounds;
         var ground = coat.Base;
-        using (var fill = Paints.Fill(ground))
+        using (var fill = Brush.Fill(ground))
         {
             fill.Shader = SKShader.CreateLinearGradient(
                 new SKPoint(b.Left, b.Top), new SKPoint(b.Right, b.Bottom),
@@ -36,7 +37,7 @@ internal static class CatFur
 
         Shading.ShadeAndHighlight(canvas, shape, ground, 0.34f, 0.35f);
         Strands(canvas, shape, ground, seed);
-        Paints.StrokePath(canvas, shape, OutlineOf(coat), 2.4f);
+        Draw.StrokePath(canvas, shape, OutlineOf(coat), 2.4f);
     }
 
     public static SKColor OutlineOf(CatCoat coat) => Shading.Mix(coat.Base, coat.Marking, 0.5f).Darken(0.45f);
@@ -66,7 +67,7 @@ internal static class CatFur
     /// <summary>Tabby bands: across the tail and legs, curving down the flanks and clear of the chest.</summary>
     private static void TabbyStripes(SKCanvas canvas, SKRect b, SKColor color, FurPart part, int seed)
     {
-        using var paint = Paints.Fill(color.WithAlphaF(0.85f));
+        using var paint = Brush.Fill(color.WithAlphaF(0.85f));
         var step = part is FurPart.Tail or FurPart.Leg ? 18f : 22f;
         var i = 0;
         for (var y = b.Top + (step * 0.6f); y < b.Bottom; y += step, i++)
@@ -126,7 +127,7 @@ internal static class CatFur
                 }
 
                 using var blob = PathKit.ClosedSmooth(pts);
-                Paints.FillPath(canvas, blob, colors[(int)(Hash.Unit(i, 9, seed) * colors.Length) % colors.Length], 1.2f);
+                Draw.FillPath(canvas, blob, colors[(int)(Hash.Unit(i, 9, seed) * colors.Length) % colors.Length], 1.2f);
             }
         }
     }
@@ -139,7 +140,7 @@ internal static class CatFur
             return;
         }
 
-        using var paint = Paints.Fill(color);
+        using var paint = Brush.Fill(color);
         if (part == FurPart.Head)
         {
             var muzzle = new SKPoint(b.MidX, b.Top + (b.Height * 0.66f));
@@ -161,8 +162,8 @@ internal static class CatFur
         var pts = PathKit.Sample(shape, 9);
         var c = shape.Bounds;
         var centre = new SKPoint(c.MidX, c.MidY);
-        using var dark = Paints.Stroke(ground.Darken(0.3f).WithAlphaF(0.45f), 1.3f);
-        using var light = Paints.Stroke(ground.Lighten(0.5f).WithAlphaF(0.45f), 1.1f);
+        using var dark = Brush.Stroke(ground.Darken(0.3f).WithAlphaF(0.45f), 1.3f);
+        using var light = Brush.Stroke(ground.Lighten(0.5f).WithAlphaF(0.45f), 1.1f);
         for (var i = 0; i < pts.Count; i++)
         {
             var p = pts[i];

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 
@@ -17,7 +18,7 @@ internal static class CatHead
             using var ear = Ear(side, 1);
             CatFur.Paint(canvas, ear, coat, FurPart.Ear, seed + (int)side);
             using var inner = Ear(side, 0.62f);
-            using var innerPaint = Paints.Fill(Pink.WithAlphaF(0.85f));
+            using var innerPaint = Brush.Fill(Pink.WithAlphaF(0.85f));
             innerPaint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, -250), new SKPoint(0, -205), [Pink.Darken(0.1f), Pink.Lighten(0.3f)], SKShaderTileMode.Clamp);
             canvas.DrawPath(inner, innerPaint);
             Tufts(canvas, side, coat.Pale ?? coat.Base.Lighten(0.5f));
@@ -34,20 +35,20 @@ internal static class CatHead
         {
             canvas.Save();
             canvas.ClipPath(head, SKClipOperation.Intersect, true);
-            Paints.Circle(canvas, new SKPoint(0, -150), 30, pale, 5);
-            Paints.Circle(canvas, new SKPoint(0, -196), 8, pale.WithAlphaF(coat.Pattern == CoatPattern.Tuxedo ? 0.9f : 0f), 3);
+            Draw.Circle(canvas, new SKPoint(0, -150), 30, pale, 5);
+            Draw.Circle(canvas, new SKPoint(0, -196), 8, pale.WithAlphaF(coat.Pattern == CoatPattern.Tuxedo ? 0.9f : 0f), 3);
             canvas.Restore();
         }
         else
         {
-            Paints.Circle(canvas, new SKPoint(0, -156), 22, coat.Base.Lighten(0.35f).WithAlphaF(0.7f), 6);
+            Draw.Circle(canvas, new SKPoint(0, -156), 22, coat.Base.Lighten(0.35f).WithAlphaF(0.7f), 6);
         }
 
         if (look.Blush)
         {
             foreach (var side in new[] { -1f, 1f })
             {
-                Paints.Circle(canvas, new SKPoint(side * 40, -160), 11, Pink.WithAlphaF(0.5f), 6);
+                Draw.Circle(canvas, new SKPoint(side * 40, -160), 11, Pink.WithAlphaF(0.5f), 6);
             }
         }
 
@@ -83,7 +84,7 @@ internal static class CatHead
 
     private static void Tufts(SKCanvas canvas, float side, SKColor fur)
     {
-        using var paint = Paints.Stroke(fur.WithAlphaF(0.8f), 1.4f);
+        using var paint = Brush.Stroke(fur.WithAlphaF(0.8f), 1.4f);
         for (var k = 0; k < 3; k++)
         {
             var from = new SKPoint(side * (46 + (k * 3)), -214);
@@ -99,13 +100,13 @@ internal static class CatHead
         m.LineTo(0, -210);
         m.LineTo(10, -224);
         m.LineTo(16, -206);
-        Paints.StrokePath(canvas, m, color.WithAlphaF(0.8f), 4);
+        Draw.StrokePath(canvas, m, color.WithAlphaF(0.8f), 4);
         foreach (var side in new[] { -1f, 1f })
         {
             using var cheek = new SKPath();
             cheek.MoveTo(side * 62, -176);
             cheek.QuadTo(side * 52, -174, side * 44, -168);
-            Paints.StrokePath(canvas, cheek, color.WithAlphaF(0.75f), 3.5f);
+            Draw.StrokePath(canvas, cheek, color.WithAlphaF(0.75f), 3.5f);
         }
     }
 
@@ -118,7 +119,7 @@ internal static class CatHead
         shape.CubicTo(c.X + 10, c.Y + 14, c.X - 10, c.Y + 14, c.X - 17, c.Y + 1);
         shape.Close();
         var iris = coat.Eyes;
-        using (var fill = Paints.Fill(iris))
+        using (var fill = Brush.Fill(iris))
         {
             fill.Shader = SKShader.CreateRadialGradient(new SKPoint(c.X, c.Y + 4), 18, [iris.Lighten(0.55f), iris, iris.Darken(0.4f)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
             canvas.DrawPath(shape, fill);
@@ -126,20 +127,20 @@ internal static class CatHead
 
         canvas.Save();
         canvas.ClipPath(shape, SKClipOperation.Intersect, true);
-        Paints.Circle(canvas, new SKPoint(c.X, c.Y - 14), 12, iris.Darken(0.6f).WithAlphaF(0.55f), 4);
-        using (var pupil = Paints.Fill(new SKColor(0x1C, 0x12, 0x1A)))
+        Draw.Circle(canvas, new SKPoint(c.X, c.Y - 14), 12, iris.Darken(0.6f).WithAlphaF(0.55f), 4);
+        using (var pupil = Brush.Fill(new SKColor(0x1C, 0x12, 0x1A)))
         {
             canvas.DrawOval(new SKRect(c.X - 5, c.Y - 11, c.X + 5, c.Y + 11), pupil);
         }
 
         canvas.Restore();
-        Paints.Circle(canvas, new SKPoint(c.X - 5, c.Y - 5), 4.2f, SKColors.White);
-        Paints.Circle(canvas, new SKPoint(c.X + 6, c.Y + 5), 2, SKColors.White.WithAlphaF(0.9f));
+        Draw.Circle(canvas, new SKPoint(c.X - 5, c.Y - 5), 4.2f, SKColors.White);
+        Draw.Circle(canvas, new SKPoint(c.X + 6, c.Y + 5), 2, SKColors.White.WithAlphaF(0.9f));
         using var lid = new SKPath();
         lid.MoveTo(c.X - 19, c.Y + 2);
         lid.CubicTo(c.X - 10, c.Y - 16, c.X + 10, c.Y - 16, c.X + 19, c.Y - 2);
-        Paints.StrokePath(canvas, lid, new SKColor(0x2A, 0x1A, 0x22), 3.4f);
-        Paints.StrokePath(canvas, shape, new SKColor(0x2A, 0x1A, 0x22).WithAlphaF(0.6f), 1.2f);
+        Draw.StrokePath(canvas, lid, new SKColor(0x2A, 0x1A, 0x22), 3.4f);
+        Draw.StrokePath(canvas, shape, new SKColor(0x2A, 0x1A, 0x22).WithAlphaF(0.6f), 1.2f);
     }
 
     private static void Nose(SKCanvas canvas)
@@ -157,13 +158,13 @@ internal static class CatHead
         mouth.QuadTo(-4, -147, -10, -150);
         mouth.MoveTo(0, -153);
         mouth.QuadTo(4, -147, 10, -150);
-        Paints.StrokePath(canvas, mouth, new SKColor(0x5A, 0x30, 0x38), 2);
+        Draw.StrokePath(canvas, mouth, new SKColor(0x5A, 0x30, 0x38), 2);
     }
 
     private static void Whiskers(SKCanvas canvas)
     {
-        using var paint = Paints.Stroke(SKColors.White.WithAlphaF(0.8f), 1.4f);
-        using var shadow = Paints.Stroke(new SKColor(0x40, 0x30, 0x38).WithAlphaF(0.35f), 1.4f);
+        using var paint = Brush.Stroke(SKColors.White.WithAlphaF(0.8f), 1.4f);
+        using var shadow = Brush.Stroke(new SKColor(0x40, 0x30, 0x38).WithAlphaF(0.35f), 1.4f);
         foreach (var side in new[] { -1f, 1f })
         {
             for (var k = -1; k <= 1; k++)

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 
@@ -125,7 +126,7 @@ internal static class CatPainter
         bib.LineTo(-14, -100);
         bib.LineTo(-24, -110);
         bib.Close();
-        Paints.FillPath(canvas, bib, pale.WithAlphaF(coat.Pale == null ? 0.55f : 1f), 3);
+        Draw.FillPath(canvas, bib, pale.WithAlphaF(coat.Pale == null ? 0.55f : 1f), 3);
     }
 
     private static void Leg(SKCanvas canvas, CatCoat coat, SKPoint[] centre, int seed)

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
@@ -98,7 +99,7 @@ internal static class DressPainter
         using var frontHem = OpenSmooth(frontPiece.Hem);
         canvas.Save();
         canvas.ClipPath(panel.Path, SKClipOperation.Intersect, true);
-        Paints.StrokePath(canvas, frontHem, new SKColor(0x10, 0x08, 0x14).WithAlphaF(0.45f), 26, 12);
+        Draw.StrokePath(canvas, frontHem, new SKColor(0x10, 0x08, 0x14).WithAlphaF(0.45f), 26, 12);
         canvas.Restore();
         EdgePainter.Paint(canvas, look.Hem, panel.Hem, look.Trim, 7, seed + 1);
     }

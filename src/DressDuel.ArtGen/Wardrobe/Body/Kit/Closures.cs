@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
 
@@ -26,8 +27,8 @@ internal static class Closures
 
     public static void Zipper(SKCanvas canvas, float top, float bottom, SKColor metal)
     {
-        Paints.Line(canvas, At(0, top), At(0, bottom), metal.Darken(0.35f), 6);
-        using (var teeth = Paints.Dashed(metal, 5, 2, 2))
+        Draw.Line(canvas, At(0, top), At(0, bottom), metal.Darken(0.35f), 6);
+        using (var teeth = Brush.Dashed(metal, 5, 2, 2))
         {
             canvas.DrawLine(At(0, top), At(0, bottom), teeth);
         }

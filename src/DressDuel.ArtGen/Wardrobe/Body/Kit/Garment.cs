@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
@@ -15,7 +16,7 @@ internal static class Garment
         var b = path.Bounds;
         var ground = surface.Ground;
         var translucent = surface.Weave == Weave.Tulle;
-        using (var fill = Paints.Fill(ground))
+        using (var fill = Brush.Fill(ground))
         {
             var top = translucent ? ground.WithAlphaF(0.78f) : ground.Lighten(0.14f);
             var bottom = translucent ? ground.Darken(0.1f).WithAlphaF(0.9f) : ground.Darken(0.1f);
@@ -54,7 +55,7 @@ internal static class Garment
 
         if (outline > 0)
         {
-            Paints.StrokePath(canvas, path, ground.Darken(0.42f), outline);
+            Draw.StrokePath(canvas, path, ground.Darken(0.42f), outline);
         }
     }
 
@@ -71,7 +72,7 @@ internal static class Garment
         Weave.Leopard => Patterns.Leopard(s.Detail, s.Ground.Darken(0.2f), 34),
         Weave.Checkerboard => Patterns.Checkerboard(s.Detail, 30),
         Weave.Hearts => Patterns.Scatter(52, (c, p, size, tilt) => Motif(c, Ornaments.Heart(p, size * 1.6f), tilt, p, s.Detail)),
-        Weave.Stars => Patterns.Scatter(48, (c, p, size, tilt) => Motif(c, Ornaments.Star(p, size, size * 0.45f), tilt, p, s.Detail)),
+        Weave.Stars => Patterns.Scatter(48, (c, p, size, tilt) => Motif(c, Shapes.Star(p, size, size * 0.45f), tilt, p, s.Detail)),
         Weave.Lightning => Patterns.Scatter(60, (c, p, size, tilt) => Motif(c, Ornaments.Lightning(p, size * 1.8f), tilt, p, s.Detail)),
         Weave.Camo => Patterns.Camo([s.Detail, s.Ground.Darken(0.3f), s.Ground.Lighten(0.25f)], 44),
         Weave.Knit => Patterns.Knit(s.Ground.Darken(0.2f).WithAlphaF(0.5f), 12),
@@ -87,8 +88,8 @@ internal static class Garment
         {
             canvas.Save();
             canvas.RotateDegrees(tilt, pivot.X, pivot.Y);
-            Paints.FillPath(canvas, shape, color);
-            Paints.StrokePath(canvas, shape, color.Darken(0.3f), 1.2f);
+            Draw.FillPath(canvas, shape, color);
+            Draw.StrokePath(canvas, shape, color.Darken(0.3f), 1.2f);
             canvas.Restore();
         }
     }
@@ -99,7 +100,7 @@ internal static class Garment
         var b = path.Bounds;
         canvas.Save();
         canvas.ClipPath(path, SKClipOperation.Intersect, true);
-        using var paint = Paints.Fill(ground.Lighten(0.6f).WithAlphaF(0.5f), Math.Max(6, b.Width * 0.05f));
+        using var paint = Brush.Fill(ground.Lighten(0.6f).WithAlphaF(0.5f), Math.Max(6, b.Width * 0.05f));
         using var band = new SKPath();
         band.MoveTo(b.Left + (b.Width * 0.22f), b.Top);
         band.CubicTo(b.Left + (b.Width * 0.38f), b.Top + (b.Height * 0.35f), b.Left + (b.Width * 0.2f), b.Top + (b.Height * 0.7f), b.Left + (b.Width * 0.3f), b.Bottom);
@@ -114,7 +115,7 @@ internal static class Garment
     private static Action<SKCanvas, SKRect> LaceOverlay(SKColor lace) => (canvas, b) =>
     {
         Patterns.Checks(lace, 9, 0.8f, 0.25f)(canvas, b);
-        using var cord = Paints.Stroke(lace.WithAlphaF(0.75f), 1.4f);
+        using var cord = Brush.Stroke(lace.WithAlphaF(0.75f), 1.4f);
         var row = 0;
         for (var y = b.Top; y < b.Bottom + 40; y += 38, row++)
         {
@@ -147,7 +148,7 @@ internal static class Garment
             veil.LineTo(b.Right, b.Bottom);
             veil.LineTo(b.Left, b.Bottom);
             veil.Close();
-            Paints.FillPath(canvas, veil, s.Ground.Lighten(0.3f).WithAlphaF(0.16f));
+            Draw.FillPath(canvas, veil, s.Ground.Lighten(0.3f).WithAlphaF(0.16f));
         }
 
         Patterns.Glitter(s.Detail, 1.1f, 5)(canvas, b);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
@@ -6,18 +7,29 @@ namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
 /// <summary>Small decorations shared by garments, bags and pets: flowers, bows, hearts, stars, jewels, buttons.</summary>
 internal static class Ornaments
 {
+    /// <summary>A sphere-like bead or button: radial gradient lit from the top left, with a catchlight.</summary>
+    public static void Bead(SKCanvas canvas, SKPoint c, float r, SKColor color)
+    {
+        using var paint = Brush.Fill(color);
+        paint.Shader = SKShader.CreateRadialGradient(
+            new SKPoint(c.X - (r * 0.35f), c.Y - (r * 0.4f)), r * 1.4f,
+            [Shading.Lighten(color, 0.6f), color, Shading.Darken(color, 0.35f)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawCircle(c, r, paint);
+        Draw.Circle(canvas, new SKPoint(c.X - (r * 0.35f), c.Y - (r * 0.38f)), r * 0.28f, SKColors.White.WithAlpha(200));
+    }
+
     public static void Blossom(SKCanvas canvas, SKPoint c, float size, SKColor petal, SKColor centre, float angle = 0, int petals = 5)
     {
         for (var i = 0; i < petals; i++)
         {
             var a = (angle + (i * 360f / petals)) * MathF.PI / 180;
             var p = new SKPoint(c.X + (MathF.Cos(a) * size * 0.55f), c.Y + (MathF.Sin(a) * size * 0.55f));
-            using var paint = Paints.Fill(petal);
+            using var paint = Brush.Fill(petal);
             paint.Shader = SKShader.CreateRadialGradient(c, size, [petal.Darken(0.12f), petal, petal.Lighten(0.3f)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
             canvas.DrawCircle(p, size * 0.45f, paint);
         }
 
-        Paints.Bead(canvas, c, size * 0.28f, centre);
+        Ornaments.Bead(canvas, c, size * 0.28f, centre);
     }
 
     public static void Leaf(SKCanvas canvas, SKPoint c, float size, float angleDegrees, SKColor color)
@@ -28,8 +40,8 @@ internal static class Ornaments
         leaf.QuadTo(0, size * 0.38f, -size * 0.5f, 0);
         leaf.Close();
         leaf.Transform(SKMatrix.CreateRotationDegrees(angleDegrees).PostConcat(SKMatrix.CreateTranslation(c.X, c.Y)));
-        Paints.FillPath(canvas, leaf, color);
-        Paints.StrokePath(canvas, leaf, color.Darken(0.3f), 0.9f);
+        Draw.FillPath(canvas, leaf, color);
+        Draw.StrokePath(canvas, leaf, color.Darken(0.3f), 0.9f);
     }
 
     /// <summary>A rolled rose: a shaded disc with spiral petal lines.</summary>
@@ -46,7 +58,7 @@ internal static class Ornaments
             spiral.LineTo(c.X + (MathF.Cos(t) * rr), c.Y + (MathF.Sin(t) * rr * 0.9f));
         }
 
-        Paints.StrokePath(canvas, spiral, color.Darken(0.35f).WithAlphaF(0.8f), 1.6f);
+        Draw.StrokePath(canvas, spiral, color.Darken(0.35f).WithAlphaF(0.8f), 1.6f);
         Leaf(canvas, new SKPoint(c.X + (r * 1.1f), c.Y + (r * 0.6f)), r * 1.1f, 30, new SKColor(0x7F, 0xB8, 0x8A));
         Leaf(canvas, new SKPoint(c.X - (r * 1.1f), c.Y + (r * 0.6f)), r * 1.1f, 150, new SKColor(0x7F, 0xB8, 0x8A));
     }
@@ -58,28 +70,6 @@ internal static class Ornaments
         path.MoveTo(c.X, c.Y + (s * 0.45f));
         path.CubicTo(c.X - (s * 0.9f), c.Y - (s * 0.1f), c.X - (s * 0.45f), c.Y - (s * 0.75f), c.X, c.Y - (s * 0.3f));
         path.CubicTo(c.X + (s * 0.45f), c.Y - (s * 0.75f), c.X + (s * 0.9f), c.Y - (s * 0.1f), c.X, c.Y + (s * 0.45f));
-        path.Close();
-        return path;
-    }
-
-    public static SKPath Star(SKPoint c, float outer, float inner, int points = 5, float rotationDegrees = -90)
-    {
-        var path = new SKPath();
-        for (var i = 0; i < points * 2; i++)
-        {
-            var r = i % 2 == 0 ? outer : inner;
-            var a = (rotationDegrees * MathF.PI / 180) + (i * MathF.PI / points);
-            var p = new SKPoint(c.X + (MathF.Cos(a) * r), c.Y + (MathF.Sin(a) * r));
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
-        }
-
         path.Close();
         return path;
     }
@@ -135,35 +125,24 @@ internal static class Ornaments
     /// <summary>A faceted jewel in a metal setting.</summary>
     public static void Jewel(SKCanvas canvas, SKPoint c, float r, SKColor stone, SKColor metal)
     {
-        Paints.Bead(canvas, c, r * 1.25f, metal);
-        using var gem = new SKPath();
-        for (var i = 0; i < 8; i++)
+        Ornaments.Bead(canvas, c, r * 1.25f, metal);
+        using var gem = Shapes.Polygon(8, i =>
         {
             var a = (i * MathF.PI / 4) + (MathF.PI / 8);
-            var p = new SKPoint(c.X + (MathF.Cos(a) * r), c.Y + (MathF.Sin(a) * r));
-            if (i == 0)
-            {
-                gem.MoveTo(p);
-            }
-            else
-            {
-                gem.LineTo(p);
-            }
-        }
-
-        gem.Close();
-        using var fill = Paints.Fill(stone);
+            return new SKPoint(c.X + (MathF.Cos(a) * r), c.Y + (MathF.Sin(a) * r));
+        });
+        using var fill = Brush.Fill(stone);
         fill.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X - r, c.Y - r), new SKPoint(c.X + r, c.Y + r), [stone.Lighten(0.55f), stone, stone.Darken(0.4f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawPath(gem, fill);
-        using var facets = Paints.Stroke(stone.Lighten(0.6f).WithAlphaF(0.6f), 0.9f);
+        using var facets = Brush.Stroke(stone.Lighten(0.6f).WithAlphaF(0.6f), 0.9f);
         canvas.DrawRect(c.X - (r * 0.42f), c.Y - (r * 0.42f), r * 0.84f, r * 0.84f, facets);
         Trims.Sparkle(canvas, new SKPoint(c.X - (r * 0.3f), c.Y - (r * 0.35f)), r * 1.3f, SKColors.White);
     }
 
     public static void Button(SKCanvas canvas, SKPoint c, float r, SKColor color)
     {
-        Paints.Bead(canvas, c, r, color);
-        using var holes = Paints.Fill(color.Darken(0.5f));
+        Ornaments.Bead(canvas, c, r, color);
+        using var holes = Brush.Fill(color.Darken(0.5f));
         canvas.DrawCircle(c.X - (r * 0.3f), c.Y, r * 0.16f, holes);
         canvas.DrawCircle(c.X + (r * 0.3f), c.Y, r * 0.16f, holes);
     }
@@ -178,6 +157,6 @@ internal static class Ornaments
         inner.AddRoundRect(hole, r.Height * 0.1f, r.Height * 0.1f);
         using var ring = PathKit.Subtract(frame, inner);
         Shading.Shape(canvas, ring, metal, 1.2f, 0.3f, 0.7f);
-        Paints.Line(canvas, new SKPoint(hole.Left, hole.MidY), new SKPoint(hole.Right + (r.Height * 0.1f), hole.MidY), metal.Darken(0.2f), r.Height * 0.12f);
+        Draw.Line(canvas, new SKPoint(hole.Left, hole.MidY), new SKPoint(hole.Right + (r.Height * 0.1f), hole.MidY), metal.Darken(0.2f), r.Height * 0.12f);
     }
 }

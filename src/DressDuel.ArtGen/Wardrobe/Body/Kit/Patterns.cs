@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
@@ -8,7 +9,7 @@ internal static class Patterns
 {
     public static Action<SKCanvas, SKRect> Dots(SKColor color, float spacing, float radius) => (canvas, b) =>
     {
-        using var paint = Paints.Fill(color);
+        using var paint = Brush.Fill(color);
         var row = 0;
         for (var y = b.Top; y < b.Bottom + spacing; y += spacing * 0.87f, row++)
         {
@@ -22,7 +23,7 @@ internal static class Patterns
 
     public static Action<SKCanvas, SKRect> Stripes(SKColor color, float spacing, float width, float angleDegrees = 0) => (canvas, b) =>
     {
-        using var paint = Paints.Fill(color);
+        using var paint = Brush.Fill(color);
         canvas.Save();
         canvas.RotateDegrees(angleDegrees, b.MidX, b.MidY);
         var reach = Math.Max(b.Width, b.Height);
@@ -48,7 +49,7 @@ internal static class Patterns
     public static Action<SKCanvas, SKRect> Tartan(SKColor bold, SKColor thin, float spacing) => (canvas, b) =>
     {
         Checks(bold, spacing, spacing * 0.42f, 0.5f)(canvas, b);
-        using var paint = Paints.Fill(thin.WithAlphaF(0.8f));
+        using var paint = Brush.Fill(thin.WithAlphaF(0.8f));
         for (var x = b.Left; x < b.Right; x += spacing)
         {
             canvas.DrawRect(x + (spacing * 0.7f), b.Top, 2.5f, b.Height, paint);
@@ -63,7 +64,7 @@ internal static class Patterns
     /// <summary>A checkerboard of solid squares.</summary>
     public static Action<SKCanvas, SKRect> Checkerboard(SKColor color, float size) => (canvas, b) =>
     {
-        using var paint = Paints.Fill(color);
+        using var paint = Brush.Fill(color);
         var i = 0;
         for (var y = b.Top; y < b.Bottom; y += size, i++)
         {
@@ -117,8 +118,8 @@ internal static class Patterns
     /// <summary>Leopard rosettes: broken dark rings around a warmer centre.</summary>
     public static Action<SKCanvas, SKRect> Leopard(SKColor ring, SKColor centre, float spacing) => (canvas, b) =>
     {
-        using var fill = Paints.Fill(centre);
-        using var ringPaint = Paints.Stroke(ring, spacing * 0.1f);
+        using var fill = Brush.Fill(centre);
+        using var ringPaint = Brush.Stroke(ring, spacing * 0.1f);
         ringPaint.StrokeCap = SKStrokeCap.Round;
         var row = 0;
         for (var y = b.Top; y < b.Bottom + spacing; y += spacing * 0.8f, row++)
@@ -145,7 +146,7 @@ internal static class Patterns
     {
         Stripes(baseColor.Lighten(0.25f).WithAlphaF(0.22f), 5, 1.4f, 35)(canvas, b);
         Stripes(baseColor.Darken(0.25f).WithAlphaF(0.18f), 7, 1.2f, 35)(canvas, b);
-        using var wash = Paints.Fill(SKColors.White);
+        using var wash = Brush.Fill(SKColors.White);
         wash.Shader = SKShader.CreateRadialGradient(
             new SKPoint(b.MidX - (b.Width * 0.12f), b.MidY), Math.Max(10, b.Width * 0.4f),
             [SKColors.White.WithAlphaF(0.22f), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
@@ -165,9 +166,9 @@ internal static class Patterns
                 // Light from the top left: sequins there catch more of it.
                 var lit = Math.Clamp(n + (0.35f * (1 - ((x - b.Left) / Math.Max(1, b.Width)))) - (0.2f * ((y - b.Top) / Math.Max(1, b.Height))), 0, 1);
                 var c = lit > 0.5f ? color.Lighten((lit - 0.5f) * 1.1f) : color.Darken((0.5f - lit) * 0.7f);
-                using var disc = Paints.Fill(c);
+                using var disc = Brush.Fill(c);
                 canvas.DrawCircle(x, y, size * 0.5f, disc);
-                using var rim = Paints.Stroke(color.Darken(0.45f).WithAlphaF(0.35f), 0.8f);
+                using var rim = Brush.Stroke(color.Darken(0.45f).WithAlphaF(0.35f), 0.8f);
                 canvas.DrawCircle(x, y, size * 0.5f, rim);
                 if (lit > 0.82f)
                 {
@@ -180,7 +181,7 @@ internal static class Patterns
     /// <summary>Glitter: tiny bright specks (for tulle and satin sheen).</summary>
     public static Action<SKCanvas, SKRect> Glitter(SKColor color, float density, int seed = 0) => (canvas, b) =>
     {
-        using var paint = Paints.Fill(color);
+        using var paint = Brush.Fill(color);
         var cell = 14 / density;
         for (var y = b.Top; y < b.Bottom; y += cell)
         {
@@ -226,7 +227,7 @@ internal static class Patterns
                 }
 
                 using var blob = PathKit.ClosedSmooth(pts);
-                Paints.FillPath(canvas, blob, colors[(int)(Hash.Unit(i, 0, 41) * colors.Length) % colors.Length]);
+                Draw.FillPath(canvas, blob, colors[(int)(Hash.Unit(i, 0, 41) * colors.Length) % colors.Length]);
             }
         }
     };
@@ -234,7 +235,7 @@ internal static class Patterns
     /// <summary>Knit: rows of small chevrons.</summary>
     public static Action<SKCanvas, SKRect> Knit(SKColor color, float size) => (canvas, b) =>
     {
-        using var paint = Paints.Stroke(color, 1.6f);
+        using var paint = Brush.Stroke(color, 1.6f);
         for (var y = b.Top; y < b.Bottom; y += size * 0.8f)
         {
             for (var x = b.Left; x < b.Right; x += size)
@@ -251,7 +252,7 @@ internal static class Patterns
     /// <summary>A vertical ombre wash from transparent to <paramref name="color"/> toward the bottom.</summary>
     public static Action<SKCanvas, SKRect> Ombre(SKColor color, float from = 0.35f) => (canvas, b) =>
     {
-        using var paint = Paints.Fill(color);
+        using var paint = Brush.Fill(color);
         paint.Shader = SKShader.CreateLinearGradient(
             new SKPoint(0, b.Top + (b.Height * from)), new SKPoint(0, b.Bottom),
             [color.WithAlpha(0), color], SKShaderTileMode.Clamp);

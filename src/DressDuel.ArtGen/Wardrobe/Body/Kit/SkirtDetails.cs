@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
 
@@ -66,8 +67,8 @@ internal static class SkirtDetails
             var u = (i / (float)count * 2) - 1;
             var from = At(u * topHalf, top);
             var to = At(u * bottomHalf, bottom + 20);
-            Paints.Line(canvas, from, to, fabric.Darken(0.35f).WithAlphaF(0.55f), 2.2f);
-            Paints.Line(canvas, new SKPoint(from.X - 3, from.Y), new SKPoint(to.X - 5, to.Y), fabric.Lighten(0.5f).WithAlphaF(0.4f), 1.6f);
+            Draw.Line(canvas, from, to, fabric.Darken(0.35f).WithAlphaF(0.55f), 2.2f);
+            Draw.Line(canvas, new SKPoint(from.X - 3, from.Y), new SKPoint(to.X - 5, to.Y), fabric.Lighten(0.5f).WithAlphaF(0.4f), 1.6f);
         }
 
         canvas.Restore();

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
@@ -9,7 +10,7 @@ internal static class Trims
     /// <summary>A four-point glint with a soft glow.</summary>
     public static void Sparkle(SKCanvas canvas, SKPoint c, float size, SKColor color)
     {
-        Paints.Circle(canvas, c, size * 0.28f, color.WithAlphaF(0.45f), size * 0.2f);
+        Draw.Circle(canvas, c, size * 0.28f, color.WithAlphaF(0.45f), size * 0.2f);
         using var star = new SKPath();
         var r = size * 0.5f;
         var w = size * 0.08f;
@@ -19,7 +20,7 @@ internal static class Trims
         star.QuadTo(c.X - w, c.Y + w, c.X - r, c.Y);
         star.QuadTo(c.X - w, c.Y - w, c.X, c.Y - r);
         star.Close();
-        Paints.FillPath(canvas, star, color);
+        Draw.FillPath(canvas, star, color);
     }
 
     /// <summary>Scattered glints over a shape (clipped to it).</summary>
@@ -58,9 +59,9 @@ internal static class Trims
 
         using var band = PathKit.Ribbon(edge, radius * 0.9f);
         using var all = PathKit.Union(scallops, band);
-        Paints.FillPath(canvas, all, color.WithAlphaF(0.92f));
-        Paints.StrokePath(canvas, all, color.Darken(0.25f).WithAlphaF(0.6f), 1.2f);
-        using var hole = Paints.Fill(color.Darken(0.35f).WithAlphaF(0.55f));
+        Draw.FillPath(canvas, all, color.WithAlphaF(0.92f));
+        Draw.StrokePath(canvas, all, color.Darken(0.25f).WithAlphaF(0.6f), 1.2f);
+        using var hole = Brush.Fill(color.Darken(0.35f).WithAlphaF(0.55f));
         for (var i = 0; i < pts.Count - 1; i++)
         {
             var a = pts[i];
@@ -107,7 +108,7 @@ internal static class Trims
     /// <summary>Top-stitching: a dashed line in a contrasting thread colour.</summary>
     public static void Stitch(SKCanvas canvas, SKPath line, SKColor thread, float width = 1.8f)
     {
-        using var paint = Paints.Dashed(thread, width, 6, 4);
+        using var paint = Brush.Dashed(thread, width, 6, 4);
         canvas.DrawPath(line, paint);
     }
 
@@ -121,7 +122,7 @@ internal static class Trims
     public static void Fray(SKCanvas canvas, IReadOnlyList<SKPoint> edge, SKColor color, int seed)
     {
         var pts = Resample(edge, 4);
-        using var paint = Paints.Stroke(color.Lighten(0.55f), 1.4f);
+        using var paint = Brush.Stroke(color.Lighten(0.55f), 1.4f);
         for (var i = 0; i < pts.Count; i++)
         {
             var len = 4 + (Hash.Unit(i, 0, seed) * 9);
@@ -134,7 +135,7 @@ internal static class Trims
     public static void Fringe(SKCanvas canvas, IReadOnlyList<SKPoint> edge, float length, SKColor color, int seed)
     {
         var pts = Resample(edge, 6);
-        using var paint = Paints.Stroke(color, 2.2f);
+        using var paint = Brush.Stroke(color, 2.2f);
         for (var i = 0; i < pts.Count; i++)
         {
             var p = pts[i];

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
 
@@ -52,7 +53,7 @@ internal static class WaistPainter
             var t = i / (float)count;
             var x = from.X + ((to.X - from.X) * t);
             var y = from.Y + ((to.Y - from.Y) * t) + (sag * 4 * t * (1 - t));
-            Paints.Bead(canvas, new SKPoint(x, y), 3.6f, i % 2 == 0 ? metal : metal.Darken(0.12f));
+            Ornaments.Bead(canvas, new SKPoint(x, y), 3.6f, i % 2 == 0 ? metal : metal.Darken(0.12f));
         }
     }
 }

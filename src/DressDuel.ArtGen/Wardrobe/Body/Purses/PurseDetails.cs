@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using DressDuel.ArtGen.Wardrobe.Face.Jewelry;
 using SkiaSharp;
@@ -18,7 +19,7 @@ internal static class PurseDetails
 
         // The creases are the lines x - y = d and x + y = s, a cell apart along x; each diamond's
         // centre lies halfway between two of each, nudged up-left where the light falls.
-        using (var puff = Paints.Fill(ground.Lighten(0.45f).WithAlphaF(0.32f), cell * 0.18f))
+        using (var puff = Brush.Fill(ground.Lighten(0.45f).WithAlphaF(0.32f), cell * 0.18f))
         {
             for (var d = -reach + (cell / 2); d < reach; d += cell)
             {
@@ -34,8 +35,8 @@ internal static class PurseDetails
             }
         }
 
-        using var crease = Paints.Stroke(ground.Darken(0.4f).WithAlphaF(0.55f), 1.8f);
-        using var stitch = Paints.Dashed(thread.WithAlphaF(0.7f), 1f, 3, 2.5f);
+        using var crease = Brush.Stroke(ground.Darken(0.4f).WithAlphaF(0.55f), 1.8f);
+        using var stitch = Brush.Dashed(thread.WithAlphaF(0.7f), 1f, 3, 2.5f);
         for (var k = -reach; k < reach; k += cell)
         {
             foreach (var slope in new[] { 1f, -1f })
@@ -74,8 +75,8 @@ internal static class PurseDetails
             stud.LineTo(c.X - 4.5f, c.Y);
             stud.Close();
             Face.Jewelry.Piece.Metal(canvas, stud, metal);
-            Paints.Line(canvas, new SKPoint(c.X - 4, c.Y), new SKPoint(c.X + 4, c.Y), metal.Darken(0.35f).WithAlphaF(0.5f), 0.8f);
-            Paints.Line(canvas, new SKPoint(c.X, c.Y - 4), new SKPoint(c.X, c.Y + 4), metal.Lighten(0.6f).WithAlphaF(0.6f), 0.8f);
+            Draw.Line(canvas, new SKPoint(c.X - 4, c.Y), new SKPoint(c.X + 4, c.Y), metal.Darken(0.35f).WithAlphaF(0.5f), 0.8f);
+            Draw.Line(canvas, new SKPoint(c.X, c.Y - 4), new SKPoint(c.X, c.Y + 4), metal.Lighten(0.6f).WithAlphaF(0.6f), 0.8f);
         }
     }
 
@@ -87,7 +88,7 @@ internal static class PurseDetails
         Face.Jewelry.Piece.Metal(canvas, plate, metal);
         using var hole = new SKPath();
         hole.AddRoundRect(new SKRect(c.X - 9, c.Y - 4.5f, c.X + 9, c.Y + 4.5f), 4, 4);
-        Paints.FillPath(canvas, hole, metal.Darken(0.55f));
+        Draw.FillPath(canvas, hole, metal.Darken(0.55f));
         using var bar = new SKPath();
         bar.AddRoundRect(new SKRect(c.X - 3.5f, c.Y - 8, c.X + 3.5f, c.Y + 8), 3, 3);
         Metal.Fill(canvas, bar, metal.Lighten(0.1f), 0.9f);
@@ -121,7 +122,7 @@ internal static class PurseDetails
             strands.QuadTo(head.X + (t * 14), head.Y + (length * 0.5f), head.X + (t * 18) + 3, head.Y + length);
         }
 
-        using (var shadow = Paints.Stroke(color.Darken(0.6f).WithAlphaF(0.25f), 3f, 2))
+        using (var shadow = Brush.Stroke(color.Darken(0.6f).WithAlphaF(0.25f), 3f, 2))
         {
             canvas.Save();
             canvas.Translate(3, 3);
@@ -129,8 +130,8 @@ internal static class PurseDetails
             canvas.Restore();
         }
 
-        Paints.StrokePath(canvas, strands, color.Darken(0.3f), 2.6f);
-        using (var lit = Paints.Stroke(color.Lighten(0.25f), 1.3f))
+        Draw.StrokePath(canvas, strands, color.Darken(0.3f), 2.6f);
+        using (var lit = Brush.Stroke(color.Lighten(0.25f), 1.3f))
         {
             canvas.Save();
             canvas.Translate(-0.8f, 0);
@@ -153,7 +154,7 @@ internal static class PurseDetails
         using var bolt = Ornaments.Lightning(c, 44);
         SkinShadow.Fill(canvas, bolt, 0.3f, 2f);
         Shading.Shape(canvas, bolt, color, 0, 0.25f, 0.5f);
-        using var border = Paints.Dashed(color.Darken(0.35f), 2.6f, 1.2f, 0.8f);
+        using var border = Brush.Dashed(color.Darken(0.35f), 2.6f, 1.2f, 0.8f);
         canvas.DrawPath(bolt, border);
     }
 
@@ -171,14 +172,14 @@ internal static class PurseDetails
     /// <summary>A zip across the top of a soft bag: teeth and a pull.</summary>
     public static void Zip(SKCanvas canvas, SKPath line, SKColor metal, SKPoint pull)
     {
-        using var tape = Paints.Stroke(metal.Darken(0.55f).WithAlphaF(0.7f), 5);
+        using var tape = Brush.Stroke(metal.Darken(0.55f).WithAlphaF(0.7f), 5);
         canvas.DrawPath(line, tape);
-        using var teeth = Paints.Dashed(metal.Lighten(0.2f), 3.2f, 1.6f, 1.4f);
+        using var teeth = Brush.Dashed(metal.Lighten(0.2f), 3.2f, 1.6f, 1.4f);
         canvas.DrawPath(line, teeth);
         using var tab = new SKPath();
         tab.AddRoundRect(new SKRect(pull.X - 3.5f, pull.Y, pull.X + 3.5f, pull.Y + 17), 3, 3);
         Face.Jewelry.Piece.Metal(canvas, tab, metal);
-        Paints.Circle(canvas, new SKPoint(pull.X, pull.Y + 12), 1.6f, metal.Darken(0.6f));
+        Draw.Circle(canvas, new SKPoint(pull.X, pull.Y + 12), 1.6f, metal.Darken(0.6f));
     }
 
     /// <summary>The panel's outline shrunk toward its centre by about <paramref name="inset"/> pixels.</summary>

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 
@@ -51,7 +52,7 @@ internal static class PursePainter
     /// </summary>
     private static void Shadow(SKCanvas canvas, SKPath body)
     {
-        using var paint = Paints.Fill(new SKColor(0x30, 0x14, 0x24).WithAlphaF(0.24f), 7);
+        using var paint = Brush.Fill(new SKColor(0x30, 0x14, 0x24).WithAlphaF(0.24f), 7);
         canvas.Save();
         canvas.Translate(7, 9);
         canvas.DrawPath(body, paint);
@@ -120,7 +121,7 @@ internal static class PursePainter
             end.MoveTo(b.MidX, b.MidY + 4);
             end.QuadTo(b.MidX + dx, b.MidY + 16, b.MidX + (dx * 1.6f), b.MidY + 30);
             Face.Jewelry.Metal.Stroke(canvas, end, look.Accent, 3f);
-            Paints.Bead(canvas, new SKPoint(b.MidX + (dx * 1.6f), b.MidY + 32), 4.5f, look.Metal);
+            Ornaments.Bead(canvas, new SKPoint(b.MidX + (dx * 1.6f), b.MidY + 32), 4.5f, look.Metal);
         }
     }
 
@@ -129,7 +130,7 @@ internal static class PursePainter
     {
         canvas.Save();
         canvas.ClipPath(body, SKClipOperation.Intersect, true);
-        using var paint = Paints.Fill(new SKColor(0x20, 0x10, 0x18).WithAlphaF(0.42f), 4f);
+        using var paint = Brush.Fill(new SKColor(0x20, 0x10, 0x18).WithAlphaF(0.42f), 4f);
         canvas.Translate(1, 6);
         canvas.DrawPath(flap, paint);
         canvas.Restore();

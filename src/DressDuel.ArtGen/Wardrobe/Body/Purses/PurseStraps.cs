@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using DressDuel.ArtGen.Wardrobe.Face.Jewelry;
 using SkiaSharp;
@@ -137,7 +138,7 @@ internal static class PurseStraps
             inner.GetFillPath(line, seams);
         }
 
-        using var thread = Paints.Dashed(look.Accent.WithAlphaF(0.85f), 1.1f, 4, 3);
+        using var thread = Brush.Dashed(look.Accent.WithAlphaF(0.85f), 1.1f, 4, 3);
         canvas.Save();
         canvas.ClipPath(outline, SKClipOperation.Intersect, true);
         canvas.DrawPath(seams, thread);
@@ -150,7 +151,7 @@ internal static class PurseStraps
         using var tab = new SKPath();
         tab.AddRoundRect(new SKRect(anchor.X - 8, anchor.Y - 4, anchor.X + 8, anchor.Y + 18), 5, 5);
         Shading.Shape(canvas, tab, color.Darken(0.08f), 1.5f, 0.3f, 0.5f);
-        Paints.Bead(canvas, new SKPoint(anchor.X, anchor.Y + 11), 2.6f, metal);
+        Ornaments.Bead(canvas, new SKPoint(anchor.X, anchor.Y + 11), 2.6f, metal);
         using var ring = new SKPath();
         ring.AddOval(new SKRect(anchor.X - 7, anchor.Y - 9, anchor.X + 7, anchor.Y + 1));
         Metal.Stroke(canvas, ring, metal, 2.4f);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
@@ -58,10 +59,10 @@ internal static class TopDetails
         {
             var y0 = top + (i * 26);
             var y1 = y0 + 26;
-            Paints.Line(canvas, At(-12, y0), At(12, y1), ribbon, 3);
-            Paints.Line(canvas, At(12, y0), At(-12, y1), ribbon.Darken(0.12f), 3);
-            Paints.Circle(canvas, At(-12, y0), 3.2f, ribbon.Darken(0.45f));
-            Paints.Circle(canvas, At(12, y0), 3.2f, ribbon.Darken(0.45f));
+            Draw.Line(canvas, At(-12, y0), At(12, y1), ribbon, 3);
+            Draw.Line(canvas, At(12, y0), At(-12, y1), ribbon.Darken(0.12f), 3);
+            Draw.Circle(canvas, At(-12, y0), 3.2f, ribbon.Darken(0.45f));
+            Draw.Circle(canvas, At(12, y0), 3.2f, ribbon.Darken(0.45f));
         }
 
         Ornaments.Bow(canvas, At(0, top + 4), 16, ribbon, 1.3f);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
@@ -88,7 +89,7 @@ internal static class TopPainter
         var c = At(0, 528);
         using var motif = graphic switch
         {
-            Graphic.Star => Ornaments.Star(c, 46, 20),
+            Graphic.Star => Shapes.Star(c, 46, 20),
             Graphic.Heart => Ornaments.Heart(new SKPoint(c.X, c.Y + 8), 84),
             _ => Ornaments.Lightning(c, 96),
         };

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Face.Jewelry;
 using SkiaSharp;
 
@@ -88,7 +89,7 @@ internal static class TiravoEarrings
     {
         var end = Ear.Hook(canvas, lobe, Metal.Silver, 8);
         var c = new SKPoint(end.X, end.Y + 13);
-        using var face = Charm.Circle(c, 13);
+        using var face = Shapes.Circle(c, 13);
         Piece.Enamel(canvas, face, Yellow, Metal.Silver);
         Piece.Smile(canvas, c, 13);
     }

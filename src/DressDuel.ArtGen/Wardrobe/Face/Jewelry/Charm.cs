@@ -95,13 +95,6 @@ internal static class Charm
         return body.Op(ring, SKPathOp.Union) ?? new SKPath();
     }
 
-    public static SKPath Circle(SKPoint c, float radius)
-    {
-        var path = new SKPath();
-        path.AddCircle(c.X, c.Y, radius);
-        return path;
-    }
-
     private static SKPath Union(SKPath path)
     {
         using (path)

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Face.Jewelry;
 using SkiaSharp;
 
@@ -142,7 +143,7 @@ internal static class LumoraNecklaces
 
         var coin = Pendant.Bail(canvas, NeckDrape.Bottom(512), Metal.Gold, 2.4f);
         var centre = new SKPoint(360, coin.Y + 11);
-        using (var disc = Charm.Circle(centre, 11))
+        using (var disc = Shapes.Circle(centre, 11))
         {
             Piece.Metal(canvas, disc, Metal.Gold);
         }

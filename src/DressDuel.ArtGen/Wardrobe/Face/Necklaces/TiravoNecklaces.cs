@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using DressDuel.ArtGen.Wardrobe.Face.Jewelry;
 using SkiaSharp;
 
@@ -123,7 +124,7 @@ internal static class TiravoNecklaces
         var colours = new[] { Red, Blue, Yellow, SKColors.White, Lime };
         Strand.Beads(canvas, line, 3.6f, i => colours[i % colours.Length]);
         var c = new SKPoint(360, 446);
-        using var face = Charm.Circle(c, 13);
+        using var face = Shapes.Circle(c, 13);
         Piece.Enamel(canvas, face, Yellow, Metal.Silver);
         Piece.Smile(canvas, c, 13);
     }

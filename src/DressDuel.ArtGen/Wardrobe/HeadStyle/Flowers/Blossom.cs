@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Flowers;
@@ -131,21 +132,12 @@ internal static class Blossom
         }
 
         using var swirl = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.4f, StrokeCap = SKStrokeCap.Round, Color = color.Darken(0.45f) };
-        using var spiral = new SKPath();
-        for (var i = 0; i <= 30; i++)
+        using var spiral = Shapes.Polyline(31, i =>
         {
             var a = i * 0.4f;
             var r = radius * 0.05f * (1 + (i * 0.09f));
-            var p = new SKPoint(MathF.Cos(a) * r, MathF.Sin(a) * r);
-            if (i == 0)
-            {
-                spiral.MoveTo(p);
-            }
-            else
-            {
-                spiral.LineTo(p);
-            }
-        }
+            return new SKPoint(MathF.Cos(a) * r, MathF.Sin(a) * r);
+        });
 
         canvas.DrawPath(spiral, swirl);
     }

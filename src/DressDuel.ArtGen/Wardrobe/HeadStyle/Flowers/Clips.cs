@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Flowers;
@@ -90,7 +91,7 @@ internal static class Clips
     /// <summary>A puffy enamel star clip with a stone in the middle.</summary>
     public static void StarClip(SKCanvas canvas, SKPoint at, float size, SKColor color, SKColor stone, float turn = 0)
     {
-        using var star = Regalia.StarPath(at, size, 0.5f, turn);
+        using var star = Shapes.Star(at, size, size * 0.5f, 5, -90 + turn);
         using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.22f, StrokeJoin = SKStrokeJoin.Round };
         using var puffy = stroke.GetFillPath(star);
         using var whole = puffy.Op(star, SKPathOp.Union) ?? new SKPath(star);

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Flowers;
@@ -187,29 +188,7 @@ internal static class Regalia
     /// <summary>A five-pointed star with rounded facets.</summary>
     public static void Star(SKCanvas canvas, SKPoint at, float size, SKColor color, float turn = 0)
     {
-        using var star = StarPath(at, size, 0.45f, turn);
+        using var star = Shapes.Star(at, size, size * 0.45f, 5, -90 + turn);
         Shading.Shape(canvas, star, color, 1.3f, 0.35f, 0.6f);
-    }
-
-    public static SKPath StarPath(SKPoint at, float size, float inner, float turn)
-    {
-        var path = new SKPath();
-        for (var i = 0; i < 10; i++)
-        {
-            var a = (-90 + turn + (i * 36)) * MathF.PI / 180;
-            var r = i % 2 == 0 ? size : size * inner;
-            var p = new SKPoint(at.X + (MathF.Cos(a) * r), at.Y + (MathF.Sin(a) * r));
-            if (i == 0)
-            {
-                path.MoveTo(p);
-            }
-            else
-            {
-                path.LineTo(p);
-            }
-        }
-
-        path.Close();
-        return path;
     }
 }

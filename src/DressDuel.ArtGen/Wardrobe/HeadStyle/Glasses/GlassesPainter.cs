@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Glasses;
@@ -90,8 +91,8 @@ internal static class GlassesPainter
         fill.Shader = look.Tint switch
         {
             LensTint.Clear => SKShader.CreateColor(look.Lens.WithAlphaF(0.12f)),
-            LensTint.Solid => Vertical(b, look.Lens.Darken(0.15f).WithAlphaF(0.9f), look.Lens.WithAlphaF(0.82f)),
-            LensTint.Gradient => Vertical(b, look.Lens.Darken(0.1f).WithAlphaF(0.92f), look.Lens.Lighten(0.25f).WithAlphaF(0.3f)),
+            LensTint.Solid => Brush.Vertical(b.Top, b.Bottom, look.Lens.Darken(0.15f).WithAlphaF(0.9f), look.Lens.WithAlphaF(0.82f)),
+            LensTint.Gradient => Brush.Vertical(b.Top, b.Bottom, look.Lens.Darken(0.1f).WithAlphaF(0.92f), look.Lens.Lighten(0.25f).WithAlphaF(0.3f)),
             _ => SKShader.CreateLinearGradient(
                 new SKPoint(0, b.Top), new SKPoint(0, b.Bottom),
                 [look.Reflection.Lighten(0.45f), look.Reflection, look.Lens, look.Lens.Darken(0.3f)],
@@ -220,7 +221,4 @@ internal static class GlassesPainter
             Sparkle.Gem(canvas, spots[i], 3.6f, color);
         }
     }
-
-    private static SKShader Vertical(SKRect b, SKColor top, SKColor bottom) =>
-        SKShader.CreateLinearGradient(new SKPoint(0, b.Top), new SKPoint(0, b.Bottom), [top, bottom], SKShaderTileMode.Clamp);
 }

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Glasses;
@@ -23,7 +24,18 @@ internal enum LensShape
 /// <summary>Lens outlines for the viewer's left lens, centred on the origin, its outer side towards negative x.</summary>
 internal static class LensOutline
 {
-    public static SKPath For(LensShape shape)
+    public static SKPath For(LensShape shape) => shape switch
+    {
+        LensShape.Star => Shapes.Star(new SKPoint(0, 4), 50, 24),
+        LensShape.Hexagon => Shapes.Polygon(6, i =>
+        {
+            var a = i * 60 * MathF.PI / 180;
+            return new SKPoint(MathF.Cos(a) * 42, MathF.Sin(a) * 36);
+        }),
+        _ => Traced(shape),
+    };
+
+    private static SKPath Traced(LensShape shape)
     {
         var path = new SKPath();
         switch (shape)
@@ -69,41 +81,6 @@ internal static class LensOutline
                 path.CubicTo(46, 14, 18, 30, 0, 42);
                 path.CubicTo(-18, 30, -46, 14, -46, -10);
                 path.CubicTo(-46, -40, -10, -40, 0, -18);
-                path.Close();
-                break;
-            case LensShape.Star:
-                for (var i = 0; i < 10; i++)
-                {
-                    var a = (-90 + (i * 36)) * MathF.PI / 180;
-                    var r = i % 2 == 0 ? 50f : 24f;
-                    var p = new SKPoint(MathF.Cos(a) * r, (MathF.Sin(a) * r) + 4);
-                    if (i == 0)
-                    {
-                        path.MoveTo(p);
-                    }
-                    else
-                    {
-                        path.LineTo(p);
-                    }
-                }
-
-                path.Close();
-                break;
-            case LensShape.Hexagon:
-                for (var i = 0; i < 6; i++)
-                {
-                    var a = i * 60 * MathF.PI / 180;
-                    var p = new SKPoint(MathF.Cos(a) * 42, MathF.Sin(a) * 36);
-                    if (i == 0)
-                    {
-                        path.MoveTo(p);
-                    }
-                    else
-                    {
-                        path.LineTo(p);
-                    }
-                }
-
                 path.Close();
                 break;
             case LensShape.Slim:

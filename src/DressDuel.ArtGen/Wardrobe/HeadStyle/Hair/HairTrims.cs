@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Hair;
@@ -154,23 +155,14 @@ internal static class HairTrims
         canvas.Save();
         canvas.ClipPath(shape, SKClipOperation.Intersect, true);
         using var dark = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.8f, StrokeCap = SKStrokeCap.Round, Color = tones.Deep.WithAlphaF(0.6f) };
-        using var spiral = new SKPath();
         var start = turn * 70f;
-        for (var i = 0; i <= 40; i++)
+        using var spiral = Shapes.Polyline(41, i =>
         {
             var t = i / 40f;
             var a = (start + (t * 560)) * MathF.PI / 180;
             var r = radius * (0.85f - (t * 0.6f));
-            var p = new SKPoint(center.X + (MathF.Cos(a) * r), center.Y + (MathF.Sin(a) * r * 0.85f));
-            if (i == 0)
-            {
-                spiral.MoveTo(p);
-            }
-            else
-            {
-                spiral.LineTo(p);
-            }
-        }
+            return new SKPoint(center.X + (MathF.Cos(a) * r), center.Y + (MathF.Sin(a) * r * 0.85f));
+        });
 
         canvas.DrawPath(spiral, dark);
         using var glint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.2f, StrokeCap = SKStrokeCap.Round, Color = tones.Shine.WithAlphaF(0.6f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f) };
