@@ -15,24 +15,10 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
 
     public (int Width, int Height) ScreenSize => (RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
 
-    public unsafe Texture CreateTexture(string name, RgbaImage image)
-    {
-        var pixels = PremultipliedAlpha.Of(image.Pixels);
-        fixed (byte* data = pixels)
-        {
-            var raw = new Image
-            {
-                Data = data,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            return Upload(name, raw);
-        }
-    }
+    public Texture CreateTexture(string name, RgbaImage image) =>
+        Upload(name, PremultipliedAlpha.Of(image.Pixels), image.Width, image.Height);
 
-    public Texture LoadTexture(string name, string path, int width, int height)
+    public unsafe Texture LoadTexture(string name, string path, int width, int height)
     {
         if (!File.Exists(path))
             throw new FileNotFoundException("No such image", path);
@@ -43,7 +29,7 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
         {
             RaylibApi.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             RaylibApi.ImageAlphaPremultiply(ref image);
-            return Upload(name, image);
+            return Upload(name, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
         }
         finally
         {
@@ -67,21 +53,34 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
         }
     }
 
-    private static Texture Upload(string name, Image image)
+    /// <summary>Makes a texture of premultiplied RGBA8 pixels; large ones get their mipmap chain built here.</summary>
+    private static unsafe Texture Upload(string name, ReadOnlySpan<byte> pixels, int width, int height)
     {
-        var texture = RaylibApi.LoadTextureFromImage(image);
-        if (!RaylibApi.IsTextureValid(texture))
-            throw new InvalidDataException($"Texture '{name}' ({image.Width}x{image.Height}) could not be created");
-        if (Math.Max(texture.Width, texture.Height) >= MipmapFromSize)
+        var mipmapped = Math.Max(width, height) >= MipmapFromSize;
+        var data = pixels;
+        if (mipmapped)
         {
-            RaylibApi.GenTextureMipmaps(ref texture);
-            RaylibApi.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-        else
-        {
-            RaylibApi.SetTextureFilter(texture, TextureFilter.Bilinear);
+            var chain = new byte[MipChain.Bytes(width, height)];
+            MipChain.Build(pixels, width, height, chain);
+            data = chain;
         }
 
+        Texture2D texture;
+        fixed (byte* bytes = data)
+        {
+            texture = RaylibApi.LoadTextureFromImage(new Image
+            {
+                Data = bytes,
+                Width = width,
+                Height = height,
+                Mipmaps = mipmapped ? MipChain.Levels(width, height) : 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+
+        if (!RaylibApi.IsTextureValid(texture))
+            throw new InvalidDataException($"Texture '{name}' ({width}x{height}) could not be created");
+        RaylibApi.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         RaylibApi.SetTextureWrap(texture, TextureWrap.Clamp);
         return new Texture(name, texture.Width, texture.Height, texture, Release);
     }

@@ -30,7 +30,10 @@ public sealed class WindowHost : IDisposable
             throw new InvalidOperationException(reason);
         _log = log;
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint;
+        // No multisampling: sprites are axis-aligned quads with transparent margins and rounded
+        // rectangles feather their own edges, so it smoothed nothing visible, yet it multiplied the
+        // fill cost of every full-screen layer (about 40% of a contest frame under software OpenGL).
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (options.Hidden)
             flags |= ConfigFlags.HiddenWindow;
         RaylibApi.SetConfigFlags(flags);
