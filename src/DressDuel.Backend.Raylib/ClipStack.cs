@@ -1,3 +1,4 @@
+using DressDuel.Engine.Rendering;
 namespace DressDuel.Backend.Raylib;
 
 /// <summary>Nested clip rectangles: each one pushed is cut to the one it sits in, down to a base rectangle.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Input;
+using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Backend.Raylib;
 

@@ -1,28 +1,26 @@
 using System.Numerics;
+using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.Imaging;
 
 /// <summary>
-/// The canvas part of a window-sized frame. The window shows the canvas at one scale, centred,
-/// with bars on the two sides it does not fill; a picture "of the screen" is the canvas alone.
+/// The canvas part of a window-sized frame. The window letterboxes the canvas; a picture
+/// "of the screen" is the canvas alone, without the bars.
 /// </summary>
 public static class CanvasCrop
 {
     public static RgbaImage Of(RgbaImage frame, Vector2 canvas)
     {
-        var scale = MathF.Min(frame.Width / canvas.X, frame.Height / canvas.Y);
-        if (scale <= 0f)
+        var box = Letterbox.Fit(canvas, new Vector2(frame.Width, frame.Height));
+        if (box.IsEmpty)
             return frame;
-        var x = (int)MathF.Round((frame.Width - (canvas.X * scale)) / 2);
-        var y = (int)MathF.Round((frame.Height - (canvas.Y * scale)) / 2);
-        if (x <= 0 && y <= 0)
+        var shown = box.CanvasPixels.Intersect(new PixelRect(0, 0, frame.Width, frame.Height));
+        if (shown == new PixelRect(0, 0, frame.Width, frame.Height))
             return frame;
-        var width = frame.Width - (2 * x);
-        var height = frame.Height - (2 * y);
-        var cropped = new RgbaImage(width, height);
-        for (var row = 0; row < height; row++)
+        var cropped = new RgbaImage(shown.Width, shown.Height);
+        for (var row = 0; row < shown.Height; row++)
         {
-            Array.Copy(frame.Pixels, (((y + row) * frame.Width) + x) * 4, cropped.Pixels, row * width * 4, width * 4);
+            Array.Copy(frame.Pixels, (((shown.Y + row) * frame.Width) + shown.X) * 4, cropped.Pixels, row * shown.Width * 4, shown.Width * 4);
         }
 
         return cropped;

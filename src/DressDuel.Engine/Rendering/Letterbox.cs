@@ -1,7 +1,6 @@
 using System.Numerics;
-using DressDuel.Engine.Rendering;
 
-namespace DressDuel.Backend.Raylib;
+namespace DressDuel.Engine.Rendering;
 
 /// <summary>
 /// Fits the canvas into the window at one uniform scale, centred, with bars on the two sides
