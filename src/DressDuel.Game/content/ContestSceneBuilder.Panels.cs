@@ -3,6 +3,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
+using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Content;
 
@@ -172,6 +173,7 @@ public static partial class ContestSceneBuilder
     private static void AvatarScreen(SceneContext c, GameObject parent, ContestMode contest, ContestArt art)
     {
         var screen = Kit.Layer(parent, "AvatarScreen");
+        Backdrop(screen, contest);
         Kit.Shade(screen, "Shade");
         var card = Kit.Panel(c, screen, "Card", new Vector2(0, 40), new Vector2(940, 1320));
         Kit.Label(card, "Mode", art.Look.Tagline, Kit.BodySize, new Vector2(0, 560), new Vector2(860, 60), Kit.Accent, FontStyle.TextBold);
@@ -201,11 +203,24 @@ public static partial class ContestSceneBuilder
         }, 64);
     }
 
+    /// <summary>
+    /// The scene's background again, under a screen's shade: the styling controls wait shown
+    /// behind the avatar and search screens (the item lists are built from shown bars) and stay
+    /// out of sight.
+    /// </summary>
+    private static void Backdrop(GameObject screen, ContestMode contest)
+    {
+        var backdrop = Kit.Layer(screen, "Backdrop");
+        backdrop.AddComponent<Image>().RaycastTarget = false;
+        backdrop.AddComponent<ImageMirror>().source = contest.UI.bgImg;
+    }
+
     /// <summary>You against the rival being searched for; its Start button appears when the search is over.</summary>
     private static void SearchScreen(SceneContext c, GameObject parent, ContestMode contest, ContestArt art)
     {
         var ui = contest.UI;
         var screen = Kit.Layer(parent, "SearchScreen");
+        Backdrop(screen, contest);
         Kit.Shade(screen, "Shade");
         var card = Kit.Panel(c, screen, "Card", new Vector2(0, 40), new Vector2(960, 1000));
         var searching = Kit.Label(card, "Title", "Finding Opponent...", Kit.HeadingSize, new Vector2(0, 400), new Vector2(900, 90), Kit.Ink, FontStyle.DisplayBold);

@@ -31,6 +31,25 @@ public class ContestScreenTests
         Assert.Equal(["Finding Opponent..."], Titles());
     }
 
+    [Theory]
+    [MemberData(nameof(EachMode), MemberType = typeof(ContestGame))]
+    public void TheAvatarAndSearchScreensShowTheScenesBackgroundOverTheWaitingControls(string mode)
+    {
+        using var contest = Open(mode);
+        var background = contest.UI.bgImg!;
+        foreach (var screen in new[] { "AvatarScreen", "SearchScreen" })
+        {
+            var backdrop = contest.Mode.GameObject.Find($"UiPanel/{screen}/Backdrop")!;
+            backdrop.Parent!.SetActive(true);
+            contest.Game.Seconds(0.1);
+            Assert.Same(background.Sprite, backdrop.GetComponent<Image>()!.Sprite);
+
+            background.Sprite = contest.Mode.BGSprites.First(other => other != background.Sprite);
+            contest.Game.Seconds(0.1);
+            Assert.Same(background.Sprite, backdrop.GetComponent<Image>()!.Sprite);
+        }
+    }
+
     public static TheoryData<string, SelectedItem> ModesAndHalves()
     {
         var data = new TheoryData<string, SelectedItem>();
