@@ -41,6 +41,20 @@ internal static class Shapes
             return new SKPoint(center.X + (r * MathF.Cos(a)), center.Y + (r * MathF.Sin(a)));
         });
 
+    /// <summary>A four-pointed glint: tips <paramref name="radius"/> from the centre, curved sides drawn in to <paramref name="waist"/>.</summary>
+    public static SKPath Glint(SKPoint center, float radius, float waist)
+    {
+        var (x, y, r, w) = (center.X, center.Y, radius, waist);
+        var path = new SKPath();
+        path.MoveTo(x, y - r);
+        path.QuadTo(x + w, y - w, x + r, y);
+        path.QuadTo(x + w, y + w, x, y + r);
+        path.QuadTo(x - w, y + w, x - r, y);
+        path.QuadTo(x - w, y - w, x, y - r);
+        path.Close();
+        return path;
+    }
+
     /// <summary>Turns a centre-line path into the filled outline a stroke of <paramref name="width"/> would cover.</summary>
     public static SKPath Outline(SKPath centerLine, float width, SKStrokeCap cap = SKStrokeCap.Round)
     {

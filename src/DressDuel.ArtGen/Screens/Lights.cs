@@ -55,14 +55,7 @@ public static class Lights
     public static void Sparkle(SKCanvas canvas, SKPoint c, float radius, SKColor color, float alpha = 1f)
     {
         Glow(canvas, c, radius * 0.9f, color, alpha * 0.55f);
-        using var star = new SKPath();
-        var w = radius * 0.16f;
-        star.MoveTo(c.X, c.Y - radius);
-        star.QuadTo(c.X + w, c.Y - w, c.X + radius, c.Y);
-        star.QuadTo(c.X + w, c.Y + w, c.X, c.Y + radius);
-        star.QuadTo(c.X - w, c.Y + w, c.X - radius, c.Y);
-        star.QuadTo(c.X - w, c.Y - w, c.X, c.Y - radius);
-        star.Close();
+        using var star = Shapes.Glint(c, radius, radius * 0.16f);
         using var paint = Brush.Fill(Brush.Radial(c, radius, SKColors.White.WithAlphaF(alpha), color.Lighten(0.3f).WithAlphaF(alpha), color.WithAlphaF(alpha * 0.6f)));
         canvas.DrawPath(star, paint);
     }

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle;
@@ -27,14 +28,7 @@ internal static class Sparkle
     {
         using var halo = new SKPaint { IsAntialias = true, Color = color.WithAlphaF(0.45f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.4f) };
         canvas.DrawCircle(at, size * 0.45f, halo);
-        using var star = new SKPath();
-        var w = size * 0.18f;
-        star.MoveTo(at.X, at.Y - size);
-        star.QuadTo(at.X + w, at.Y - w, at.X + size, at.Y);
-        star.QuadTo(at.X + w, at.Y + w, at.X, at.Y + size);
-        star.QuadTo(at.X - w, at.Y + w, at.X - size, at.Y);
-        star.QuadTo(at.X - w, at.Y - w, at.X, at.Y - size);
-        star.Close();
+        using var star = Shapes.Glint(at, size, size * 0.18f);
         using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlphaF(0.95f) };
         canvas.DrawPath(star, fill);
     }

@@ -11,15 +11,7 @@ internal static class Trims
     public static void Sparkle(SKCanvas canvas, SKPoint c, float size, SKColor color)
     {
         Draw.Circle(canvas, c, size * 0.28f, color.WithAlphaF(0.45f), size * 0.2f);
-        using var star = new SKPath();
-        var r = size * 0.5f;
-        var w = size * 0.08f;
-        star.MoveTo(c.X, c.Y - r);
-        star.QuadTo(c.X + w, c.Y - w, c.X + r, c.Y);
-        star.QuadTo(c.X + w, c.Y + w, c.X, c.Y + r);
-        star.QuadTo(c.X - w, c.Y + w, c.X - r, c.Y);
-        star.QuadTo(c.X - w, c.Y - w, c.X, c.Y - r);
-        star.Close();
+        using var star = Shapes.Glint(c, size * 0.5f, size * 0.08f);
         Draw.FillPath(canvas, star, color);
     }
 
