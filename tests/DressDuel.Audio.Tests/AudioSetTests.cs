@@ -115,7 +115,7 @@ public sealed class AudioSetTests(GeneratedSet set) : IClassFixture<GeneratedSet
     public void ToneColourSitsWhereTheSoundNeedsIt(string name, double lowHz, double highHz)
     {
         var wav = set.Read(name);
-        Assert.InRange(new Spectrum(wav.Mono(), wav.SampleRate).CentroidHz(), lowHz, highHz);
+        Assert.InRange(new FrequencyContent(wav.Mono(), wav.SampleRate).CentroidHz(), lowHz, highHz);
     }
 
     // Pitched sounds keep to their key: D major for the menu, C major for the contest and fanfare, A major for the item chime.
@@ -127,7 +127,7 @@ public sealed class AudioSetTests(GeneratedSet set) : IClassFixture<GeneratedSet
     public void PitchedSoundsStayInTheirKey(string name, int[] pitchClasses, double share)
     {
         var wav = set.Read(name);
-        Assert.True(new Spectrum(wav.Mono(), wav.SampleRate).ShareOnPitchClasses(pitchClasses.ToHashSet()) >= share, $"{name} strays off its key");
+        Assert.True(new FrequencyContent(wav.Mono(), wav.SampleRate).ShareOnPitchClasses(pitchClasses.ToHashSet()) >= share, $"{name} strays off its key");
     }
 
     private static double Rms(float[] s) => Math.Sqrt(s.Average(x => (double)x * x));

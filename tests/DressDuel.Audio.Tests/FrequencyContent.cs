@@ -3,12 +3,12 @@ using System.Numerics;
 namespace DressDuel.Audio.Tests;
 
 /// <summary>Power spectrum of a whole signal (zero-padded to a power of two), for coarse checks of tone colour and key.</summary>
-internal sealed class Spectrum
+internal sealed class FrequencyContent
 {
     private readonly double[] _power;
     private readonly double _binHz;
 
-    public Spectrum(float[] signal, int sampleRate)
+    public FrequencyContent(float[] signal, int sampleRate)
     {
         var size = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)signal.Length);
         var bins = new Complex[size];
