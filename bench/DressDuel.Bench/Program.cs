@@ -1,9 +1,18 @@
 using BenchmarkDotNet.Running;
 using DressDuel.Bench;
+using DressDuel.Bench.Figures;
 
 // dotnet run -c Release --project bench/DressDuel.Bench -- --filter '*' [--job short]
 // dotnet run -c Release --project bench/DressDuel.Bench -- textures ART_FOLDER
-if (args is ["textures", var folder])
-    return TextureMemory.Report(folder);
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
-return 0;
+// bench/figures.sh [ROW...]  (builds first, then: DressDuel.Bench figures REPO RUNS CONTEST_RUNS [ROW...])
+switch (args)
+{
+    case ["textures", var folder]:
+        return TextureMemory.Report(folder);
+    case ["figures", var repo, var runs, var contestRuns, .. var rows]:
+        string[] all = ["start", "contest", "headless", "idle", "dotnet-run"];
+        return Figures.Run(repo, int.Parse(runs), int.Parse(contestRuns), new HashSet<string>(rows.Length == 0 ? all : rows));
+    default:
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+}

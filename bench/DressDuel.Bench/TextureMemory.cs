@@ -13,16 +13,22 @@ public static class TextureMemory
 
     public static int Report(string artFolder)
     {
-        var manifest = SpriteManifest.Parse(File.ReadAllText(Path.Combine(artFolder, "manifest.json")));
         foreach (var mode in Modes)
         {
-            string[] prefixes = ["ui/", "fx/", "contest/", mode + "/", "players/avatar_"];
-            var files = manifest.Entries.Where(e => prefixes.Any(p => e.Name.StartsWith(p, StringComparison.Ordinal))).Select(e => e.File).ToList();
-            var bytes = files.Sum(f => PixelCount(Path.Combine(artFolder, f)) * 4);
-            Console.WriteLine($"{mode}: {files.Count} textures, {bytes / (1024.0 * 1024.0):F1} MiB");
+            var (count, bytes) = Contest(artFolder, mode);
+            Console.WriteLine($"{mode}: {count} textures, {bytes / (1024.0 * 1024.0):F1} MiB");
         }
 
         return 0;
+    }
+
+    /// <summary>How many textures a contest scene of that mode registers, and their bytes at 4 a pixel.</summary>
+    public static (int Count, long Bytes) Contest(string artFolder, string mode)
+    {
+        var manifest = SpriteManifest.Parse(File.ReadAllText(Path.Combine(artFolder, "manifest.json")));
+        string[] prefixes = ["ui/", "fx/", "contest/", mode + "/", "players/avatar_"];
+        var files = manifest.Entries.Where(e => prefixes.Any(p => e.Name.StartsWith(p, StringComparison.Ordinal))).Select(e => e.File).ToList();
+        return (files.Count, files.Sum(f => PixelCount(Path.Combine(artFolder, f)) * 4));
     }
 
     /// <summary>Width times height from the PNG's header chunk, which always follows the 8-byte signature.</summary>

@@ -8,6 +8,7 @@ using DressDuel.Game;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Web;
 
+var startup = new StartupTimeline();
 AppOptions options;
 try
 {
@@ -51,6 +52,7 @@ if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
 }
 
 log.Info($"DressDuel starting; data folder {dataFolder}");
+startup.End("options");
 if (options.Headless)
 {
     var host = new HeadlessHost(runtimeOptions, log);
@@ -61,6 +63,7 @@ if (options.Headless)
 
 using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
 {
+    startup.End("window");
     var runtime = new Runtime(runtimeOptions, window.Graphics, window.Audio, log);
     var run = Prepare(runtime, canCapture: true);
     window.Run(runtime, run.EndOfFrame);
@@ -73,5 +76,6 @@ AppRun Prepare(Runtime runtime, bool canCapture)
     GameSetup.Install(runtime, analytics);
     runtime.LoadScene(GameSetup.FirstScene);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);
-    return new AppRun(runtime, driver, options.Frames);
+    startup.End("game");
+    return new AppRun(runtime, driver, options.Frames, startup);
 }

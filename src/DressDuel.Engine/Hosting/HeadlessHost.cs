@@ -1,4 +1,5 @@
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 
@@ -31,12 +32,15 @@ public sealed class HeadlessHost
 
     public DebugLog Log { get; }
 
+    /// <summary>Where each step draws; null (the default) skips the draw walk.</summary>
+    public IRenderer? Renderer { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameSeconds);
-            Runtime.RunFrame(FrameSeconds);
+            Runtime.RunFrame(FrameSeconds, Renderer);
         }
     }
 

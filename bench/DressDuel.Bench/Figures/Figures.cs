@@ -1,0 +1,157 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace DressDuel.Bench.Figures;
+
+/// <summary>
+/// Every row of the speed and memory goals in one run, each figure beside its reference measured
+/// in the same run: the game's Release build against a bare Raylib-cs window (start-up, memory),
+/// the window game through one contest (scene first frames, peak memory), the headless game in
+/// this process (allocation), and `dotnet run` against the built binary.
+/// </summary>
+public static partial class Figures
+{
+    private const double MiB = 1024 * 1024;
+
+    public static int Run(string repo, int runs, int contestRuns, IReadOnlySet<string> rows)
+    {
+        repo = Path.GetFullPath(repo);
+        var game = Path.Combine(repo, "src", "DressDuel", "bin", "Release", "net10.0", "DressDuel");
+        var bare = Path.Combine(repo, "bench", "DressDuel.BareWindow", "bin", "Release", "net10.0", "DressDuel.BareWindow");
+        var table = new FigureTable();
+        if (rows.Contains("start"))
+            StartUp(table, game, bare, runs);
+        if (rows.Contains("contest"))
+            ContestWindow(table, repo, game, contestRuns);
+        if (rows.Contains("headless"))
+            HeadlessContestRow(table, runs);
+        if (rows.Contains("idle"))
+            table.Add("allocation on an idle frame (main menu, headless, update and draw walk)", $"{HeadlessFigures.IdleFrameBytes():F0} bytes", "", "", "0");
+        if (rows.Contains("dotnet-run"))
+            DotnetRun(table, repo, runs: Math.Max(3, runs / 2));
+        table.Print();
+        return 0;
+    }
+
+    private static void StartUp(FigureTable table, string game, string bare, int runs)
+    {
+        Console.WriteLine($"start-up, {runs} runs each, interleaved");
+        var ours = new List<ChildRun>();
+        var reference = new List<ChildRun>();
+        ChildRun.Start(Path.GetTempPath(), ownHome: true, bare); // the first run warms the disk cache for both
+        ChildRun.Start(Path.GetTempPath(), ownHome: true, game, "--frames", "1");
+        for (var i = 0; i < runs; i++)
+        {
+            reference.Add(ChildRun.Start(Path.GetTempPath(), ownHome: true, bare));
+            ours.Add(ChildRun.Start(Path.GetTempPath(), ownHome: true, game, "--frames", "1"));
+        }
+
+        var (time, bareTime) = (Median.Of(ours.Select(r => r.Seconds)), Median.Of(reference.Select(r => r.Seconds)));
+        table.Add("start to first frame and exit (--frames 1, the built binary)", $"{time:F3} s", $"bare window {bareTime:F3} s", $"{time / bareTime:F2}x", "<= 1.2x");
+        table.Note("  phases (medians, ms): " + Phases(ours.Select(r => r.Output)));
+        var (peak, barePeak) = (Median.Of(ours.Select(r => r.PeakMiB)), Median.Of(reference.Select(r => r.PeakMiB)));
+        table.Add("peak memory of that start", $"{peak:F0} MiB", $"bare window {barePeak:F0} MiB", $"{peak / barePeak:F2}x", "<= 1.3x");
+    }
+
+    /// <summary>The medians of the phases in the game's start-up line ("start-up N ms to the first frame: runtime 28, window 101, ...").</summary>
+    private static string Phases(IEnumerable<string> outputs)
+    {
+        var phases = new Dictionary<string, List<double>>();
+        var order = new List<string>();
+        foreach (var output in outputs)
+        {
+            var line = StartupLine().Match(output);
+            if (!line.Success)
+                continue;
+            foreach (var part in line.Groups[1].Value.Split(", "))
+            {
+                var cut = part.LastIndexOf(' ');
+                var name = part[..cut];
+                if (!phases.TryGetValue(name, out var list))
+                {
+                    phases[name] = list = [];
+                    order.Add(name);
+                }
+
+                list.Add(double.Parse(part[(cut + 1)..], CultureInfo.InvariantCulture));
+            }
+        }
+
+        return string.Join(", ", order.Select(n => $"{n} {Median.Of(phases[n]):F0}"));
+    }
+
+    private static void ContestWindow(FigureTable table, string repo, string game, int runs)
+    {
+        Console.WriteLine($"window run through one contest, {runs} runs");
+        var work = Directory.CreateTempSubdirectory("dd-figures-contest-");
+        try
+        {
+            // The walk of the window tests, without its shots and dumps (they take a frame's time of their own).
+            var script = File.ReadAllLines(Path.Combine(repo, "tests", "scripts", "contest-lumora.txt"))
+                .Where(l => !l.TrimStart().StartsWith("shot ", StringComparison.Ordinal) && !l.TrimStart().StartsWith("dump ", StringComparison.Ordinal));
+            var scriptPath = Path.Combine(work.FullName, "contest.txt");
+            File.WriteAllLines(scriptPath, script);
+            var results = Enumerable.Range(0, runs).Select(_ => ChildRun.Start(work.FullName, ownHome: true, game, "--script", scriptPath)).ToList();
+
+            var contest = Median.Of(results.Select(r => SceneFirstFrame(r.Output, "Lumora")));
+            var players = Median.Of(results.Select(r => SceneFirstFrame(r.Output, "MyPlayerSelection")));
+            table.Add("contest scene's first frame (window)", $"{contest:F0} ms", "after mode selection's 4 s loading bar", "", "< 50 ms");
+            table.Add("player selection's first frame (window)", $"{players:F0} ms", "after the menu's 4 s loading bar", "", "< 50 ms");
+            var art = Path.Combine(Path.GetDirectoryName(game)!, "assets", "art");
+            var (count, bytes) = TextureMemory.Contest(art, "lumora");
+            var peak = Median.Of(results.Select(r => r.PeakMiB));
+            table.Add("peak memory of a window run through one contest", $"{peak:F0} MiB", $"the contest's {count} textures {bytes / MiB:F0} MiB", $"{peak / (bytes / MiB):F2}x", "<= 250 MiB");
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    private static double SceneFirstFrame(string output, string scene)
+    {
+        var match = Regex.Match(output, $"Scene '{Regex.Escape(scene)}': first frame ([0-9.]+) ms");
+        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
+    }
+
+    private static void HeadlessContestRow(FigureTable table, int runs)
+    {
+        Console.WriteLine($"headless contest, one warm-up and {runs} runs");
+        HeadlessFigures.Contest();
+        var results = Enumerable.Range(0, runs).Select(_ => HeadlessFigures.Contest()).ToList();
+        var bytes = Median.Of(results.Select(r => r.Bytes));
+        var ms = Median.Of(results.Select(r => r.Milliseconds));
+        var gameSeconds = results[0].GameSeconds;
+        table.Add("one headless contest: allocation", $"{bytes / 1e6:F2} MB", $"{gameSeconds * 60:F0} frames", $"{bytes / (gameSeconds * 60) / 1e3:F2} KB a frame", "< 1 MB");
+        table.Add("one headless contest: time", $"{ms:F1} ms", $"{gameSeconds:F1} s of game time", $"{gameSeconds * 1000 / ms:F0}x real time", "< 10 ms (3000x)");
+    }
+
+    private static void DotnetRun(FigureTable table, string repo, int runs)
+    {
+        Console.WriteLine($"dotnet run with nothing changed, {runs} runs of each way");
+        ChildRun.Start(repo, ownHome: false, "dotnet", "build", "src/DressDuel", "-v", "quiet", "-nologo");
+        var binary = Path.Combine("src", "DressDuel", "bin", "Debug", "net10.0", "DressDuel");
+        (string Label, string Program, string[] Arguments)[] ways =
+        [
+            ("dotnet run --project src/DressDuel", "dotnet", ["run", "--project", "src/DressDuel", "--", "--frames", "1"]),
+            ("dotnet run --no-build --project src/DressDuel", "dotnet", ["run", "--no-build", "--project", "src/DressDuel", "--", "--frames", "1"]),
+            ("the binary dotnet build made", Path.Combine(repo, binary), ["--frames", "1"]),
+        ];
+        var times = ways.Select(_ => new List<double>()).ToArray();
+        for (var i = 0; i < runs; i++)
+        {
+            for (var w = 0; w < ways.Length; w++)
+                times[w].Add(ChildRun.Start(repo, ownHome: false, ways[w].Program, ways[w].Arguments).Seconds);
+        }
+
+        var reference = Median.Of(times[^1]);
+        for (var w = 0; w < ways.Length - 1; w++)
+        {
+            var t = Median.Of(times[w]);
+            table.Add($"`{ways[w].Label}`, nothing changed, to first frame and exit", $"{t:F2} s", $"the built binary {reference:F2} s", $"{t / reference:F1}x", "what helps, in the README");
+        }
+    }
+
+    [GeneratedRegex("start-up [0-9]+ ms to the first frame: (.*)")]
+    private static partial Regex StartupLine();
+}
