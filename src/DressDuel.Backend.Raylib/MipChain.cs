@@ -25,12 +25,11 @@ public static class MipChain
         return total;
     }
 
-    /// <summary>Copies the base level into <paramref name="chain"/> and fills the smaller levels after it.</summary>
-    public static void Build(ReadOnlySpan<byte> basePixels, int width, int height, Span<byte> chain)
+    /// <summary>Fills the smaller levels of <paramref name="chain"/>, whose first level already holds the pixels.</summary>
+    public static void Fill(Span<byte> chain, int width, int height)
     {
-        if (chain.Length < Bytes(width, height) || basePixels.Length < width * height * 4)
+        if (chain.Length < Bytes(width, height))
             throw new ArgumentException($"A {width}x{height} chain needs {Bytes(width, height)} bytes");
-        basePixels[..(width * height * 4)].CopyTo(chain);
         var offset = 0;
         var levels = Levels(width, height);
         for (var level = 1; level < levels; level++)
@@ -50,9 +49,9 @@ public static class MipChain
         fixed (byte* s = source)
         fixed (byte* t = target)
         {
-            var src = s;
-            var dst = t;
-            if (tw * th < 4096)
+            var src = (uint*)s;
+            var dst = (uint*)t;
+            if (tw * th < 16384)
             {
                 for (var y = 0; y < th; y++)
                     HalveRow(src, sw, sh, dst, tw, y);
@@ -63,17 +62,26 @@ public static class MipChain
         }
     }
 
-    private static unsafe void HalveRow(byte* src, int sw, int sh, byte* dst, int tw, int y)
+    /// <summary>
+    /// One row of the next level. The four channels of a pixel are summed two at a time in 16-bit
+    /// lanes of a word (red with blue, green with alpha), which gives each channel's rounded mean
+    /// of the 2x2 block exactly, (a + b + c + d + 2) / 4, at a quarter of the work.
+    /// </summary>
+    private static unsafe void HalveRow(uint* src, int sw, int sh, uint* dst, int tw, int y)
     {
-        var row0 = src + ((long)Math.Min(2 * y, sh - 1) * sw * 4);
-        var row1 = src + ((long)Math.Min((2 * y) + 1, sh - 1) * sw * 4);
-        var output = dst + ((long)y * tw * 4);
+        const uint Lanes = 0x00FF00FF;
+        var row0 = src + ((long)Math.Min(2 * y, sh - 1) * sw);
+        var row1 = src + ((long)Math.Min((2 * y) + 1, sh - 1) * sw);
+        var output = dst + ((long)y * tw);
+        var rightStep = sw > 1 ? 1 : 0;
         for (var x = 0; x < tw; x++)
         {
-            var left = Math.Min(2 * x, sw - 1) * 4;
-            var right = Math.Min((2 * x) + 1, sw - 1) * 4;
-            for (var c = 0; c < 4; c++)
-                output[(x * 4) + c] = (byte)((row0[left + c] + row0[right + c] + row1[left + c] + row1[right + c] + 2) >> 2);
+            var left = 2 * x;
+            var right = left + rightStep;
+            uint a = row0[left], b = row0[right], c = row1[left], d = row1[right];
+            var redBlue = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + 0x00020002;
+            var greenAlpha = ((a >> 8) & Lanes) + ((b >> 8) & Lanes) + ((c >> 8) & Lanes) + ((d >> 8) & Lanes) + 0x00020002;
+            output[x] = ((redBlue >> 2) & Lanes) | (((greenAlpha >> 2) & Lanes) << 8);
         }
     }
 }

@@ -10,20 +10,25 @@ public static class PremultipliedAlpha
 {
     public static Color Of(Color c) => new(Scale(c.R, c.A), Scale(c.G, c.A), Scale(c.B, c.A), c.A);
 
-    /// <summary>A premultiplied copy of straight-alpha RGBA8 pixels.</summary>
-    public static byte[] Of(ReadOnlySpan<byte> rgba)
+    /// <summary>Writes straight-alpha RGBA8 pixels into <paramref name="target"/> premultiplied.</summary>
+    public static void Into(ReadOnlySpan<byte> rgba, Span<byte> target)
     {
-        var result = new byte[rgba.Length];
+        if (target.Length < rgba.Length)
+            throw new ArgumentException("The target is smaller than the pixels", nameof(target));
         for (var i = 0; i + 3 < rgba.Length; i += 4)
         {
             var a = rgba[i + 3];
-            result[i] = Scale(rgba[i], a);
-            result[i + 1] = Scale(rgba[i + 1], a);
-            result[i + 2] = Scale(rgba[i + 2], a);
-            result[i + 3] = a;
-        }
+            if (a == 255)
+            {
+                rgba.Slice(i, 4).CopyTo(target[i..]);
+                continue;
+            }
 
-        return result;
+            target[i] = Scale(rgba[i], a);
+            target[i + 1] = Scale(rgba[i + 1], a);
+            target[i + 2] = Scale(rgba[i + 2], a);
+            target[i + 3] = a;
+        }
     }
 
     /// <summary>A blend between two premultiplied colours, as the GPU interpolates between vertices.</summary>

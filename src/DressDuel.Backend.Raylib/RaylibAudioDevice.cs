@@ -1,4 +1,5 @@
 using DressDuel.Engine.Audio;
+using DressDuel.Engine.Storage;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -8,10 +9,25 @@ namespace DressDuel.Backend.Raylib;
 /// Sound through Raylib's mixer. Effects play on aliases of the loaded sound, one per voice, so a
 /// clip can overlap itself; streamed clips (music) play their one stream, refilled every frame.
 /// </summary>
-internal sealed class RaylibAudioDevice : IAudioDevice, IDisposable
+public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     private readonly List<ClipData> _clips = [];
     private readonly List<Voice> _voices = [];
+
+    private RaylibAudioDevice()
+    {
+    }
+
+    /// <summary>Opens the sound device, on any thread and with or without a window; null (logged) when there is none.</summary>
+    public static RaylibAudioDevice? Open(DebugLog log)
+    {
+        RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning); // the window may not have said so yet
+        RaylibApi.InitAudioDevice();
+        if (RaylibApi.IsAudioDeviceReady())
+            return new RaylibAudioDevice();
+        log.Warning("No sound device; the game runs silent");
+        return null;
+    }
 
     public bool IsReady => true;
 

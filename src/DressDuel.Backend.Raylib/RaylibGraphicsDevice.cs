@@ -5,20 +5,21 @@ using RaylibApi = Raylib_cs.Raylib;
 
 namespace DressDuel.Backend.Raylib;
 
-/// <summary>Textures on the GPU, premultiplied at upload, and reads of the frame just drawn.</summary>
-internal sealed class RaylibGraphicsDevice : IGraphicsDevice
+/// <summary>
+/// Textures on the GPU, premultiplied and given their mipmaps on the CPU before the upload, and
+/// reads of the frame just drawn. Image files are decoded by Raylib's own loader. Reading files
+/// needs no window; uploads and screen reads need the window to be open.
+/// </summary>
+public sealed class RaylibGraphicsDevice : IGraphicsDevice
 {
-    /// <summary>Textures at least this large get mipmaps: they are the ones drawn well below their size.</summary>
-    private const int MipmapFromSize = 256;
-
     public bool DecodesTextures => true;
 
     public (int Width, int Height) ScreenSize => (RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
 
     public Texture CreateTexture(string name, RgbaImage image) =>
-        Upload(name, PremultipliedAlpha.Of(image.Pixels), image.Width, image.Height);
+        Upload(name, GpuPixels.From(image.Pixels, image.Width, image.Height));
 
-    public unsafe Texture LoadTexture(string name, string path, int width, int height)
+    public unsafe TextureData ReadTexture(string path, int width, int height)
     {
         if (!File.Exists(path))
             throw new FileNotFoundException("No such image", path);
@@ -27,14 +28,32 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
             throw new InvalidDataException($"{path} is not an image Raylib can read");
         try
         {
-            RaylibApi.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            RaylibApi.ImageAlphaPremultiply(ref image);
-            return Upload(name, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8)
+                RaylibApi.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            return GpuPixels.From(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
         }
         finally
         {
             RaylibApi.UnloadImage(image);
         }
+    }
+
+    public unsafe Texture Upload(string name, TextureData data)
+    {
+        using var pixels = data as GpuPixels ?? throw new ArgumentException("Pixels read by another device", nameof(data));
+        var texture = RaylibApi.LoadTextureFromImage(new Image
+        {
+            Data = pixels.Data,
+            Width = pixels.Width,
+            Height = pixels.Height,
+            Mipmaps = pixels.Levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        if (!RaylibApi.IsTextureValid(texture))
+            throw new InvalidDataException($"Texture '{name}' ({pixels.Width}x{pixels.Height}) could not be created");
+        RaylibApi.SetTextureFilter(texture, pixels.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        RaylibApi.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new Texture(name, texture.Width, texture.Height, texture, Release);
     }
 
     public unsafe RgbaImage ReadScreen()
@@ -51,38 +70,6 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
         {
             RaylibApi.UnloadImage(shot);
         }
-    }
-
-    /// <summary>Makes a texture of premultiplied RGBA8 pixels; large ones get their mipmap chain built here.</summary>
-    private static unsafe Texture Upload(string name, ReadOnlySpan<byte> pixels, int width, int height)
-    {
-        var mipmapped = Math.Max(width, height) >= MipmapFromSize;
-        var data = pixels;
-        if (mipmapped)
-        {
-            var chain = new byte[MipChain.Bytes(width, height)];
-            MipChain.Build(pixels, width, height, chain);
-            data = chain;
-        }
-
-        Texture2D texture;
-        fixed (byte* bytes = data)
-        {
-            texture = RaylibApi.LoadTextureFromImage(new Image
-            {
-                Data = bytes,
-                Width = width,
-                Height = height,
-                Mipmaps = mipmapped ? MipChain.Levels(width, height) : 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
-
-        if (!RaylibApi.IsTextureValid(texture))
-            throw new InvalidDataException($"Texture '{name}' ({width}x{height}) could not be created");
-        RaylibApi.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        RaylibApi.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new Texture(name, texture.Width, texture.Height, texture, Release);
     }
 
     private static void Release(Texture t)

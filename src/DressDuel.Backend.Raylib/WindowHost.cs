@@ -14,6 +14,8 @@ namespace DressDuel.Backend.Raylib;
 /// <summary>
 /// The desktop window: runs the engine's frames at the display's refresh, draws the portrait
 /// canvas letterboxed into whatever size the window has, and feeds the mouse in as pointer events.
+/// Its textures go through a <see cref="RaylibGraphicsDevice"/> and its sound through a
+/// <see cref="RaylibAudioDevice"/>, which can be made before the window opens.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -21,7 +23,6 @@ public sealed class WindowHost : IDisposable
 
     private readonly DebugLog _log;
     private readonly RaylibRenderer _renderer;
-    private readonly RaylibAudioDevice? _audio;
     private bool _disposed;
 
     public WindowHost(WindowOptions options, DebugLog log)
@@ -44,24 +45,8 @@ public sealed class WindowHost : IDisposable
         RaylibApi.SetTargetFPS(60);
         RaylibApi.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
 
-        Graphics = new RaylibGraphicsDevice();
         _renderer = new RaylibRenderer(options.FontsFolder, log);
-        RaylibApi.InitAudioDevice();
-        if (RaylibApi.IsAudioDeviceReady())
-        {
-            _audio = new RaylibAudioDevice();
-            Audio = _audio;
-        }
-        else
-        {
-            log.Warning("No sound device; the game runs silent");
-            Audio = new SilentAudioDevice(ready: false);
-        }
     }
-
-    public IGraphicsDevice Graphics { get; }
-
-    public IAudioDevice Audio { get; }
 
     /// <summary>
     /// Whether a window can open here. Raylib crashes the process when there is no display, so
@@ -142,7 +127,6 @@ public sealed class WindowHost : IDisposable
             return;
         _disposed = true;
         _renderer.Dispose();
-        _audio?.Dispose();
         RaylibApi.CloseWindow();
         _log.Info("Window closed");
     }

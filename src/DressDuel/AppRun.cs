@@ -30,6 +30,8 @@ public sealed class AppRun
         runtime.SceneChanged += scene => _sceneShown = scene.Name;
     }
 
+    public Runtime Runtime => _runtime;
+
     public bool EndOfFrame()
     {
         MeasureFrame();

@@ -1,5 +1,6 @@
 using DressDuel;
 using DressDuel.Backend.Raylib;
+using DressDuel.Engine.Audio;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
@@ -57,17 +58,30 @@ if (options.Headless)
 {
     var host = new HeadlessHost(runtimeOptions, log);
     var run = Prepare(host.Runtime, canCapture: false);
+    startup.End("game");
     host.Run(run.EndOfFrame);
     return run.ExitCode(options.Script);
 }
 
+// The window opens on this thread, which is mostly the graphics driver's own work; the sound
+// device, the runtime and the game's set-up (save file, scenes) are made beside it meanwhile.
+var graphics = new RaylibGraphicsDevice();
+var setup = Task.Run(() =>
+{
+    var sound = RaylibAudioDevice.Open(log);
+    var runtime = new Runtime(runtimeOptions, graphics, sound as IAudioDevice ?? new SilentAudioDevice(ready: false), log);
+    return (Sound: sound, Run: Prepare(runtime, canCapture: true));
+});
 using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
 {
     startup.End("window");
-    var runtime = new Runtime(runtimeOptions, window.Graphics, window.Audio, log);
-    var run = Prepare(runtime, canCapture: true);
-    window.Run(runtime, run.EndOfFrame);
-    return run.ExitCode(options.Script);
+    var (sound, run) = setup.GetAwaiter().GetResult();
+    using (sound)
+    {
+        startup.End("game");
+        window.Run(run.Runtime, run.EndOfFrame);
+        return run.ExitCode(options.Script);
+    }
 }
 
 AppRun Prepare(Runtime runtime, bool canCapture)
@@ -76,6 +90,5 @@ AppRun Prepare(Runtime runtime, bool canCapture)
     GameSetup.Install(runtime, analytics);
     runtime.LoadScene(GameSetup.FirstScene);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);
-    startup.End("game");
     return new AppRun(runtime, driver, options.Frames, startup);
 }

@@ -15,8 +15,9 @@ public class MipChainTests
         var pixels = new byte[width * height * 4];
         random.NextBytes(pixels);
         var chain = new byte[MipChain.Bytes(width, height)];
+        pixels.CopyTo(chain, 0);
 
-        MipChain.Build(pixels, width, height, chain);
+        MipChain.Fill(chain, width, height);
 
         var (w, h, level, offset) = (width, height, pixels, 0);
         for (var i = 0; i < levels; i++)
@@ -32,8 +33,7 @@ public class MipChainTests
     [Fact]
     public void AChainTooSmallForTheSizeIsRefused()
     {
-        var pixels = new byte[4 * 4 * 4];
-        Assert.Throws<ArgumentException>(() => MipChain.Build(pixels, 4, 4, new byte[pixels.Length]));
+        Assert.Throws<ArgumentException>(() => MipChain.Fill(new byte[4 * 4 * 4], 4, 4));
     }
 
     // The reference: each pixel of the next level is the rounded mean of the 2x2 block above it,

@@ -1,7 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
-using DressDuel.Engine.Imaging;
 using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.Assets;
@@ -71,8 +70,8 @@ public sealed class AssetStore
         var path = Path.Combine(Root, "art", entry.File);
         try
         {
-            var texture = _runtime.Graphics.LoadTexture(name, path, entry.Width, entry.Height);
-            return Add(entry, texture);
+            var graphics = _runtime.Graphics;
+            return Add(entry, graphics.Upload(name, graphics.ReadTexture(path, entry.Width, entry.Height)));
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -89,24 +88,25 @@ public sealed class AssetStore
             .OfType<SpriteEntry>()
             .ToList();
 
-    /// <summary>Decodes the PNGs of the given sprites in parallel, ready for <see cref="AddPrepared"/>; safe off the frame thread.</summary>
-    internal List<(SpriteEntry Entry, RgbaImage? Image)> Decode(List<SpriteEntry> entries)
+    /// <summary>
+    /// Reads the images of the given sprites in parallel, ready for <see cref="AddPrepared"/>; safe
+    /// off the frame thread. One that cannot be read is null, and is loaded (and its failure
+    /// logged) on the frame thread instead.
+    /// </summary>
+    internal List<(SpriteEntry Entry, TextureData? Image)> Decode(List<SpriteEntry> entries)
     {
-        var results = new (SpriteEntry, RgbaImage?)[entries.Count];
-        var decode = _runtime.Graphics.DecodesTextures;
+        var results = new (SpriteEntry, TextureData?)[entries.Count];
+        var graphics = _runtime.Graphics;
         Parallel.For(0, entries.Count, i =>
         {
-            RgbaImage? image = null;
-            if (decode)
+            TextureData? image = null;
+            try
             {
-                try
-                {
-                    image = PngCodec.Decode(File.ReadAllBytes(Path.Combine(Root, "art", entries[i].File)));
-                }
-                catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-                {
-                    image = null;
-                }
+                image = graphics.ReadTexture(Path.Combine(Root, "art", entries[i].File), entries[i].Width, entries[i].Height);
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                image = null;
             }
 
             results[i] = (entries[i], image);
@@ -124,17 +124,21 @@ public sealed class AssetStore
         }
     }
 
-    internal void AddPrepared(SpriteEntry entry, RgbaImage? image)
+    internal void AddPrepared(SpriteEntry entry, TextureData? image)
     {
         if (_sprites.ContainsKey(entry.Name))
+        {
+            image?.Dispose();
             return;
+        }
+
         if (image is null)
         {
             Sprite(entry.Name);
             return;
         }
 
-        Add(entry, _runtime.Graphics.CreateTexture(entry.Name, image));
+        Add(entry, _runtime.Graphics.Upload(entry.Name, image));
     }
 
     /// <summary>The clip "audio/NAME.wav", or null when the file is missing or there is no sound device.</summary>

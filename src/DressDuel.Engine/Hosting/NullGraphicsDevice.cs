@@ -14,7 +14,9 @@ public sealed class NullGraphicsDevice(int width = 1080, int height = 1920) : IG
 
     public Texture CreateTexture(string name, RgbaImage image) => Make(name, image.Width, image.Height);
 
-    public Texture LoadTexture(string name, string path, int width, int height) => Make(name, width, height);
+    public TextureData ReadTexture(string path, int width, int height) => new SizeOnly(width, height);
+
+    public Texture Upload(string name, TextureData data) => Make(name, data.Width, data.Height);
 
     public RgbaImage ReadScreen() => new(width, height);
 
@@ -22,5 +24,14 @@ public sealed class NullGraphicsDevice(int width = 1080, int height = 1920) : IG
     {
         LiveTextures++;
         return new Texture(name, w, h, null, _ => LiveTextures--);
+    }
+
+    private sealed class SizeOnly(int width, int height) : TextureData(width, height)
+    {
+        public override long Bytes => 0;
+
+        public override void Dispose()
+        {
+        }
     }
 }

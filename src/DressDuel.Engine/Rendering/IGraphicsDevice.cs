@@ -9,12 +9,16 @@ public interface IGraphicsDevice
     Texture CreateTexture(string name, RgbaImage image);
 
     /// <summary>
-    /// Makes a texture of a PNG file. Hosts without a GPU may skip decoding and make a texture of
-    /// the given size only.
+    /// Reads an image file into pixels ready for <see cref="Upload"/>; safe on any thread. Hosts
+    /// without a GPU may skip decoding and keep the given size only. A file that is missing or
+    /// cannot be read throws an <see cref="IOException"/> or <see cref="InvalidDataException"/>.
     /// </summary>
-    Texture LoadTexture(string name, string path, int width, int height);
+    TextureData ReadTexture(string path, int width, int height);
 
-    /// <summary>True when <see cref="LoadTexture"/> needs the decoded pixels (a GPU host).</summary>
+    /// <summary>Makes a texture of what <see cref="ReadTexture"/> read and frees those pixels (on the frame thread).</summary>
+    Texture Upload(string name, TextureData data);
+
+    /// <summary>True when <see cref="ReadTexture"/> decodes (a GPU host), so that it is worth doing off the frame thread.</summary>
     bool DecodesTextures { get; }
 
     /// <summary>The pixels of the frame just drawn, at the window's size; valid at the end of a frame.</summary>

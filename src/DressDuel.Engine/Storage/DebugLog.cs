@@ -48,35 +48,40 @@ public sealed class DebugLog : IDisposable
 
     public int Count(string message) => _recent.Count(l => l.Message == message);
 
+    /// <summary>Safe from any thread: lines from threads writing at once stay whole and in one order everywhere.</summary>
     public void Write(LogLevel level, string message)
     {
+        var line = $"[{level.ToString().ToLowerInvariant()}] {message}";
         lock (_recent)
         {
             _recent.Enqueue((level, message));
             while (_recent.Count > KeptLines)
                 _recent.Dequeue();
-        }
 
-        var line = $"[{level.ToString().ToLowerInvariant()}] {message}";
-        if (_console)
-        {
-            if (level == LogLevel.Info)
-                Console.WriteLine(line);
-            else
-                Console.Error.WriteLine(line);
-        }
+            if (_console)
+            {
+                if (level == LogLevel.Info)
+                    Console.WriteLine(line);
+                else
+                    Console.Error.WriteLine(line);
+            }
 
-        try
-        {
-            _file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
-        }
-        catch (IOException)
-        {
-            // A full disk must not stop the game; the console still has the line.
+            try
+            {
+                _file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}");
+            }
+            catch (IOException)
+            {
+                // A full disk must not stop the game; the console still has the line.
+            }
         }
 
         Written?.Invoke(level, message);
     }
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        lock (_recent)
+            _file?.Dispose();
+    }
 }
