@@ -13,7 +13,7 @@ namespace DressDuel.Backend.Raylib;
 
 /// <summary>
 /// The desktop window: runs the engine's frames at the display's refresh, draws the portrait
-/// canvas letterboxed into whatever size the window has, and feeds the mouse in as pointer events.
+/// canvas letterboxed into whatever size the window has, and feeds the mouse and keyboard in as pointer and key events.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -22,6 +22,7 @@ public sealed class WindowHost : IDisposable
     private readonly DebugLog _log;
     private readonly RaylibRenderer _renderer;
     private readonly RaylibAudioDevice? _audio;
+    private readonly WindowInput _input;
     private bool _disposed;
 
     public WindowHost(WindowOptions options, DebugLog log)
@@ -45,6 +46,7 @@ public sealed class WindowHost : IDisposable
         RaylibApi.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
 
         Graphics = new RaylibGraphicsDevice();
+        _input = new WindowInput(log);
         _renderer = new RaylibRenderer(options.FontsFolder, log);
         RaylibApi.InitAudioDevice();
         if (RaylibApi.IsAudioDeviceReady())
@@ -93,8 +95,6 @@ public sealed class WindowHost : IDisposable
         var pause = new PauseTracker();
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
-        var events = new List<PointerEvent>();
-        var previousMouse = RaylibApi.GetMousePosition();
         while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
         {
             var now = clock.Elapsed.TotalSeconds;
@@ -103,14 +103,9 @@ public sealed class WindowHost : IDisposable
 
             runtime.NotifyAppPause(pause.Paused(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()));
             var box = Letterbox.Fit(runtime.CanvasSize, new Vector2(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight()));
-            var mouse = ReadMouse();
-            events.Clear();
-            mouse.AppendEvents(previousMouse, box, events);
-            previousMouse = mouse.Position;
-            foreach (var e in events)
-                runtime.Input.Enqueue(e);
-
+            _input.Feed(runtime.Input, box);
             runtime.Update(dt);
+            _input.ShowCursor(runtime.Input.Hovered is not null);
             RaylibApi.BeginDrawing();
             RaylibApi.ClearBackground(LetterboxColor);
             if (!box.IsEmpty)
@@ -143,14 +138,8 @@ public sealed class WindowHost : IDisposable
         _disposed = true;
         _renderer.Dispose();
         _audio?.Dispose();
+        _input.Dispose();
         RaylibApi.CloseWindow();
         _log.Info("Window closed");
     }
-
-    private static MouseSnapshot ReadMouse() => new(
-        RaylibApi.GetMousePosition(),
-        RaylibApi.IsMouseButtonPressed(MouseButton.Left),
-        RaylibApi.IsMouseButtonDown(MouseButton.Left),
-        RaylibApi.IsMouseButtonReleased(MouseButton.Left),
-        RaylibApi.GetMouseWheelMove());
 }

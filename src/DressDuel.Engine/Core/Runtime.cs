@@ -14,8 +14,9 @@ namespace DressDuel.Engine.Core;
 /// <summary>
 /// The engine's loop and services. A host calls <see cref="Update"/>, then draws with
 /// <see cref="Draw"/> and finishes with <see cref="EndFrame"/> (or all three via <see cref="RunFrame"/>).
-/// Frame order: time, input taps, starts and updates, routines, delayed calls, tweens, commit
-/// (destroys, scene switch), background loads, audio, draw, end-of-frame waits, commit.
+/// Frame order: time, input (taps, keys, hover, focus), starts and updates, routines, delayed calls,
+/// tweens, commit (destroys, scene switch), background loads, audio, draw (the focus ring last),
+/// end-of-frame waits, commit.
 /// </summary>
 public sealed class Runtime
 {
@@ -225,6 +226,7 @@ public sealed class Runtime
         var context = new DrawContext(renderer, this);
         foreach (var root in DrawRoots())
             DrawNode(root, context);
+        Input.DrawFocus(renderer);
     }
 
     /// <summary>Runs end-of-frame waits (screen capture happens here), then commits again.</summary>
