@@ -26,6 +26,13 @@ public abstract partial class ContestMode : Component
 
     public Sprite?[] playerAvatars = [];
     public Sprite?[] opponentAvatars = [];
+
+    /// <summary>
+    /// Sprite names of each avatar's own figure, by avatar index. Only the chosen avatar's and the
+    /// found opponent's are loaded, when they are picked, so a contest holds two figures, not all.
+    /// </summary>
+    public string[] playerFigures = [];
+    public string[] opponentFigures = [];
     public Sprite?[] DressSprites = [];
     public Sprite?[] GlassesSprites = [];
     public Sprite?[] CatSprites = [];
@@ -244,6 +251,13 @@ public abstract partial class ContestMode : Component
     {
         if (UI.totalCoins is { } text)
             text.Content = SaveData.Instance.Coins.ToString();
+    }
+
+    /// <summary>Puts avatar <paramref name="index"/>'s figure under a character's layers; the scene's figure stays where the art has none.</summary>
+    private void ShowFigure(Image? figure, string[] names, int index)
+    {
+        if (figure is not null && index >= 0 && index < names.Length && Runtime.Assets.Sprite(names[index]) is { } sprite)
+            figure.Sprite = sprite;
     }
 
     private string RandomOpponentId() => Runtime.Random.Range(1200000, 5000000).ToString();
