@@ -16,9 +16,9 @@ public sealed class AdsData
 
     public bool canShowUnityBanner = false;
 
-    public string bannerAdSequence = "Admob";
+    public string? bannerAdSequence = "Admob";
 
-    public string interstitialAdSequence = "Admob_Applovin_Unity";
+    public string? interstitialAdSequence = "Admob_Applovin_Unity";
 
-    public string rewardedAdSequence = "Admob_Applovin_Unity";
+    public string? rewardedAdSequence = "Admob_Applovin_Unity";
 }

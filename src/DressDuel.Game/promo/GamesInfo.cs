@@ -28,5 +28,5 @@ public sealed class GamesInfo
     }
 
     /// <summary>The running game's record, made with the defaults on first use.</summary>
-    public static GamesInfo Instance => Runtime.Current.Services.GetOrAdd(() => new GamesInfo());
+    public static GamesInfo Instance => Runtime.Current.Services.GetOrAdd(static () => new GamesInfo());
 }
