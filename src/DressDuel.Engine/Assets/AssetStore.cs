@@ -174,10 +174,8 @@ public sealed class AssetStore
         {
             foreach (var c in o.Components)
             {
-                if (c is UI.Image { Sprite: { } s })
-                    keepSprites.Add(s.Name);
-                if (c is AudioSource { Clip: { } clip })
-                    keepClips.Add(clip.Name);
+                if (c is IHoldsAssets holder)
+                    holder.CollectAssets(keepSprites, keepClips);
             }
         }
 

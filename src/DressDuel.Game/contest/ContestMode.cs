@@ -126,16 +126,25 @@ public abstract partial class ContestMode : Component
 
     public int JewelleryPoints => OutfitPoints.Group(necklaceRank + glassesRank + earringsRank, OutfitPoints.JewelleryCategories);
 
-    protected override void OnEnabled()
-    {
-        if (MyAdsManager.Instance is { } ads)
-            ads.onRewardedVideoAdCompletedEvent += OnRewardedVideoComplete;
-    }
+    /// <summary>The ad manager whose reward notification this contest listens to while it is enabled.</summary>
+    private MyAdsManager? _rewardSource;
+
+    protected override void OnEnabled() => StartRoutine(SubscribeToRewards());
 
     protected override void OnDisabled()
     {
-        if (MyAdsManager.Instance is { } ads)
-            ads.onRewardedVideoAdCompletedEvent -= OnRewardedVideoComplete;
+        if (_rewardSource is not null)
+            _rewardSource.onRewardedVideoAdCompletedEvent -= OnRewardedVideoComplete;
+        _rewardSource = null;
+    }
+
+    /// <summary>Listens to the ad manager's rewards, at once or as soon as a manager appears.</summary>
+    private IEnumerator SubscribeToRewards()
+    {
+        if (MyAdsManager.Instance is null)
+            yield return Wait.Until(static () => MyAdsManager.Instance is not null);
+        _rewardSource = MyAdsManager.Instance!;
+        _rewardSource.onRewardedVideoAdCompletedEvent += OnRewardedVideoComplete;
     }
 
     protected override void OnStart()
