@@ -7,7 +7,8 @@ namespace DressDuel.Engine.Input;
 
 /// <summary>
 /// Turns pointer and key events into taps, drags, hover and focus. A tap goes to the topmost active
-/// element under the pointer that catches taps; it clicks the button that element belongs to, if
+/// element under the pointer that catches taps (the overlay first, then the persistent root, then
+/// the scene); it clicks the button that element belongs to, if
 /// that button is interactable. A drag that starts inside a scroll view scrolls it instead. Every
 /// press that is followed by a release counts, however short. The button under a resting pointer
 /// is hovered. Keys move the focus ring (Tab, Shift+Tab), press the focused button (Enter, Space),
@@ -108,17 +109,24 @@ public sealed class TapRouter
 
     private GameObject? HitObject(Vector2 canvasPoint, bool throughScrollClip)
     {
-        _graphics.Clear();
-        foreach (var root in _runtime.DrawRoots())
-            Collect(root, _graphics);
-        for (var i = _graphics.Count - 1; i >= 0; i--)
+        var graphics = _graphics;
+        graphics.Clear();
+        foreach (var scene in _runtime.DrawOrder)
         {
-            var g = _graphics[i];
-            if (g.Contains(canvasPoint) && (throughScrollClip || !ClippedOut(g.GameObject, canvasPoint)))
-                return g.GameObject;
+            foreach (var root in scene.Roots)
+                Collect(root, graphics);
         }
 
-        return null;
+        GameObject? hit = null;
+        for (var i = graphics.Count - 1; i >= 0 && hit is null; i--)
+        {
+            var g = graphics[i];
+            if (g.Contains(canvasPoint) && (throughScrollClip || !ClippedOut(g.GameObject, canvasPoint)))
+                hit = g.GameObject;
+        }
+
+        graphics.Clear();
+        return hit;
     }
 
     private void OnPointer(PointerEvent e)
@@ -238,9 +246,9 @@ public sealed class TapRouter
     {
         for (var a = o.Parent; a is not null; a = a.Parent)
         {
-            if (a.GetComponent<ScrollView>() is { } view)
+            if (a.GetComponent<IClipsChildren>() is { ClipsNow: true } clip)
             {
-                var b = view.CanvasBounds();
+                var b = clip.ClipBounds();
                 if (p.X < b.X || p.X > b.Right || p.Y < b.Y || p.Y > b.Bottom)
                     return true;
             }
