@@ -47,7 +47,6 @@ public sealed class HeadlessContest : IDisposable
     public HeadlessContest()
     {
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, AssetRoot = Path.Combine(AppContext.BaseDirectory, "assets") }, new DebugLog(null, console: false));
-        GameSetup.ResetProcessState();
         GameSetup.Install(Host.Runtime, new AnalyticsStandIn(null, Host.Log));
     }
 

@@ -5,7 +5,8 @@ namespace DressDuel.Bench;
 
 /// <summary>
 /// The texture memory a contest scene holds: every sprite under the prefixes the scene registers,
-/// at 4 bytes a pixel of the PNG's real size, per mode.
+/// and the largest of the figures it loads for the chosen avatar and for the rival, at 4 bytes a
+/// pixel of the PNG's real size, per mode.
 /// </summary>
 public static class TextureMemory
 {
@@ -15,20 +16,23 @@ public static class TextureMemory
     {
         foreach (var mode in Modes)
         {
-            var (count, bytes) = Contest(artFolder, mode);
-            Console.WriteLine($"{mode}: {count} textures, {bytes / (1024.0 * 1024.0):F1} MiB");
+            var (count, bytes, figures) = Contest(artFolder, mode);
+            Console.WriteLine($"{mode}: {count} textures, {bytes / (1024.0 * 1024.0):F1} MiB, with the player's and the rival's figures {count + 2} textures, {(bytes + figures) / (1024.0 * 1024.0):F1} MiB ({(bytes + figures) / 1e6:F1} MB)");
         }
 
         return 0;
     }
 
-    /// <summary>How many textures a contest scene of that mode registers, and their bytes at 4 a pixel.</summary>
-    public static (int Count, long Bytes) Contest(string artFolder, string mode)
+    /// <summary>How many textures a contest scene of that mode registers, their bytes at 4 a pixel, and the bytes of the two largest figures.</summary>
+    public static (int Count, long Bytes, long Figures) Contest(string artFolder, string mode)
     {
         var manifest = SpriteManifest.Parse(File.ReadAllText(Path.Combine(artFolder, "manifest.json")));
         string[] prefixes = ["ui/", "fx/", "contest/", mode + "/", "players/avatar_"];
         var files = manifest.Entries.Where(e => prefixes.Any(p => e.Name.StartsWith(p, StringComparison.Ordinal))).Select(e => e.File).ToList();
-        return (files.Count, files.Sum(f => PixelCount(Path.Combine(artFolder, f)) * 4));
+        var figures = new[] { "player_", "opponent_" }.Sum(side => manifest.Entries
+            .Where(e => e.Name.StartsWith($"figures/{mode}/{side}", StringComparison.Ordinal))
+            .Max(e => PixelCount(Path.Combine(artFolder, e.File)) * 4));
+        return (files.Count, files.Sum(f => PixelCount(Path.Combine(artFolder, f)) * 4), figures);
     }
 
     /// <summary>Width times height from the PNG's header chunk, which always follows the 8-byte signature.</summary>

@@ -12,7 +12,11 @@ namespace DressDuel.Backend.Raylib;
 /// </summary>
 public sealed class RaylibGraphicsDevice : IGraphicsDevice
 {
+    private int _live;
+
     public bool DecodesTextures => true;
+
+    public int LiveTextureCount => _live;
 
     public (int Width, int Height) ScreenSize => (RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
 
@@ -53,6 +57,7 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice
             throw new InvalidDataException($"Texture '{name}' ({pixels.Width}x{pixels.Height}) could not be created");
         RaylibApi.SetTextureFilter(texture, pixels.Levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         RaylibApi.SetTextureWrap(texture, TextureWrap.Clamp);
+        _live++;
         return new Texture(name, texture.Width, texture.Height, texture, Release);
     }
 
@@ -72,9 +77,11 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice
         }
     }
 
-    private static void Release(Texture t)
+    private void Release(Texture t)
     {
-        if (t.Handle is Texture2D texture)
-            RaylibApi.UnloadTexture(texture);
+        if (t.Handle is not Texture2D texture)
+            return;
+        RaylibApi.UnloadTexture(texture);
+        _live--;
     }
 }

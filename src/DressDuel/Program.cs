@@ -5,6 +5,7 @@ using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
+using DressDuel.Engine.Timing;
 using DressDuel.Game;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Web;
@@ -64,12 +65,13 @@ if (options.Headless)
 }
 
 // The window opens on this thread, which is mostly the graphics driver's own work; the sound
-// device, the runtime and the game's set-up (save file, scenes) are made beside it meanwhile.
+// device, the runtime (on the wall clock) and the game's set-up (save file, scenes) are made
+// beside it meanwhile.
 var graphics = new RaylibGraphicsDevice();
 var setup = Task.Run(() =>
 {
     var sound = RaylibAudioDevice.Open(log);
-    var runtime = new Runtime(runtimeOptions, graphics, sound as IAudioDevice ?? new SilentAudioDevice(ready: false), log);
+    var runtime = new Runtime(runtimeOptions, graphics, sound as IAudioDevice ?? new SilentAudioDevice(ready: false), log, new StopwatchClock());
     return (Sound: sound, Run: Prepare(runtime, canCapture: true));
 });
 using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))

@@ -98,9 +98,10 @@ public static partial class Figures
             table.Add("contest scene's first frame (window)", $"{contest:F0} ms", "after mode selection's 4 s loading bar", "", "< 50 ms");
             table.Add("player selection's first frame (window)", $"{players:F0} ms", "after the menu's 4 s loading bar", "", "< 50 ms");
             var art = Path.Combine(Path.GetDirectoryName(game)!, "assets", "art");
-            var (count, bytes) = TextureMemory.Contest(art, "lumora");
+            var (count, bytes, figures) = TextureMemory.Contest(art, "lumora");
+            var textures = (bytes + figures) / MiB;
             var peak = Median.Of(results.Select(r => r.PeakMiB));
-            table.Add("peak memory of a window run through one contest", $"{peak:F0} MiB", $"the contest's {count} textures {bytes / MiB:F0} MiB", $"{peak / (bytes / MiB):F2}x", "<= 250 MiB");
+            table.Add("peak memory of a window run through one contest", $"{peak:F0} MiB", $"the contest's {count + 2} textures {textures:F0} MiB", $"{peak / textures:F2}x", "<= 250 MiB");
         }
         finally
         {

@@ -31,7 +31,6 @@ public static class HeadlessFigures
         {
             using var log = new DebugLog(null, console: false);
             var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = Path.Combine(AppContext.BaseDirectory, "assets") }, log);
-            GameSetup.ResetProcessState();
             GameSetup.Install(host.Runtime, new AnalyticsStandIn(null, log));
             host.Runtime.LoadScene("MyMainMenu");
             host.Renderer = new NullRenderer();

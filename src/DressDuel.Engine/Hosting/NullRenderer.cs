@@ -17,6 +17,10 @@ public sealed class NullRenderer : IRenderer
     {
     }
 
+    public void StrokeRoundedRect(Matrix3x2 transform, RectF rect, float radius, float width, Color color)
+    {
+    }
+
     public void DrawText(FontStyle font, string text, float size, Matrix3x2 transform, Vector2 position, Color color)
     {
     }
