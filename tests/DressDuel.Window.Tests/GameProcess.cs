@@ -33,8 +33,11 @@ public sealed class GameProcess : IDisposable
         return path.Split(Path.PathSeparator).Any(d => File.Exists(Path.Combine(d, "xvfb-run"))) ? "xvfb-run" : null;
     }
 
-    /// <summary>Runs the script (lines of the automation driver) and returns the exit code; headless needs no display.</summary>
-    public int Run(string script, int timeoutSeconds = 120, bool headless = false)
+    /// <summary>
+    /// Runs the script (lines of the automation driver) and returns the exit code; headless needs
+    /// no display. <paramref name="options"/> go on the game's command line after the script.
+    /// </summary>
+    public int Run(string script, int timeoutSeconds = 120, bool headless = false, params string[] options)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
@@ -54,9 +57,14 @@ public sealed class GameProcess : IDisposable
             info.ArgumentList.Add(a);
         if (headless)
             info.ArgumentList.Add("--headless");
+        foreach (var option in options)
+            info.ArgumentList.Add(option);
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");
+
+        // Links a test taps are checked and logged, never opened in a browser.
+        info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
 
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
         var stdout = process.StandardOutput.ReadToEndAsync();
