@@ -48,6 +48,9 @@ public sealed class AssetStore
 
     public bool HasSprite(string name) => Manifest.TryGet(name, out _);
 
+    /// <summary>Whether the named sprite's texture is held now.</summary>
+    public bool IsLoaded(string name) => _sprites.ContainsKey(name);
+
     /// <summary>Names of the sprites that start with <paramref name="prefix"/>, in order.</summary>
     public List<string> SpriteNames(string prefix) =>
         Manifest.Entries.Select(e => e.Name).Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();

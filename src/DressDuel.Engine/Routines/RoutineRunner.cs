@@ -186,6 +186,8 @@ public sealed class RoutineRunner(GameTime time)
                     return;
                 case Wait wait:
                     SetWait(r, wait);
+                    if (DueAlready(r))
+                        continue;
                     return;
                 case IEnumerator nested:
                     r.Stack.Push(nested);
@@ -198,6 +200,19 @@ public sealed class RoutineRunner(GameTime time)
                     return;
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a timed wait chained on another is over before it began (several short waits in one
+    /// long frame); the routine then goes on in this frame, so it keeps to its schedule.
+    /// </summary>
+    private bool DueAlready(RoutineHandle r)
+    {
+        if (r.CurrentWait is not SecondsWait { Duration: > 0 } s || (s.RealTime ? time.RealTime : time.Time) < r.WaitDue)
+            return false;
+        r.ResumedFromDue = r.WaitDue;
+        r.ResumedFromRealTime = s.RealTime;
+        return true;
     }
 
     private void SetWait(RoutineHandle r, Wait wait)

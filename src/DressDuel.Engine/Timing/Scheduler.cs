@@ -34,9 +34,10 @@ public sealed class ScheduledCall
 }
 
 /// <summary>
-/// Delayed calls on scaled time. Each call stores an absolute due time, so overshoot is kept and
-/// nothing drifts; scheduling twice runs twice. Calls scheduled while the scheduler runs wait for
-/// the next frame.
+/// Delayed calls on game time. Each call stores an absolute due time, so overshoot is kept and
+/// nothing drifts: a call scheduled from inside a delayed call counts from when that call was due,
+/// not from the frame it ran in. Scheduling twice runs twice; calls due at the same time run in the
+/// order they were scheduled. Calls scheduled while the scheduler runs wait for the next frame.
 /// </summary>
 public sealed class Scheduler(GameTime time)
 {
@@ -46,10 +47,11 @@ public sealed class Scheduler(GameTime time)
     private readonly List<ScheduledCall> _calls = [];
     private readonly List<ScheduledCall> _due = [];
     private long _scheduled;
+    private double? _runningDue;
 
     public ScheduledCall Schedule(Component owner, string name, Action action, float delay)
     {
-        var call = new ScheduledCall(owner, name, action, time.Time + Math.Max(0f, delay), _scheduled++);
+        var call = new ScheduledCall(owner, name, action, (_runningDue ?? time.Time) + Math.Max(0f, delay), _scheduled++);
         _calls.Add(call);
         return call;
     }
@@ -90,7 +92,9 @@ public sealed class Scheduler(GameTime time)
             if (call.IsCancelled || call.Owner.Destroyed)
                 continue;
             call.HasRun = true;
+            _runningDue = call.Due;
             runtime.Guard(call.Owner, call.Action);
+            _runningDue = null;
         }
 
         _due.Clear();
