@@ -41,7 +41,7 @@ if (options.Script is { } scriptPath)
 
 var dataFolder = DataFolder.Default();
 using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
-var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder };
+var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
