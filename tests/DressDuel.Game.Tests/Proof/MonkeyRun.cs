@@ -34,6 +34,7 @@ public sealed class MonkeyRun
     /// <summary>The commands carried out, in order; with the seed they replay the run.</summary>
     public IReadOnlyList<ScriptCommand> Executed => _executed;
 
+    /// <summary>Taps, keys and scrolls: every command but the waits.</summary>
     public int Taps => _executed.Count(c => c.Verb != ScriptVerb.Wait);
 
     /// <summary>Plays <paramref name="commands"/> (taken one at a time, as they are due) until they end, time runs out or an invariant fails.</summary>
@@ -82,11 +83,13 @@ public sealed class MonkeyRun
 
     public static string Line(ScriptCommand c) => c.Verb switch
     {
-        ScriptVerb.Wait => "wait " + c.Seconds.ToString("0.###", CultureInfo.InvariantCulture),
+        ScriptVerb.Wait => "wait " + Number(c),
         ScriptVerb.TapPath => "tap-path " + c.Argument,
-        ScriptVerb.Tap => "tap " + c.Argument,
+        ScriptVerb.Scroll => $"scroll {c.Argument} {Number(c)}",
         _ => $"{c.Verb.ToString().ToLowerInvariant()} {c.Argument}".TrimEnd(),
     };
+
+    private static string Number(ScriptCommand c) => c.Number.ToString("0.###", CultureInfo.InvariantCulture);
 
     private IEnumerable<ScriptCommand> Record(IEnumerable<ScriptCommand> commands)
     {
