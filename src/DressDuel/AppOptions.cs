@@ -1,11 +1,16 @@
 using System.Globalization;
+using DressDuel.Platform.Web;
 
 namespace DressDuel;
 
-/// <summary>The command line: an optional automation script, headless mode, a frame limit, a random seed.</summary>
+/// <summary>
+/// The command line: an optional automation script, headless mode, a frame limit, a random seed,
+/// and a feed server to use instead of the build's (its icons in the "icons/" folder beside it).
+/// Each option is one property and one case of <see cref="Parse"/>.
+/// </summary>
 public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N]";
+    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL]";
 
     public string? Script { get; init; }
 
@@ -15,6 +20,8 @@ public sealed record AppOptions
 
     /// <summary>Seeds the game's one random source, so that a script replays the same game.</summary>
     public int? Seed { get; init; }
+
+    public string? Feed { get; init; }
 
     public static AppOptions Parse(string[] args)
     {
@@ -39,6 +46,12 @@ public sealed record AppOptions
                     options = options with { Seed = (int)seed };
                     i++;
                     break;
+                case "--feed" when value is not null && UrlOpener.IsWebAddress(value):
+                    options = options with { Feed = value };
+                    i++;
+                    break;
+                case "--feed":
+                    throw new ArgumentException("--feed needs an absolute http or https address");
                 default:
                     throw new ArgumentException($"unknown or incomplete option '{args[i]}'");
             }
