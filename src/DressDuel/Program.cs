@@ -42,7 +42,7 @@ if (options.Script is { } scriptPath)
 
 var dataFolder = DataFolder.Default();
 using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
-var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder };
+var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 using var http = new HttpService();
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
 
