@@ -19,6 +19,7 @@ public static class GameSetup
     {
         ContestMode.Gallery = gallery ?? new GallerySaver(runtime.Log);
         ZEP_SaveLoad.Configure(runtime.Files, runtime.Log);
+        SaveNotice.Attach(runtime);
         ZEP_AdsManager.Log = runtime.Log;
         LogEvents.Sdk = analytics;
         var scenes = runtime.Scenes;

@@ -28,6 +28,7 @@ public sealed class Runtime
     private readonly List<string> _errors = [];
     private readonly bool _throwOnErrors;
     private string? _pendingScene;
+    private Preferences? _preferences;
 
     public Runtime(RuntimeOptions options, IGraphicsDevice graphics, IAudioDevice audio, DebugLog log)
     {
@@ -47,8 +48,7 @@ public sealed class Runtime
         Input = new TapRouter(this);
         Random = new RandomSource(options.Seed);
         App = new AppServices(log);
-        Files = new FileStore(options.DataFolder);
-        Preferences = new Preferences(Files, log);
+        Files = new FileStore(options.DataFolder, log);
         Assets = new AssetStore(this, options.AssetRoot);
         PersistentScene = new Scene("DontDestroyOnLoad") { IsLive = true };
         ActiveScene = new Scene("") { IsLive = true };
@@ -84,7 +84,8 @@ public sealed class Runtime
 
     public FileStore Files { get; }
 
-    public Preferences Preferences { get; }
+    /// <summary>Read from the data folder on first use, so a runtime that never asks touches nothing there.</summary>
+    public Preferences Preferences => _preferences ??= new Preferences(Files);
 
     public Scene ActiveScene { get; private set; }
 

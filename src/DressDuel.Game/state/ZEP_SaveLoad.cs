@@ -7,9 +7,9 @@ namespace DressDuel.Game.State;
 
 /// <summary>
 /// Reads and writes <see cref="SaveData.Instance"/> as "SavedGame.json" in the data folder.
-/// Every save replaces the whole file in one rename, so a crash never leaves half a file; a file
-/// that cannot be read is moved aside rather than overwritten, so nothing a player could recover
-/// is lost.
+/// Every save replaces the whole file in one rename, so a crash never leaves half a file; a
+/// damaged file is moved aside rather than overwritten, and one that cannot be read at all turns
+/// saving off for the run, so nothing a player could recover is lost.
 /// </summary>
 public static class ZEP_SaveLoad
 {
@@ -34,39 +34,36 @@ public static class ZEP_SaveLoad
 
     private static FileStore Files => files ?? throw new InvalidOperationException("The save file's folder is not configured");
 
+    /// <summary>The save file's guard: what may be read and written, and whether saving is off for this run.</summary>
+    public static GuardedFile SaveFile => Files.Guarded(FileName);
+
     public static void SaveProgress()
     {
-        var live = SaveData.Instance;
-        var stamp = new SaveData(live.RemoveAds, live.PurchashedAllItems, live.LevelsUnlocked, live.Coins, live.Players, live.makeoverItems, live.stylishItems, live.dressupItems);
-        live.hashOfSaveData = HashGenerator(JsonFieldMapper.ToJson(stamp));
+        // Whatever goes wrong (a disk error, a record the writer refuses) costs this save only.
         try
         {
-            Files.WriteAllTextAtomic(filePath, JsonFieldMapper.ToJson(live));
-            WriteCount++;
+            var live = SaveData.Instance;
+            var stamp = new SaveData(live.RemoveAds, live.PurchashedAllItems, live.LevelsUnlocked, live.Coins, live.Players, live.makeoverItems, live.stylishItems, live.dressupItems);
+            live.hashOfSaveData = HashGenerator(JsonFieldMapper.ToJson(stamp));
+            if (SaveFile.Write(JsonFieldMapper.ToJson(live)))
+                WriteCount++;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            log?.Error($"Progress could not be saved to {filePath}: {e.Message}");
+            log?.Error($"Progress could not be saved to {filePath} ({e.GetType().Name}: {e.Message}); the file there is left as it was");
         }
     }
 
     public static void LoadProgress()
     {
-        if (!Files.Exists(filePath))
+        Files.RemoveLeftovers();
+        switch (SaveFile.Read(out var text))
         {
-            SaveProgress();
-            return;
-        }
-
-        string text;
-        try
-        {
-            text = Files.ReadAllText(filePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log?.Error($"Save file {filePath} could not be read ({e.Message}); playing on with the progress in memory");
-            return;
+            case GuardedRead.Missing:
+                SaveProgress();
+                return;
+            case GuardedRead.Damaged or GuardedRead.Unreadable:
+                return;
         }
 
         if (string.IsNullOrWhiteSpace(text))
@@ -78,27 +75,17 @@ public static class ZEP_SaveLoad
         }
         catch (InvalidDataException e)
         {
-            MoveBrokenFileAside(e.Message);
+            SaveFile.KeepAside(e.Message);
             return;
         }
 
         // What could be read is written back at once, so a restart before the next save does not
         // fall back to the defaults; the damaged file itself stays beside it.
-        if (damaged.Count > 0 && MoveBrokenFileAside(string.Join("; ", damaged)))
+        if (damaged.Count > 0 && SaveFile.KeepAside(string.Join("; ", damaged)))
             SaveProgress();
     }
 
-    public static void DeleteProgress()
-    {
-        try
-        {
-            Files.Delete(filePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log?.Error($"Save file {filePath} could not be deleted ({e.Message}); keeping it");
-        }
-    }
+    public static void DeleteProgress() => SaveFile.Delete();
 
     public static string HashGenerator(string saveContent)
     {
@@ -107,20 +94,5 @@ public static class ZEP_SaveLoad
         foreach (var b in hash)
             text.Append(b.ToString("x2"));
         return text.ToString();
-    }
-
-    private static bool MoveBrokenFileAside(string reason)
-    {
-        try
-        {
-            var aside = Files.MoveAside(filePath, ".broken-" + DateTime.Now.ToString("yyyyMMdd-HHmmss"));
-            log?.Error($"Save file {filePath} is damaged ({reason}); kept it as {Path.GetFileName(aside)} and playing on with the values not read");
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log?.Error($"Save file {filePath} is damaged ({reason}) and could not be moved aside: {e.Message}");
-            return false;
-        }
     }
 }
