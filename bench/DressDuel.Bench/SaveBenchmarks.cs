@@ -16,8 +16,7 @@ public class SaveBenchmarks
     public void Setup()
     {
         _files = new FileStore(_folder);
-        using var log = new DebugLog(null, console: false);
-        ZEP_SaveLoad.Configure(_files, log);
+        ZEP_SaveLoad.Configure(_files);
         var data = SaveData.Instance;
         for (var i = 0; i < 6; i++)
             data.Players.Add(new PlayerProps { isLocked = i > 0 });

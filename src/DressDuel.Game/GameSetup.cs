@@ -18,7 +18,7 @@ public static class GameSetup
     public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null)
     {
         ContestMode.Gallery = gallery ?? new GallerySaver(runtime.Log);
-        ZEP_SaveLoad.Configure(runtime.Files, runtime.Log);
+        ZEP_SaveLoad.Configure(runtime.Files);
         SaveNotice.Attach(runtime);
         ZEP_AdsManager.Log = runtime.Log;
         LogEvents.Sdk = analytics;

@@ -38,6 +38,22 @@ public sealed class GameProcess : IDisposable
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
+        using var process = Start(headless, "--script", scriptPath);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeoutSeconds * 1000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not finish its script in {timeoutSeconds} s");
+        }
+
+        Output = stdout.Result + stderr.Result;
+        return process.ExitCode;
+    }
+
+    /// <summary>Starts the game over this folder with <paramref name="args"/>, its output redirected.</summary>
+    public Process Start(bool headless, params string[] args)
+    {
         var info = new ProcessStartInfo { WorkingDirectory = Folder, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (!headless && Display() == "xvfb-run")
         {
@@ -50,25 +66,15 @@ public sealed class GameProcess : IDisposable
             info.FileName = "dotnet";
         }
 
-        foreach (var a in new[] { GameDll, "--script", scriptPath })
+        info.ArgumentList.Add(GameDll);
+        foreach (var a in args)
             info.ArgumentList.Add(a);
         if (headless)
             info.ArgumentList.Add("--headless");
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");
-
-        using var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeoutSeconds * 1000))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not finish its script in {timeoutSeconds} s");
-        }
-
-        Output = stdout.Result + stderr.Result;
-        return process.ExitCode;
+        return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
     }
 
     public RgbaImage Shot(string name) => PngCodec.Decode(File.ReadAllBytes(Path.Combine(Folder, name)));

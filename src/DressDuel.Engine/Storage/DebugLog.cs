@@ -33,24 +33,20 @@ public sealed class DebugLog : IDisposable
         _fileName = filePath ?? "";
         if (filePath is null)
             return;
-        try
+        Open(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
             if (File.Exists(filePath))
                 File.Move(filePath, filePath + ".1", overwrite: true);
-            _file = Writer(new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
-        }
-        catch (Exception e)
-        {
-            ToConsole(LogLevel.Warning, $"Log file {filePath} cannot be opened: {e.Message}");
-        }
+            return new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        });
     }
 
     private DebugLog(Stream file, bool console)
     {
         _console = console;
         _fileName = "the log stream";
-        _file = Writer(file);
+        Open(() => file);
     }
 
     /// <summary>A log written to <paramref name="file"/> instead of a file of its own.</summary>
@@ -90,7 +86,17 @@ public sealed class DebugLog : IDisposable
             CloseFile();
     }
 
-    private static StreamWriter Writer(Stream stream) => new(stream) { AutoFlush = true };
+    private void Open(Func<Stream> open)
+    {
+        try
+        {
+            _file = new StreamWriter(open()) { AutoFlush = true };
+        }
+        catch (Exception e)
+        {
+            ToConsole(LogLevel.Warning, $"Log file {_fileName} cannot be opened: {e.Message}");
+        }
+    }
 
     private static string Name(LogLevel level) => level.ToString().ToLowerInvariant();
 

@@ -102,8 +102,11 @@ public sealed class GuardedFile
         }
     }
 
-    /// <summary>Replaces the file atomically; false (logged once per failure) when it could not.</summary>
-    public bool Write(string text)
+    /// <summary>
+    /// Replaces the file atomically with what <paramref name="content"/> makes. Any failure, of
+    /// the disk or of making the text, is logged and leaves the file as it was; then false.
+    /// </summary>
+    public bool Write(Func<string> content)
     {
         if (!WritesAllowed)
         {
@@ -113,7 +116,7 @@ public sealed class GuardedFile
 
         try
         {
-            _store.WriteAllTextAtomic(Path, text);
+            _store.WriteAllTextAtomic(Path, content());
             return true;
         }
         catch (Exception e)
@@ -123,6 +126,8 @@ public sealed class GuardedFile
             return false;
         }
     }
+
+    public bool Write(string text) => Write(() => text);
 
     public void Delete()
     {

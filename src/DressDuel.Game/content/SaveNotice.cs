@@ -12,7 +12,7 @@ public static class SaveNotice
 {
     public const string PanelName = "SaveNoticePanel";
     public const string Title = "Progress not saved";
-    public const string Body = "Your progress cannot be saved this time.\nPlay on: the progress saved before\nis left as it was.";
+    public const string Body = "Your progress cannot be saved this time.\nYou can play on; what was saved\nbefore is left as it was.";
 
     public static void Attach(Runtime runtime) =>
         runtime.Files.Guarded(ZEP_SaveLoad.FileName).CannotSave += () => Show(runtime);

@@ -16,7 +16,6 @@ public static class ZEP_SaveLoad
     public const string FileName = "SavedGame.json";
 
     private static FileStore? files;
-    private static DebugLog? log;
 
     public static string filePath { get; private set; } = "";
 
@@ -24,10 +23,9 @@ public static class ZEP_SaveLoad
     internal static int WriteCount { get; private set; }
 
     /// <summary>Points the save file at the data folder; the game does this once at start.</summary>
-    public static void Configure(FileStore store, DebugLog debugLog)
+    public static void Configure(FileStore store)
     {
         files = store;
-        log = debugLog;
         filePath = store.PathOf(FileName);
         WriteCount = 0;
     }
@@ -39,19 +37,15 @@ public static class ZEP_SaveLoad
 
     public static void SaveProgress()
     {
-        // Whatever goes wrong (a disk error, a record the writer refuses) costs this save only.
-        try
+        var saved = SaveFile.Write(() =>
         {
             var live = SaveData.Instance;
             var stamp = new SaveData(live.RemoveAds, live.PurchashedAllItems, live.LevelsUnlocked, live.Coins, live.Players, live.makeoverItems, live.stylishItems, live.dressupItems);
             live.hashOfSaveData = HashGenerator(JsonFieldMapper.ToJson(stamp));
-            if (SaveFile.Write(JsonFieldMapper.ToJson(live)))
-                WriteCount++;
-        }
-        catch (Exception e)
-        {
-            log?.Error($"Progress could not be saved to {filePath} ({e.GetType().Name}: {e.Message}); the file there is left as it was");
-        }
+            return JsonFieldMapper.ToJson(live);
+        });
+        if (saved)
+            WriteCount++;
     }
 
     public static void LoadProgress()
