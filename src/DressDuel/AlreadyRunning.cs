@@ -23,7 +23,7 @@ internal static class AlreadyRunning
         using var log = new DebugLog(null);
         var options = new RuntimeOptions { DataFolder = dataFolder };
         using var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(options.AssetRoot, "fonts") }, log);
-        var runtime = new Runtime(options, window.Graphics, window.Audio, log);
+        var runtime = new Runtime(options, window.Graphics, window.Audio, log, window.Clock);
         AlreadyRunningSceneBuilder.Install(runtime);
         window.Run(runtime);
         return ExitCode;

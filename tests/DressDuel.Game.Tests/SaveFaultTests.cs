@@ -98,12 +98,16 @@ public class SaveFaultTests
     {
         using var game = new GameHarness();
         Place(kind, game.SavePath);
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
-
-        var start = Task.Run(() => game.Open(PlayerSelectionSceneBuilder.SceneName));
+        var start = Task.Run(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Open(PlayerSelectionSceneBuilder.SceneName);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        long allocated = 0;
         try
         {
-            await start.WaitAsync(TimeSpan.FromSeconds(30));
+            allocated = await start.WaitAsync(TimeSpan.FromSeconds(30));
         }
         catch (TimeoutException)
         {
@@ -111,7 +115,7 @@ public class SaveFaultTests
             Assert.Fail($"start-up hung on a {kind}");
         }
 
-        Assert.True(GC.GetTotalAllocatedBytes(precise: true) - allocated < 64 << 20, "the file was read into memory");
+        Assert.True(allocated < 64 << 20, $"{allocated >> 20} MB allocated: the file was read into memory");
         Assert.Equal(PlayerRoster.Players.Count, SaveData.Instance.Players.Count);
         using var saved = JsonDocument.Parse(File.ReadAllText(game.SavePath));
         Assert.Equal(1000, saved.RootElement.GetProperty("Coins").GetInt32());

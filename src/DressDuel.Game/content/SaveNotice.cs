@@ -19,7 +19,7 @@ public static class SaveNotice
 
     private static void Show(Runtime runtime)
     {
-        var c = new SceneContext(runtime, runtime.PersistentScene);
+        var c = new SceneContext(runtime, runtime.OverlayScene);
         var root = c.Root("SaveNotice");
         root.Size = Kit.Canvas;
         Kit.Notice(c, root, PanelName, Title, Body, root.Destroy).SetActive(true);

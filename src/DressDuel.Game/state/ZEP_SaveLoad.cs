@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Json;
 using DressDuel.Engine.Storage;
 
@@ -15,38 +16,22 @@ public static class ZEP_SaveLoad
 {
     public const string FileName = "SavedGame.json";
 
-    private static FileStore? files;
+    /// <summary>"SavedGame.json" in the running game's data folder.</summary>
+    public static string filePath => Files.PathOf(FileName);
 
-    public static string filePath { get; private set; } = "";
-
-    /// <summary>Files written since the folder was configured; tests read it to see what one change costs.</summary>
-    internal static int WriteCount { get; private set; }
-
-    /// <summary>Points the save file at the data folder; the game does this once at start.</summary>
-    public static void Configure(FileStore store)
-    {
-        files = store;
-        filePath = store.PathOf(FileName);
-        WriteCount = 0;
-    }
-
-    private static FileStore Files => files ?? throw new InvalidOperationException("The save file's folder is not configured");
+    private static FileStore Files => Runtime.Current.Files;
 
     /// <summary>The save file's guard: what may be read and written, and whether saving is off for this run.</summary>
     public static GuardedFile SaveFile => Files.Guarded(FileName);
 
-    public static void SaveProgress()
-    {
-        var saved = SaveFile.Write(() =>
+    public static void SaveProgress() =>
+        SaveFile.Write(() =>
         {
             var live = SaveData.Instance;
             var stamp = new SaveData(live.RemoveAds, live.PurchashedAllItems, live.LevelsUnlocked, live.Coins, live.Players, live.makeoverItems, live.stylishItems, live.dressupItems);
             live.hashOfSaveData = HashGenerator(JsonFieldMapper.ToJson(stamp));
             return JsonFieldMapper.ToJson(live);
         });
-        if (saved)
-            WriteCount++;
-    }
 
     public static void LoadProgress()
     {
