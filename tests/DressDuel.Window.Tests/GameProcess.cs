@@ -39,12 +39,13 @@ public sealed class GameProcess : IDisposable
     /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
     /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
     /// the game once its window shows ("{window}" names the window), while the script runs.
+    /// <paramref name="options"/> go on the game's command line after the script.
     /// </summary>
-    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null)
+    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, params string[] options)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
-        using var process = Start(headless, "--script", scriptPath);
+        using var process = Start(headless, mouse, ["--script", scriptPath, .. options]);
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeoutSeconds * 1000))
@@ -57,8 +58,8 @@ public sealed class GameProcess : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Starts the game over this folder with <paramref name="args"/>, its output redirected.</summary>
-    public Process Start(bool headless, params string[] args)
+    /// <summary>Starts the game over this folder with <paramref name="args"/>, its output redirected; the caller waits for it.</summary>
+    public Process Start(bool headless, IReadOnlyList<string>? mouse, params string[] args)
     {
         var info = new ProcessStartInfo { WorkingDirectory = Folder, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var launcher = new List<string>();
@@ -79,6 +80,10 @@ public sealed class GameProcess : IDisposable
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");
+
+        // Links a test taps are checked and logged, never opened in a browser.
+        info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
+
         return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
     }
 

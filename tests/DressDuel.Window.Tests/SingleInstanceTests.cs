@@ -6,7 +6,7 @@ public class SingleInstanceTests
     public void ASecondCopyOnTheSameDataFolderSaysSoAndLeavesItAloneAndAKilledCopyBlocksNothing()
     {
         using var game = new GameProcess();
-        using var first = game.Start(headless: true, "--frames", "1000000000");
+        using var first = game.Start(headless: true, mouse: null, "--frames", "1000000000");
         var log = Path.Combine(game.DataFolder, "DressDuel.log");
         var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!(File.Exists(log) && File.ReadAllText(log).Contains("loaded")) && DateTime.UtcNow < deadline)
