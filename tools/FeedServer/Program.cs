@@ -34,7 +34,7 @@ var app = builder.Build();
 // Every answer goes through the switches first, so each failure path applies to the feed and the icons alike.
 app.Use(async (context, next) =>
 {
-    Console.WriteLine($"FeedServer: GET {context.Request.Path}");
+    Console.WriteLine($"FeedServer: GET {context.Request.Path.Value}");
     if (options.NeverAnswer)
     {
         await Task.Delay(Timeout.Infinite, context.RequestAborted).ContinueWith(_ => { }, TaskScheduler.Default);

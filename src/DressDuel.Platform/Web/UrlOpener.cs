@@ -36,6 +36,8 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, bool>? start 
         }
     }
 
+    public static bool IsWebAddress(string url) => WebAddress(url) is not null;
+
     /// <summary>The absolute address to open, or null when <paramref name="url"/> is not one to open.</summary>
     public static string? WebAddress(string url)
     {
