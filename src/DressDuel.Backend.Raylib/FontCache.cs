@@ -56,7 +56,7 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
     public void EndFrame()
     {
         _frame++;
-        foreach (var (key, entry) in _fonts.ToArray())
+        foreach (var (key, entry) in _fonts) // removing while enumerating is allowed, and copies nothing
         {
             if (_frame - entry.LastUsed <= UnusedFramesBeforeFree)
                 continue;

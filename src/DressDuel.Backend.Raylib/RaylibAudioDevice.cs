@@ -92,8 +92,10 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public void Update()
     {
-        foreach (var voice in _voices.ToArray())
+        // Backwards, so that a voice finishing here (it leaves the list) skips none of the others.
+        for (var i = _voices.Count - 1; i >= 0; i--)
         {
+            var voice = _voices[i];
             if (voice.Paused)
                 continue;
             if (voice.Clip.Streamed)

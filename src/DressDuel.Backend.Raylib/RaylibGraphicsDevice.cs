@@ -14,6 +14,8 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice
 {
     private int _live;
 
+    public RaylibGraphicsDevice() => NativeHeap.ReturnLargeBlocks();
+
     public bool DecodesTextures => true;
 
     public int LiveTextureCount => _live;

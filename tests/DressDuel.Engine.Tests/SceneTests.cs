@@ -101,6 +101,34 @@ public class SceneTests
         Assert.Equal(60, t2.Host.Graphics.LiveTextureCount);
     }
 
+    [Theory]
+    [InlineData("Wardrobe", 3)] // the preload is through before the switch
+    [InlineData("Wardrobe", 1)] // the switch comes first and takes what is left
+    [InlineData("Elsewhere", 1)] // another scene: the preload stops and what it read is freed
+    public void A_preload_hands_a_scene_its_textures_and_frees_what_it_does_not_use(string next, int framesBefore)
+    {
+        var names = Enumerable.Range(0, 60).Select(i => $"wardrobe/{i:00}").Append("menu/x").ToArray();
+        using var t = new TestHost(assetRoot: WriteArt(Path.Combine(Path.GetTempPath(), "dd-art-" + Guid.NewGuid().ToString("N")), names));
+        var rt = t.Runtime;
+        var shown = new List<Image>();
+        rt.Scenes.Register("Wardrobe", c => shown.AddRange(new[] { "wardrobe/00", "wardrobe/01" }.Select(n => c.Root(n).AddComponent<Image>(i => i.Sprite = c.Assets.Sprite(n)))), "wardrobe/");
+        rt.Scenes.Register("Elsewhere", c => c.Root("elsewhere"));
+        t.Open("Menu", c => c.Root("menu").AddComponent<Image>(i => i.Sprite = c.Assets.Sprite("menu/x")));
+
+        rt.PreloadScene("Wardrobe");
+        t.Host.Step(framesBefore);
+        var preloaded = rt.Assets.IsLoaded("wardrobe/00") ? rt.Assets.Sprite("wardrobe/00") : null;
+        rt.LoadScene(next);
+        t.Host.Step();
+
+        Assert.Equal(next, rt.ActiveScene.Name);
+        var kept = next == "Wardrobe" ? 2 : 0;
+        Assert.Equal(kept, rt.Assets.LoadedTextureCount);
+        Assert.Equal(kept, t.Host.Graphics.LiveTextureCount);
+        if (next == "Wardrobe")
+            Assert.Same(preloaded, shown[0].Sprite);
+    }
+
     [Fact]
     public void Images_keep_the_fill_amount_within_zero_and_one()
     {

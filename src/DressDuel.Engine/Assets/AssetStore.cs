@@ -91,31 +91,8 @@ public sealed class AssetStore
             .OfType<SpriteEntry>()
             .ToList();
 
-    /// <summary>
-    /// Reads the images of the given sprites in parallel, ready for <see cref="AddPrepared"/>; safe
-    /// off the frame thread. One that cannot be read is null, and is loaded (and its failure
-    /// logged) on the frame thread instead.
-    /// </summary>
-    internal List<(SpriteEntry Entry, TextureData? Image)> Decode(List<SpriteEntry> entries)
-    {
-        var results = new (SpriteEntry, TextureData?)[entries.Count];
-        var graphics = _runtime.Graphics;
-        Parallel.For(0, entries.Count, i =>
-        {
-            TextureData? image = null;
-            try
-            {
-                image = graphics.ReadTexture(Path.Combine(Root, "art", entries[i].File), entries[i].Width, entries[i].Height);
-            }
-            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-            {
-                image = null;
-            }
-
-            results[i] = (entries[i], image);
-        });
-        return [.. results];
-    }
+    /// <summary>Starts reading the images of the given sprites off the frame thread, for <see cref="AddPrepared"/>.</summary>
+    internal SpriteReads Read(IReadOnlyList<SpriteEntry> entries) => new(_runtime.Graphics, Path.Combine(Root, "art"), entries);
 
     /// <summary>Counts the named sprites as used by the scene being built.</summary>
     internal void Touch(IEnumerable<string> names)
@@ -127,6 +104,7 @@ public sealed class AssetStore
         }
     }
 
+    /// <summary>Hands pixels read off the frame thread to the GPU; a sprite that could not be read (null) is loaded the usual way, which logs why.</summary>
     internal void AddPrepared(SpriteEntry entry, TextureData? image)
     {
         if (_sprites.ContainsKey(entry.Name))

@@ -42,6 +42,8 @@ public sealed class Runtime
     private readonly FrameWalk _walk;
     private readonly Scene[] _drawOrder = new Scene[3];
     private double _lastClockReading;
+    private Preferences? _preferences;
+    private DrawContext? _drawContext;
 
     public Runtime(RuntimeOptions options, IGraphicsDevice graphics, IAudioDevice audio, DebugLog log, IClock clock)
     {
@@ -63,8 +65,7 @@ public sealed class Runtime
         Input = new TapRouter(this);
         Random = new RandomSource(options.Seed);
         App = new AppServices(log);
-        Files = new FileStore(options.DataFolder);
-        Preferences = new Preferences(Files, log);
+        Files = new FileStore(options.DataFolder, log);
         Assets = new AssetStore(this, options.AssetRoot);
         _lifecycle = new Lifecycle(this);
         _switcher = new SceneSwitcher(this, _lifecycle);
@@ -118,7 +119,8 @@ public sealed class Runtime
 
     public FileStore Files { get; }
 
-    public Preferences Preferences { get; }
+    /// <summary>Read from the data folder on first use, so a runtime that never asks touches nothing there.</summary>
+    public Preferences Preferences => _preferences ??= new Preferences(Files);
 
     public Scene ActiveScene
     {
@@ -233,6 +235,13 @@ public sealed class Runtime
     /// </summary>
     public SceneLoadOperation LoadSceneInBackground(string name) => _switcher.RequestInBackground(name);
 
+    /// <summary>
+    /// Starts reading the textures of a scene about to be loaded with <see cref="LoadScene"/>
+    /// (behind a loading screen), a few handed to the GPU per frame, so that its first frame finds
+    /// them loaded. Switching to another scene stops it; what the scene does not use is freed.
+    /// </summary>
+    public void PreloadScene(string name) => _switcher.Preload(name);
+
     /// <summary>Tells every active component that the app was paused (minimised, unfocused) or resumed.</summary>
     public void NotifyAppPause(bool paused)
     {
@@ -283,7 +292,9 @@ public sealed class Runtime
 
     public void Draw(IRenderer renderer)
     {
-        _walk.Draw(new DrawContext(renderer, this));
+        if (_drawContext?.Renderer != renderer)
+            _drawContext = new DrawContext(renderer, this); // made once per renderer, not once per frame
+        _walk.Draw(_drawContext);
         Input.DrawFocus(renderer);
     }
 

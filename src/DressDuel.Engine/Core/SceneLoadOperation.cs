@@ -1,12 +1,12 @@
 using DressDuel.Engine.Assets;
-using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.Core;
 
 /// <summary>
 /// A scene loading in the background. Its textures are read off the frame thread and handed
 /// to the GPU a few per frame; progress runs from 0 to 0.9 while that happens, then the scene is
-/// built and switched to on the next frame and the progress becomes 1.
+/// built and switched to on the next frame and the progress becomes 1. A preload stops before
+/// the switch: its textures wait for the scene to be loaded.
 /// </summary>
 public sealed class SceneLoadOperation
 {
@@ -21,11 +21,12 @@ public sealed class SceneLoadOperation
     /// <summary>True when the scene could not be loaded (unknown name or a failing builder).</summary>
     public bool Failed { get; internal set; }
 
-    internal Task<List<(SpriteEntry Entry, TextureData? Image)>>? Decoding { get; set; }
+    /// <summary>False for a preload, until a background load of the same scene takes it over.</summary>
+    internal bool Activates { get; set; } = true;
 
-    internal List<(SpriteEntry Entry, TextureData? Image)>? Ready { get; set; }
+    internal IReadOnlyList<SpriteEntry> Entries { get; set; } = [];
 
-    internal int Uploaded { get; set; }
+    internal SpriteReads? Reads { get; set; }
 
     internal bool ActivateNextFrame { get; set; }
 }

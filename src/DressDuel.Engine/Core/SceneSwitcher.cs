@@ -2,7 +2,8 @@ namespace DressDuel.Engine.Core;
 
 /// <summary>
 /// Replaces the active scene: at once (at the frame's commit point) or after a background load
-/// whose textures are decoded off the frame thread and uploaded a few per frame.
+/// whose textures are read off the frame thread and uploaded a few per frame. A preload reads a
+/// scene's textures the same way ahead of a switch at once, without switching.
 /// </summary>
 internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
 {
@@ -16,8 +17,14 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
 
     public SceneLoadOperation RequestInBackground(string name)
     {
+        if (Loading(name) is { Activates: false } preload)
+        {
+            preload.Activates = true;
+            return preload;
+        }
+
         var op = new SceneLoadOperation(name);
-        if (!runtime.Scenes.TryGet(name, out _, out var prefixes))
+        if (!runtime.Scenes.Contains(name))
         {
             runtime.Log.Error($"Scene '{name}' is not registered; staying in '{runtime.ActiveScene.Name}'");
             op.Failed = true;
@@ -25,13 +32,18 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
             return op;
         }
 
-        var assets = runtime.Assets;
-        var entries = assets.Unloaded(prefixes.SelectMany(assets.SpriteNames));
+        return Start(op);
+    }
 
-        // Without a GPU there is nothing to decode; staying on the frame thread keeps headless runs repeatable.
-        op.Decoding = runtime.Graphics.DecodesTextures ? Task.Run(() => assets.Decode(entries)) : Task.FromResult(assets.Decode(entries));
-        _loads.Add(op);
-        return op;
+    /// <summary>
+    /// Starts reading the textures of a scene that is about to be loaded, handed to the GPU a few
+    /// per frame, so that the switch to it finds them loaded. A switch to another scene stops it.
+    /// An unknown scene, or one already loading, is left to the switch.
+    /// </summary>
+    public void Preload(string name)
+    {
+        if (runtime.Scenes.Contains(name) && Loading(name) is null)
+            Start(new SceneLoadOperation(name) { Activates = false });
     }
 
     /// <summary>Switches to a scene asked for at once, if any (the frame's commit point).</summary>
@@ -43,7 +55,7 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
         SwitchTo(name, null);
     }
 
-    /// <summary>Hands a few decoded textures of each background load to the GPU, and activates loads that are ready.</summary>
+    /// <summary>Hands a few textures of each background load to the GPU as they are read, and activates loads that are ready.</summary>
     public void StepLoads()
     {
         for (var i = 0; i < _loads.Count; i++)
@@ -56,20 +68,58 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
                 continue;
             }
 
-            if (op.Ready is null)
-            {
-                if (op.Decoding is not { IsCompleted: true } task)
-                    continue;
-                op.Ready = task.IsCompletedSuccessfully ? task.Result : [];
-            }
-
             // A load that has reached 0.9 waits one whole frame before it activates, so that
             // whatever shows its progress is drawn full once before the scene changes.
-            op.ActivateNextFrame = op.Progress >= 0.9f;
-            var end = Math.Min(op.Ready.Count, op.Uploaded + UploadsPerFrame);
-            for (; op.Uploaded < end; op.Uploaded++)
-                runtime.Assets.AddPrepared(op.Ready[op.Uploaded].Entry, op.Ready[op.Uploaded].Image);
-            op.Progress = op.Ready.Count == 0 ? 0.9f : 0.9f * op.Uploaded / op.Ready.Count;
+            op.ActivateNextFrame = op.Activates && op.Progress >= 0.9f;
+            var reads = op.Reads!;
+            for (var n = 0; n < UploadsPerFrame && reads.TryTake(out var entry, out var data); n++)
+                runtime.Assets.AddPrepared(entry, data);
+            op.Progress = reads.Count == 0 ? 0.9f : 0.9f * reads.Taken / reads.Count;
+        }
+    }
+
+    private SceneLoadOperation? Loading(string name)
+    {
+        foreach (var op in _loads)
+        {
+            if (op.SceneName == name)
+                return op;
+        }
+
+        return null;
+    }
+
+    private SceneLoadOperation Start(SceneLoadOperation op)
+    {
+        runtime.Scenes.TryGet(op.SceneName, out _, out var prefixes);
+        var assets = runtime.Assets;
+        op.Entries = assets.Unloaded(prefixes.SelectMany(assets.SpriteNames));
+        op.Reads = assets.Read(op.Entries);
+        _loads.Add(op);
+        return op;
+    }
+
+    /// <summary>
+    /// Before a switch: a preload of the scene switched to hands over everything it has left, so
+    /// that the builder finds it loaded; preloads of other scenes stop.
+    /// </summary>
+    private void SettlePreloads(string name)
+    {
+        for (var i = 0; i < _loads.Count; i++)
+        {
+            var op = _loads[i];
+            if (op.Activates)
+                continue;
+            _loads.RemoveAt(i--);
+            var reads = op.Reads!;
+            if (op.SceneName == name)
+            {
+                reads.WaitForReads();
+                while (reads.TryTake(out var entry, out var data))
+                    runtime.Assets.AddPrepared(entry, data);
+            }
+
+            reads.Dispose();
         }
     }
 
@@ -82,10 +132,11 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
             return;
         }
 
+        SettlePreloads(name);
         var assets = runtime.Assets;
         assets.BeginScene();
-        if (op?.Ready is { } prepared)
-            assets.Touch(prepared.Select(p => p.Entry.Name));
+        if (op is not null)
+            assets.Touch(op.Entries.Select(e => e.Name));
         var scene = new Scene(name);
         try
         {
@@ -119,6 +170,7 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
     {
         if (op is null)
             return;
+        op.Reads?.Dispose();
         op.Failed = failed;
         op.Progress = failed ? op.Progress : 1f;
         op.IsDone = true;

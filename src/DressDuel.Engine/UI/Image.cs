@@ -113,10 +113,10 @@ public sealed class Image : Graphic, Assets.IHoldsAssets
             return;
 
         // Columns and rows: border, stretched middle, border (in local units and in texture fractions).
-        float[] xs = [fitted.X, fitted.X + b.X, fitted.Right - b.Z, fitted.Right];
-        float[] ys = [fitted.Bottom, fitted.Bottom - b.Y, fitted.Y + b.W, fitted.Y];
-        float[] us = [0, b.X / tex.Width, 1 - (b.Z / tex.Width), 1];
-        float[] vs = [0, b.Y / tex.Height, 1 - (b.W / tex.Height), 1];
+        Span<float> xs = [fitted.X, fitted.X + b.X, fitted.Right - b.Z, fitted.Right];
+        Span<float> ys = [fitted.Bottom, fitted.Bottom - b.Y, fitted.Y + b.W, fitted.Y];
+        ReadOnlySpan<float> us = [0, b.X / tex.Width, 1 - (b.Z / tex.Width), 1];
+        ReadOnlySpan<float> vs = [0, b.Y / tex.Height, 1 - (b.W / tex.Height), 1];
         if (xs[1] > xs[2])
             xs[1] = xs[2] = (fitted.X + fitted.Right) / 2;
         if (ys[1] < ys[2])

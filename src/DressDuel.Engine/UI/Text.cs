@@ -15,7 +15,20 @@ public sealed class Text : Graphic
 {
     public Text() => RaycastTarget = false;
 
-    public string Content { get; set; } = "";
+    private string _content = "";
+    private string[] _lines = [""];
+
+    public string Content
+    {
+        get => _content;
+        set
+        {
+            if (value == _content)
+                return;
+            _content = value ?? "";
+            _lines = _content.Split('\n'); // once per change, not once per frame
+        }
+    }
 
     public float FontSize { get; set; } = 48;
 
@@ -33,7 +46,7 @@ public sealed class Text : Graphic
         if (string.IsNullOrEmpty(Content) || Color.A == 0)
             return;
         var space = DrawContext.TextSpace(GameObject.WorldMatrix);
-        var lines = Content.Split('\n');
+        var lines = _lines;
         var lineHeight = FontSize * LineSpacing;
         var top = -(lines.Length * lineHeight) / 2 + ((lineHeight - FontSize) / 2);
         var half = GameObject.Size.X / 2;

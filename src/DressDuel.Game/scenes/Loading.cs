@@ -11,10 +11,12 @@ public static class Loading
     /// <summary>
     /// Fills <paramref name="fill"/> over <paramref name="duration"/> seconds of scaled time, then
     /// loads <paramref name="scene"/>. The bar is tested before it is advanced, so the load starts
-    /// on the frame after it is first full.
+    /// on the frame after it is first full. The scene's textures are read while the bar fills, so
+    /// that its first frame finds them loaded.
     /// </summary>
     public static IEnumerator FillBar(Runtime runtime, Image? fill, float duration, string scene)
     {
+        runtime.PreloadScene(scene);
         var amount = 0f;
         if (fill is not null)
             fill.FillAmount = 0f;
