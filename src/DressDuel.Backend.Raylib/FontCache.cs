@@ -6,12 +6,14 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace DressDuel.Backend.Raylib;
 
 /// <summary>
-/// Glyph atlases per font style and pixel size, made when first drawn. Atlases of sizes no longer
-/// drawn (after a window resize) are freed after a while.
+/// Glyph atlases per font style and pixel size, made when first drawn (5 to 20 ms each under a
+/// software OpenGL) and kept from scene to scene. Past a few dozen, which only window resizes
+/// bring, the ones drawn longest ago are freed.
 /// </summary>
 internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
 {
-    private const int UnusedFramesBeforeFree = 600;
+    /// <summary>Atlases kept at most: every style and size a game draws at one window size, with room to spare.</summary>
+    private const int KeptAtlases = 32;
 
     private static readonly int[] Codepoints = BuildCodepoints();
 
@@ -52,17 +54,25 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
         return font;
     }
 
-    /// <summary>Frees atlases not drawn for a while.</summary>
+    /// <summary>Frees the atlases drawn longest ago while there are more than <see cref="KeptAtlases"/>.</summary>
     public void EndFrame()
     {
-        _frame++;
-        foreach (var (key, entry) in _fonts) // removing while enumerating is allowed, and copies nothing
+        while (_fonts.Count > KeptAtlases)
         {
-            if (_frame - entry.LastUsed <= UnusedFramesBeforeFree)
-                continue;
-            RaylibApi.UnloadFont(entry.Font);
-            _fonts.Remove(key);
+            var (oldest, lastUsed) = (default((FontStyle, int)), long.MaxValue);
+            foreach (var (key, entry) in _fonts)
+            {
+                if (entry.LastUsed < lastUsed)
+                    (oldest, lastUsed) = (key, entry.LastUsed);
+            }
+
+            if (lastUsed == _frame)
+                break; // all drawn this frame
+            RaylibApi.UnloadFont(_fonts[oldest].Font);
+            _fonts.Remove(oldest);
         }
+
+        _frame++;
     }
 
     public void Dispose()

@@ -7,8 +7,15 @@ namespace DressDuel.Engine.Core;
 /// </summary>
 internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
 {
-    /// <summary>Sprites handed to the GPU per frame while a scene loads in the background.</summary>
+    /// <summary>Sprites handed to the GPU per frame while a scene loads in the background, at most.</summary>
     public const int UploadsPerFrame = 24;
+
+    /// <summary>
+    /// Pixels handed to the GPU per frame, at most (past the first sprite): most of a full-screen
+    /// picture with its mipmaps, a few milliseconds of a software OpenGL's time, so that a loading
+    /// screen keeps its frame rate while the next scene's textures go up.
+    /// </summary>
+    public const long UploadBytesPerFrame = 4L << 20;
 
     private readonly List<SceneLoadOperation> _loads = [];
     private string? _pending;
@@ -72,8 +79,12 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
             // whatever shows its progress is drawn full once before the scene changes.
             op.ActivateNextFrame = op.Activates && op.Progress >= 0.9f;
             var reads = op.Reads!;
-            for (var n = 0; n < UploadsPerFrame && reads.TryTake(out var entry, out var data); n++)
+            var bytes = 0L;
+            for (var n = 0; n < UploadsPerFrame && bytes < UploadBytesPerFrame && reads.TryTake(out var entry, out var data); n++)
+            {
+                bytes += data?.Bytes ?? 0;
                 runtime.Assets.AddPrepared(entry, data);
+            }
             op.Progress = reads.Count == 0 ? 0.9f : 0.9f * reads.Taken / reads.Count;
         }
     }
