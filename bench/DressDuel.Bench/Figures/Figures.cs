@@ -131,11 +131,13 @@ public static partial class Figures
     {
         Console.WriteLine($"dotnet run with nothing changed, {runs} runs of each way");
         ChildRun.Start(repo, ownHome: false, "dotnet", "build", "src/DressDuel", "-v", "quiet", "-nologo");
+        ChildRun.Start(repo, ownHome: false, "bash", "dressduel.sh", "--frames", "1"); // its first run builds once more, for its stamp
         var binary = Path.Combine("src", "DressDuel", "bin", "Debug", "net10.0", "DressDuel");
         (string Label, string Program, string[] Arguments)[] ways =
         [
             ("dotnet run --project src/DressDuel", "dotnet", ["run", "--project", "src/DressDuel", "--", "--frames", "1"]),
             ("dotnet run --no-build --project src/DressDuel", "dotnet", ["run", "--no-build", "--project", "src/DressDuel", "--", "--frames", "1"]),
+            ("./dressduel.sh", "bash", ["dressduel.sh", "--frames", "1"]),
             ("the binary dotnet build made", Path.Combine(repo, binary), ["--frames", "1"]),
         ];
         var times = ways.Select(_ => new List<double>()).ToArray();
