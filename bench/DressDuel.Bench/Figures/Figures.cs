@@ -117,8 +117,10 @@ public static partial class Figures
 
     private static void HeadlessContestRow(FigureTable table, int runs)
     {
-        Console.WriteLine($"headless contest, one warm-up and {runs} runs");
-        HeadlessFigures.Contest();
+        // The first contests of a process allocate more while the runtime settles (caches, tiering).
+        Console.WriteLine($"headless contest, three warm-ups and {runs} runs");
+        for (var i = 0; i < 3; i++)
+            HeadlessFigures.Contest();
         var results = Enumerable.Range(0, runs).Select(_ => HeadlessFigures.Contest()).ToList();
         var bytes = Median.Of(results.Select(r => r.Bytes));
         var ms = Median.Of(results.Select(r => r.Milliseconds));
