@@ -37,11 +37,11 @@ public static class JsonFieldMapper
     /// <summary>
     /// Overwrites every field whose member can be read, so one damaged member does not cost the
     /// members after it; a damaged member leaves its field as it was and is described in the result.
-    /// A text that breaks off or goes wrong part-way (a file cut short) still gives up the whole
-    /// members before the break.
+    /// With <paramref name="salvage"/>, a text that breaks off or goes wrong part-way (a file cut
+    /// short) still gives up the whole members before the break; without it, such a text changes nothing.
     /// </summary>
-    /// <exception cref="InvalidDataException">The text is not a JSON object, or breaks before its first whole member.</exception>
-    public static IReadOnlyList<string> OverwriteReadable(object record, string json)
+    /// <exception cref="InvalidDataException">The text is not a JSON object, or (salvaging) breaks before its first whole member.</exception>
+    public static IReadOnlyList<string> OverwriteReadable(object record, string json, bool salvage = false)
     {
         var damaged = new List<string>();
         JsonDocument doc;
@@ -51,7 +51,7 @@ public static class JsonFieldMapper
         }
         catch (JsonException e)
         {
-            doc = MembersBeforeTheBreak(json) ?? throw new InvalidDataException($"Not valid JSON: {e.Message}", e);
+            doc = (salvage ? MembersBeforeTheBreak(json) : null) ?? throw new InvalidDataException($"Not valid JSON: {e.Message}", e);
             damaged.Add($"Not valid JSON after member {doc.RootElement.EnumerateObject().Count()}: {e.Message}");
         }
 
