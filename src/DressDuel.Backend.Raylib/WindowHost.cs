@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
@@ -6,6 +5,7 @@ using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
+using DressDuel.Engine.Timing;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -61,6 +61,9 @@ public sealed class WindowHost : IDisposable
 
     public IGraphicsDevice Graphics { get; }
 
+    /// <summary>The window's clock: the wall clock, read by the runtime once per frame.</summary>
+    public IClock Clock { get; } = new StopwatchClock();
+
     public IAudioDevice Audio { get; }
 
     /// <summary>
@@ -91,16 +94,10 @@ public sealed class WindowHost : IDisposable
     public void Run(Runtime runtime, Func<bool>? endOfFrame = null)
     {
         var pause = new PauseTracker();
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed.TotalSeconds;
         var events = new List<PointerEvent>();
         var previousMouse = RaylibApi.GetMousePosition();
         while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
         {
-            var now = clock.Elapsed.TotalSeconds;
-            var dt = now - last;
-            last = now;
-
             runtime.NotifyAppPause(pause.Paused(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()));
             var box = Letterbox.Fit(runtime.CanvasSize, new Vector2(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight()));
             var mouse = ReadMouse();
@@ -110,7 +107,7 @@ public sealed class WindowHost : IDisposable
             foreach (var e in events)
                 runtime.Input.Enqueue(e);
 
-            runtime.Update(dt);
+            runtime.Update();
             RaylibApi.BeginDrawing();
             RaylibApi.ClearBackground(LetterboxColor);
             if (!box.IsEmpty)

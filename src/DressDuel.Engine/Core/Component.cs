@@ -14,11 +14,15 @@ namespace DressDuel.Engine.Core;
 /// <item><see cref="OnDestroyed"/>: once, when its object is destroyed or its scene ends.</item>
 /// </list>
 /// Plus <see cref="OnAppPause"/> when the app is paused (window minimised or unfocused) and resumed.
-/// Routines started by a component stop with it.
+/// A component added to a live scene gets its first callbacks at the frame's next commit point,
+/// after its creator has set its fields (see <see cref="GameObject.AddComponent{T}(Action{T})"/>).
+/// Routines and delayed calls started by a component stop with it, and the textures it owns are
+/// released with it.
 /// </summary>
 public abstract class Component
 {
     private bool _enabled = true;
+    private List<Rendering.Texture>? _owned;
 
     public GameObject GameObject { get; internal set; } = null!;
 
@@ -31,6 +35,9 @@ public abstract class Component
     internal bool EnabledCalled { get; set; }
 
     internal bool Destroyed { get; set; }
+
+    /// <summary>Added to a live scene and waiting for the frame's commit point.</summary>
+    internal bool Pending { get; set; }
 
     /// <summary>A disabled component gets no updates; an audio source that is disabled stays silent.</summary>
     public bool Enabled
@@ -77,4 +84,36 @@ public abstract class Component
     public bool IsInvoking(string name) => Runtime.Scheduler.IsPending(this, name);
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+
+    /// <summary>
+    /// Ties a texture made at run time (a photo, a downloaded picture) to this component: it is
+    /// released when the component is destroyed, with its object or its scene.
+    /// </summary>
+    public Rendering.Texture Own(Rendering.Texture texture)
+    {
+        if (Destroyed)
+        {
+            texture.Release();
+            return texture;
+        }
+
+        (_owned ??= []).Add(texture);
+        return texture;
+    }
+
+    /// <summary>Releases an owned texture before the component ends (a picture replaced by another).</summary>
+    public void ReleaseOwned(Rendering.Texture texture)
+    {
+        _owned?.Remove(texture);
+        texture.Release();
+    }
+
+    internal void ReleaseOwned()
+    {
+        if (_owned is null)
+            return;
+        foreach (var t in _owned)
+            t.Release();
+        _owned = null;
+    }
 }

@@ -6,7 +6,7 @@ namespace DressDuel.Engine.Input;
 
 /// <summary>
 /// Turns pointer events into taps and drags. A tap goes to the topmost active element under the
-/// pointer that catches taps; it clicks the button that element belongs to, if that button is
+/// pointer that catches taps (the overlay first, then the persistent root, then the scene); it clicks the button that element belongs to, if that button is
 /// interactable. A drag that starts inside a scroll view scrolls it instead.
 /// </summary>
 public sealed class TapRouter(Runtime runtime)
@@ -15,6 +15,7 @@ public sealed class TapRouter(Runtime runtime)
     public const float DragThreshold = 18f;
 
     private readonly Queue<PointerEvent> _events = new();
+    private readonly List<Graphic> _graphics = [];
     private Button? _pressed;
     private ScrollView? _scroll;
     private Vector2 _downAt;
@@ -91,16 +92,25 @@ public sealed class TapRouter(Runtime runtime)
     /// <summary>The topmost object under the point whose graphic catches taps.</summary>
     public GameObject? HitObject(Vector2 canvasPoint)
     {
-        var graphics = new List<Graphic>();
-        foreach (var root in runtime.DrawRoots())
-            Collect(root, graphics);
+        var graphics = _graphics;
+        graphics.Clear();
+        foreach (var scene in runtime.DrawOrder)
+        {
+            foreach (var root in scene.Roots)
+                Collect(root, graphics);
+        }
+
         for (var i = graphics.Count - 1; i >= 0; i--)
         {
             var g = graphics[i];
             if (g.Contains(canvasPoint) && !ClippedOut(g.GameObject, canvasPoint))
+            {
+                graphics.Clear();
                 return g.GameObject;
+            }
         }
 
+        graphics.Clear();
         return null;
     }
 
@@ -122,9 +132,9 @@ public sealed class TapRouter(Runtime runtime)
     {
         for (var a = o.Parent; a is not null; a = a.Parent)
         {
-            if (a.GetComponent<ScrollView>() is { } view)
+            if (a.GetComponent<IClipsChildren>() is { ClipsNow: true } clip)
             {
-                var b = view.CanvasBounds();
+                var b = clip.ClipBounds();
                 if (p.X < b.X || p.X > b.Right || p.Y < b.Y || p.Y > b.Bottom)
                     return true;
             }

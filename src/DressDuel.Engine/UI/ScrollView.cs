@@ -7,7 +7,7 @@ namespace DressDuel.Engine.UI;
 /// A horizontal scroll area: drags (and the mouse wheel) move <see cref="Content"/> sideways
 /// within the content's extent; children are clipped to the view's rectangle.
 /// </summary>
-public sealed class ScrollView : Core.Component
+public sealed class ScrollView : Core.Component, IClipsChildren
 {
     public Core.GameObject? Content { get; set; }
 
@@ -32,6 +32,10 @@ public sealed class ScrollView : Core.Component
         if (Content is not null)
             Content.LocalPosition = Content.LocalPosition with { X = StartX };
     }
+
+    public bool ClipsNow => Enabled;
+
+    public RectF ClipBounds() => CanvasBounds();
 
     /// <summary>The view's rectangle in canvas pixels (axis-aligned bounds).</summary>
     public RectF CanvasBounds()
