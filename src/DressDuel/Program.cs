@@ -50,7 +50,7 @@ if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
     return 1;
 }
 
-log.Info($"DressDuel starting; data folder {dataFolder}");
+log.Info($"DressDuel starting; data folder {dataFolder}; simulated ads '{options.Ads.Name}'");
 if (options.Headless)
 {
     var host = new HeadlessHost(runtimeOptions, log);
@@ -70,7 +70,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
 AppRun Prepare(Runtime runtime, bool canCapture)
 {
     runtime.App.UrlOpener = new UrlOpener(log);
-    GameSetup.Install(runtime, analytics);
+    GameSetup.Install(runtime, analytics, ads: options.Ads);
     runtime.LoadScene(GameSetup.FirstScene);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);
     return new AppRun(runtime, driver, options.Frames);

@@ -7,14 +7,22 @@ using DressDuel.Engine.UI;
 namespace DressDuel.Engine.Automation;
 
 /// <summary>
-/// Carries out an automation script, one step at the end of each frame. Waits count game time;
+/// Carries out an automation script, one step at the end of each frame. Waits count game time
+/// ("wait-real" counts real time, which goes on while a full-screen ad holds game time still;
+/// "wait-for" waits, on real time and at most <see cref="WaitForLimit"/> seconds, until a button
+/// can be tapped);
 /// taps go through the real input path (a press and a release at the button's centre) and are
 /// seen by the next frame. The run ends at "quit", at the end of the script, or at the first failure.
 /// </summary>
 public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> commands, bool canCapture)
 {
+    /// <summary>The longest a "wait-for" waits, in seconds of real time.</summary>
+    public const double WaitForLimit = 30;
+
     private int _next;
+    private ScriptCommand? _waitFor;
     private double _waitUntil = double.NegativeInfinity;
+    private bool _waitOnRealTime;
 
     /// <summary>Why the script stopped early, naming the line; null while it runs or after a clean end.</summary>
     public ScriptException? Failure { get; private set; }
@@ -26,10 +34,23 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
     {
         if (IsFinished)
             return false;
-        if (runtime.Time.Time < _waitUntil)
+        if ((_waitOnRealTime ? runtime.Time.RealTime : runtime.Time.Time) < _waitUntil)
             return true;
         try
         {
+            if (_waitFor is { } waiting)
+            {
+                if (Tappable(waiting).Count != 1)
+                {
+                    if (runtime.Time.RealTime < _waitUntil + WaitForLimit)
+                        return true;
+                    FindByText(waiting);
+                    throw new ScriptException(waiting.Line, $"{waiting.Argument} is still covered after {WaitForLimit} s");
+                }
+
+                _waitFor = null;
+            }
+
             while (_next < commands.Count)
             {
                 var command = commands[_next++];
@@ -55,8 +76,14 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
     {
         switch (command.Verb)
         {
-            case ScriptVerb.Wait:
-                _waitUntil = runtime.Time.Time + command.Seconds - 1e-9;
+            case ScriptVerb.Wait or ScriptVerb.WaitReal:
+                _waitOnRealTime = command.Verb == ScriptVerb.WaitReal;
+                _waitUntil = (_waitOnRealTime ? runtime.Time.RealTime : runtime.Time.Time) + command.Seconds - 1e-9;
+                return false;
+            case ScriptVerb.WaitFor:
+                _waitFor = command;
+                _waitOnRealTime = true;
+                _waitUntil = runtime.Time.RealTime;
                 return false;
             case ScriptVerb.Tap:
                 Tap(command, FindByText(command));
@@ -97,6 +124,10 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
             _ => throw new ScriptException(command.Line, $"{matches.Count} buttons match '{command.Argument}': {string.Join(", ", matches.Select(b => b.GameObject.Path))}"),
         };
     }
+
+    /// <summary>The buttons named or labelled as the command says that a tap would reach now.</summary>
+    private List<Button> Tappable(ScriptCommand command) =>
+        Buttons().Where(b => (b.GameObject.Name == command.Argument || b.Label == command.Argument) && runtime.Input.WouldReach(b)).ToList();
 
     private Button FindByPath(ScriptCommand command)
     {

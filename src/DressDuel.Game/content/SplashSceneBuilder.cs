@@ -20,5 +20,6 @@ public static class SplashSceneBuilder
         splash.splashProps.waitTime = 2.5f;
         splash.splashProps.nextScene = Scenes.Scenes.MyMainMenu;
         Music.Add(c);
+        AdsLook.AddManager(c);
     }
 }

@@ -41,9 +41,9 @@ public sealed class MaxStandIn(SimulatedNetwork network) : IMaxSdk
     public void InitializeSdk(string[]? adUnitIds = null)
     {
         network.Record("initialize", "", adUnitIds is null ? "" : string.Join(",", adUnitIds));
-        network.Initialize(
-            () => network.Raise(() => SdkInitialized?.Invoke(new MaxSdkConfiguration(true))),
-            () => network.Raise(() => SdkInitialized?.Invoke(new MaxSdkConfiguration(false))));
+
+        // A start-up that fails leaves the SDK uninitialised and says nothing.
+        network.Initialize(() => network.Raise(() => SdkInitialized?.Invoke(new MaxSdkConfiguration(true))), () => { });
     }
 
     public bool IsInitialized() => network.IsInitialized;
