@@ -10,7 +10,7 @@ namespace DressDuel.Game.Tests.Ads;
 /// The ad manager alone in a scene on a headless runtime with the simulated networks: what it
 /// asks of them is in the simulation's journal. Networks that fill answer each load after 0.2 s.
 /// </summary>
-public sealed class AdsRig
+public sealed class AdsRig : IDisposable
 {
     public static readonly NetworkProfile Quick = new()
     {
@@ -26,7 +26,7 @@ public sealed class AdsRig
     {
         Host = new HeadlessHost(new RuntimeOptions
         {
-            DataFolder = Path.Combine(Path.GetTempPath(), "dd-ads-" + Guid.NewGuid().ToString("N")),
+            DataFolder = _folder,
             ThrowOnErrors = true,
             Seed = 3,
         });
@@ -40,6 +40,8 @@ public sealed class AdsRig
         Runtime.LoadScene("Ads");
         Host.Step();
     }
+
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "dd-ads-" + Guid.NewGuid().ToString("N"));
 
     public HeadlessHost Host { get; }
 
@@ -71,6 +73,12 @@ public sealed class AdsRig
     public int Mark() => Simulation.Journal.Count;
 
     public List<AdCall> CallsSince(int mark) => [.. Simulation.Journal.Skip(mark)];
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder))
+            Directory.Delete(_folder, recursive: true);
+    }
 
     /// <summary>Taps the close control of the ad on screen (waiting out an interstitial's countdown first) and lets the answers arrive.</summary>
     public void CloseAd()

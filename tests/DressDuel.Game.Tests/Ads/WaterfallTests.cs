@@ -53,7 +53,7 @@ public class WaterfallTests
         var failures = new List<string>();
         foreach (var (order, row) in table)
         {
-            var rig = new AdsRig(AdsRig.Filling(admob, applovin, unity));
+            using var rig = new AdsRig(AdsRig.Filling(admob, applovin, unity));
             rig.StartUp();
             var ads = rig.Ads;
             Assert.Equal((admob, applovin, unity), (rewarded ? ads.isAdmobRewardedAvailable : ads.isAdmobInterstitialAvailable, rewarded ? ads.IsApplovinRewardedReady() : AppLovinReady(rig), rewarded ? ads.isUnityRewardedAvailable : ads.isUnityInterstitialAvailable));

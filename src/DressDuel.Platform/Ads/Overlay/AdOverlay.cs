@@ -1,3 +1,4 @@
+using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Platform.Ads.Simulation;
 
@@ -6,11 +7,14 @@ namespace DressDuel.Platform.Ads.Overlay;
 /// <summary>
 /// Runs the simulated networks on the frame loop and draws what they show on the engine's
 /// overlay: the banners on screen, and above them the full-screen ad, which freezes game time
-/// while it is up (its own countdown runs on real time).
+/// while it is up (its own countdown runs on real time). A banner at the top or bottom edge keeps
+/// its band of the canvas: the game is drawn to fit beside it, so a banner never covers a control,
+/// and the room left around the game is filled in the style's frame colour.
 /// </summary>
 public sealed class AdOverlay : Component
 {
     private readonly Dictionary<BannerAd, TestBanner> _banners = [];
+    private GameObject _frame = null!;
     private GameObject _bannerLayer = null!;
     private GameObject _fullScreenLayer = null!;
     private TestAdScreen? _screen;
@@ -24,12 +28,17 @@ public sealed class AdOverlay : Component
     {
         var root = runtime.CreateObject("Ads", scene: runtime.OverlayScene);
         root.Size = runtime.CanvasSize;
+        var frame = OverlayParts.Node(root, "Frame", default, root.Size);
+        for (var i = 0; i < 4; i++)
+            OverlayParts.Box(OverlayParts.Node(frame, "Side" + i, default, default), style.Frame, style.Frame, 0, catchesTaps: false);
+        frame.SetActive(false);
         var banners = OverlayParts.Node(root, "Banners", default, root.Size);
         var fullScreen = OverlayParts.Node(root, "FullScreen", default, root.Size);
         return root.AddComponent<AdOverlay>(o =>
         {
             o.Simulation = simulation;
             o.Style = style;
+            o._frame = frame;
             o._bannerLayer = banners;
             o._fullScreenLayer = fullScreen;
         });
@@ -68,10 +77,47 @@ public sealed class AdOverlay : Component
             _banners.Remove(banner);
         }
 
+        float top = 0, bottom = 0;
         foreach (var banner in Simulation.Banners)
         {
-            if (banner.OnScreen && !_banners.ContainsKey(banner))
+            if (!banner.OnScreen)
+                continue;
+            if (!_banners.ContainsKey(banner))
                 _banners[banner] = TestBanner.Create(_bannerLayer, banner, Style);
+            var height = TestBanner.StripSize(banner, Runtime.CanvasSize).Y;
+            switch ((int)banner.Anchor / 3)
+            {
+                case 0:
+                    top = Math.Max(top, height);
+                    break;
+                case 2:
+                    bottom = Math.Max(bottom, height);
+                    break;
+            }
         }
+
+        if (top != Runtime.ReservedTop || bottom != Runtime.ReservedBottom)
+            KeepBands(top, bottom);
+    }
+
+    /// <summary>Reserves the bands and frames the game between them: top, bottom, left and right.</summary>
+    private void KeepBands(float top, float bottom)
+    {
+        Runtime.Reserve(top, bottom);
+        var canvas = Runtime.CanvasSize;
+        var side = canvas.X * (top + bottom) / canvas.Y / 2;
+        var middle = (bottom - top) / 2;
+        var parts = _frame.Children;
+        Place(parts[0], new Vector2(0, (canvas.Y - top) / 2), new Vector2(canvas.X, top));
+        Place(parts[1], new Vector2(0, (bottom - canvas.Y) / 2), new Vector2(canvas.X, bottom));
+        Place(parts[2], new Vector2((side - canvas.X) / 2, middle), new Vector2(side, canvas.Y - top - bottom));
+        Place(parts[3], new Vector2((canvas.X - side) / 2, middle), new Vector2(side, canvas.Y - top - bottom));
+        _frame.SetActive(top + bottom > 0);
+    }
+
+    private static void Place(GameObject part, Vector2 centre, Vector2 size)
+    {
+        part.LocalPosition = new Vector3(centre, 0);
+        part.Size = size;
     }
 }

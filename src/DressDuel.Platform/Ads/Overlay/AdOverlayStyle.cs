@@ -36,5 +36,8 @@ public sealed record AdOverlayStyle
     /// <summary>The track under the progress bar, on the dark screen of the ad.</summary>
     public Color Track { get; init; } = new(255, 255, 255, 60);
 
+    /// <summary>Around the game while a banner keeps a band of the screen.</summary>
+    public Color Frame { get; init; } = Color.Hex("#2A1238");
+
     public float Radius { get; init; } = 36;
 }

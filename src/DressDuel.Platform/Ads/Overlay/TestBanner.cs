@@ -21,9 +21,8 @@ public sealed class TestBanner : Component
     internal static TestBanner Create(GameObject overlayRoot, BannerAd banner, AdOverlayStyle style)
     {
         var canvas = overlayRoot.Size;
-        var scale = canvas.X / PhonePoints;
-        var ad = new Vector2(Math.Min(canvas.X, banner.Points.X * scale), banner.Points.Y * scale);
-        var strip = banner.FullWidth ? ad with { X = canvas.X } : ad;
+        var ad = AdSize(banner, canvas);
+        var strip = StripSize(banner, canvas);
         var root = Node(overlayRoot, "TestBanner " + banner.Network, Place(banner.Anchor, strip, canvas), strip);
         var back = banner.Background ?? Engine.Rendering.Color.Clear;
         Box(root, back, back, 0);
@@ -36,6 +35,20 @@ public sealed class TestBanner : Component
         Label(card, "Caption", banner.Format == AdFormat.MRec ? "Medium rectangle" : "Banner", unit * 0.24f, new Vector2(unit * 0.7f, -unit * 0.22f), new Vector2(card.Size.X - (unit * 2.4f), unit * 0.32f), style.Ink, Engine.Rendering.FontStyle.Text);
         root.AddComponent<Button>().AddListener(banner.Click);
         return root.AddComponent<TestBanner>(b => b.Banner = banner);
+    }
+
+    /// <summary>The ad's own size on a canvas of <paramref name="canvas"/>.</summary>
+    public static Vector2 AdSize(BannerAd banner, Vector2 canvas)
+    {
+        var scale = canvas.X / PhonePoints;
+        return new Vector2(Math.Min(canvas.X, banner.Points.X * scale), banner.Points.Y * scale);
+    }
+
+    /// <summary>The view's size: the ad's, or the whole width for a full-width view.</summary>
+    public static Vector2 StripSize(BannerAd banner, Vector2 canvas)
+    {
+        var ad = AdSize(banner, canvas);
+        return banner.FullWidth ? ad with { X = canvas.X } : ad;
     }
 
     protected override void OnUpdate() =>

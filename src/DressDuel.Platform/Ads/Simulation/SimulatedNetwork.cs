@@ -20,7 +20,8 @@ public sealed class SimulatedNetwork
 
     public string Name { get; }
 
-    public NetworkProfile Profile { get; }
+    /// <summary>How the network behaves from now on; a test may change it mid-run, as a real network's fill changes.</summary>
+    public NetworkProfile Profile { get; set; }
 
     public bool IsInitialized { get; private set; }
 
