@@ -34,7 +34,7 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Runs the script (lines of the automation driver) and returns the exit code; headless needs no display.</summary>
-    public int Run(string script, int timeoutSeconds = 120, bool headless = false)
+    public int Run(string script, int timeoutSeconds = 120, bool headless = false, params string[] options)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
@@ -54,6 +54,8 @@ public sealed class GameProcess : IDisposable
             info.ArgumentList.Add(a);
         if (headless)
             info.ArgumentList.Add("--headless");
+        foreach (var a in options)
+            info.ArgumentList.Add(a);
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");

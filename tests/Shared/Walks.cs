@@ -10,4 +10,12 @@ internal static class Walks
     public static string IntoStyling(string mode, string? avatar = null) => string.Join('\n',
         "wait 1", "tap Yes", "wait 4", "tap Play", "wait 5", "tap Play", "wait 3", $"tap {mode}", "wait 6",
         avatar is null ? "" : $"tap {avatar}", "tap Select", "wait 4.6", "tap Start", "wait 1.5");
+
+    /// <summary>
+    /// The same with ads that always fill: the menu waits until every network has started, so that
+    /// player selection surely opens with an interstitial, which is closed as soon as it offers to be.
+    /// </summary>
+    public static string IntoStylingWithAds(string mode) => string.Join('\n',
+        "wait 1", "tap Yes", "wait 11", "tap Play", "wait-for CloseAd", "tap CloseAd", "wait 1", "tap Play", "wait 3", $"tap {mode}", "wait 6",
+        "tap Select", "wait 4.6", "tap Start", "wait 1.5");
 }

@@ -2,6 +2,7 @@ using DressDuel.Engine.Automation;
 using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Platform.Ads.Simulation;
+using DressDuel.Tests.Shared;
 using static DressDuel.Game.Tests.Contest.ContestGame;
 
 namespace DressDuel.Game.Tests.Contest;
@@ -16,19 +17,7 @@ public class ContestAdsTests
     private const string WatchVideo = "wait-real 0.5\nwait-real 15.5\ntap CloseAd\nwait 1.5";
 
     private static string Script(bool ads) => $"""
-        wait 1
-        tap Yes
-        wait 4
-        tap Play
-        {(ads ? "wait-for CloseAd\ntap CloseAd\nwait 1" : "wait 5")}
-        tap Play
-        wait 3
-        tap Lumora
-        wait 6
-        tap Select
-        wait 4.6
-        tap Start
-        wait 1.5
+        {(ads ? Walks.IntoStylingWithAds(nameof(Lumora)) : Walks.IntoStyling(nameof(Lumora)))}
         tap FreeCoins
         {(ads ? WatchVideo : "tap NotAvailableOk")}
         tap Dress
