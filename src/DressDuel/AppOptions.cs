@@ -1,47 +1,80 @@
 using System.Globalization;
 using DressDuel.Platform.Ads.Simulation;
+using DressDuel.Platform.Web;
 
 namespace DressDuel;
 
 /// <summary>
-/// The command line: an optional automation script, headless mode, a frame limit, and how the
-/// simulated ad networks behave. A player's run gets ads that always fill; a scripted run gets
-/// none unless it asks with <c>--ads</c>, so that scripts meet the same screens every time.
+/// The command line: an optional automation script, headless mode, a frame limit, a random seed,
+/// a feed server to use instead of the build's (its icons in the "icons/" folder beside it), and
+/// how the simulated ad networks behave. Each option is one property and one case of <see cref="Parse"/>.
 /// </summary>
-public sealed record AppOptions(string? Script, bool Headless, long? Frames, AdProfile Ads)
+public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--ads always|never|flaky|slow]";
+    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow]";
+
+    public string? Script { get; init; }
+
+    public bool Headless { get; init; }
+
+    public long? Frames { get; init; }
+
+    /// <summary>Seeds the game's one random source, so that a script replays the same game.</summary>
+    public int? Seed { get; init; }
+
+    public string? Feed { get; init; }
+
+    /// <summary>
+    /// The ad networks' simulation profile. A player's run gets ads that always fill; a scripted run
+    /// gets none unless it asks with <c>--ads</c>, so that scripts meet the same screens every time.
+    /// </summary>
+    public AdProfile? Ads { get; init; }
+
+    public AdProfile AdsOrDefault => Ads ?? (Script is null ? AdProfiles.Always : AdProfiles.Never);
 
     public static AppOptions Parse(string[] args)
     {
-        string? script = null;
-        var headless = false;
-        long? frames = null;
-        AdProfile? ads = null;
+        var options = new AppOptions();
         for (var i = 0; i < args.Length; i++)
         {
+            var value = i + 1 < args.Length ? args[i + 1] : null;
             switch (args[i])
             {
-                case "--script" when i + 1 < args.Length:
-                    script = args[++i];
-                    break;
                 case "--headless":
-                    headless = true;
+                    options = options with { Headless = true };
                     break;
-                case "--frames" when i + 1 < args.Length && long.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
-                    frames = n;
+                case "--script" when value is not null:
+                    options = options with { Script = value };
                     i++;
                     break;
-                case "--ads" when i + 1 < args.Length:
-                    ads = AdProfiles.TryGet(args[++i], out var profile)
-                        ? profile
-                        : throw new ArgumentException($"unknown ad profile '{args[i]}' ({string.Join(", ", AdProfiles.All.Select(p => p.Name))})");
+                case "--frames" when Whole(value) is { } frames and > 0:
+                    options = options with { Frames = frames };
+                    i++;
                     break;
+                case "--seed" when Whole(value) is { } seed and <= int.MaxValue:
+                    options = options with { Seed = (int)seed };
+                    i++;
+                    break;
+                case "--feed" when value is not null && UrlOpener.IsWebAddress(value):
+                    options = options with { Feed = value };
+                    i++;
+                    break;
+                case "--feed":
+                    throw new ArgumentException("--feed needs an absolute http or https address");
+                case "--ads" when value is not null && AdProfiles.TryGet(value, out var profile):
+                    options = options with { Ads = profile };
+                    i++;
+                    break;
+                case "--ads":
+                    throw new ArgumentException($"--ads needs a profile: {string.Join(", ", AdProfiles.All.Select(p => p.Name))}");
                 default:
                     throw new ArgumentException($"unknown or incomplete option '{args[i]}'");
             }
         }
 
-        return new AppOptions(script, headless, frames, ads ?? (script is null ? AdProfiles.Always : AdProfiles.Never));
+        return options;
     }
+
+    private static long? Whole(string? text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
 }
