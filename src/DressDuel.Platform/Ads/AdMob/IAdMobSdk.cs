@@ -38,8 +38,8 @@ public interface IAdMobBanner
     void Destroy();
 }
 
-/// <summary>An interstitial: one object per load, shown once.</summary>
-public interface IAdMobInterstitial
+/// <summary>What the full-screen formats share: a load, a show, and what becomes of each.</summary>
+public interface IAdMobFullScreen
 {
     event Action? Loaded;
 
@@ -52,24 +52,16 @@ public interface IAdMobInterstitial
     void Load(AdRequest request);
 
     void Show();
+}
 
+/// <summary>An interstitial: one object per load, shown once.</summary>
+public interface IAdMobInterstitial : IAdMobFullScreen
+{
     void Destroy();
 }
 
 /// <summary>A rewarded ad: the object can be loaded again after each show.</summary>
-public interface IAdMobRewarded
+public interface IAdMobRewarded : IAdMobFullScreen
 {
-    event Action? Loaded;
-
-    event Action<AdError>? FailedToLoad;
-
-    event Action<AdError>? FailedToShow;
-
-    event Action? Closed;
-
     event Action<Reward>? UserEarnedReward;
-
-    void Load(AdRequest request);
-
-    void Show();
 }
