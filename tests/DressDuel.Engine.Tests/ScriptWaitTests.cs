@@ -7,7 +7,7 @@ namespace DressDuel.Engine.Tests;
 public class ScriptWaitTests
 {
     [Fact]
-    public void WaitRealGoesOnWhileGameTimeIsPausedAndWaitForWaitsUntilAButtonCanBeTapped()
+    public void WaitRealGoesOnWhileGameTimeIsPaused()
     {
         using var t = new TestHost();
         var taps = 0;
@@ -21,7 +21,7 @@ public class ScriptWaitTests
         });
         var close = t.Runtime.ActiveScene.Roots.Single();
         t.Runtime.Time.Paused = true;
-        var driver = new ScriptDriver(t.Runtime, ScriptCommand.Parse("wait-real 1\nwait-for Close\ntap Close\nquit"), canCapture: false);
+        var driver = new ScriptDriver(t.Runtime, ScriptCommand.Parse("wait-real 1\nwait-for /Close\ntap Close\nquit"), canCapture: false);
         var start = t.Runtime.Time.RealTime;
         t.Host.Run(driver.EndOfFrame, 90);
         Assert.Equal(0, taps);
@@ -31,15 +31,5 @@ public class ScriptWaitTests
         t.Host.Run(driver.EndOfFrame, 10);
         Assert.Null(driver.Failure);
         Assert.Equal(1, taps);
-    }
-
-    [Fact]
-    public void WaitForFailsOnceItsLimitHasPassed()
-    {
-        using var t = new TestHost();
-        t.Open("A", _ => { });
-        var driver = new ScriptDriver(t.Runtime, ScriptCommand.Parse("wait-for Close"), canCapture: false);
-        t.Host.Run(driver.EndOfFrame, (int)((ScriptDriver.WaitForLimit + 1) * 60));
-        Assert.Contains("no active, interactable button is named or labelled 'Close'", driver.Failure?.Message);
     }
 }

@@ -20,6 +20,6 @@ internal static class Walks
     /// player selection surely opens with an interstitial, which is closed as soon as it offers to be.
     /// </summary>
     public static string IntoStylingWithAds(string mode) => string.Join('\n',
-        "wait 1", "tap Yes", "wait 11", "tap Play", "wait-for CloseAd", "tap CloseAd", "wait 1", "tap Play", "wait 3", $"tap {mode}", "wait 6",
+        "wait 1", "tap Yes", "wait 11", "tap Play", "wait-for /Ads/FullScreen/TestAd/CloseAd 30", "tap CloseAd", "wait 1", "tap Play", "wait 3", $"tap {mode}", "wait 6",
         "tap Select", "wait 4.6", "tap Start", "wait 1.5");
 }

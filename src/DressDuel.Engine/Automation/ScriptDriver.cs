@@ -8,9 +8,8 @@ namespace DressDuel.Engine.Automation;
 
 /// <summary>
 /// Carries out an automation script, one step at the end of each frame. Waits count game time
-/// ("wait-real" counts real time, which goes on while a full-screen ad holds game time still;
-/// "wait-for" waits, on real time and at most <see cref="WaitForLimit"/> seconds, until a button
-/// can be tapped); taps, hovers, keys and scrolls go through the real input path (pointer and key events, seen by
+/// ("wait-real" counts real time, which goes on while a full-screen ad holds game time still);
+/// taps, hovers, keys and scrolls go through the real input path (pointer and key events, seen by
 /// the next frame). Shots and dumps go to the path given, a relative one taken from the current
 /// folder, and the log names the file written. The run ends at "quit", at the end of the script, or
 /// at the first failure.
@@ -22,10 +21,8 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     private readonly IEnumerator<ScriptCommand> _commands = commands.GetEnumerator();
     private double _waitUntil = double.NegativeInfinity;
     private bool _waitOnRealTime;
-    private ScriptCommand? _waitFor;
-
-    /// <summary>The longest a "wait-for" waits, in seconds of real time.</summary>
-    public const double WaitForLimit = 30;
+    private ScriptCommand? _waitingFor;
+    private double _waitForDeadline;
 
     /// <summary>Why the script stopped early, naming the line; null while it runs or after a clean end.</summary>
     public ScriptException? Failure { get; private set; }
@@ -41,17 +38,16 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             return true;
         try
         {
-            if (_waitFor is { } waiting)
+            if (_waitingFor is { } awaited)
             {
-                if (Tappable(waiting).Count != 1)
+                if (!Appeared(awaited.Argument))
                 {
-                    if (runtime.Time.RealTime < _waitUntil + WaitForLimit)
+                    if (runtime.Time.RealTime <= _waitForDeadline)
                         return true;
-                    FindByText(waiting);
-                    throw new ScriptException(waiting.Line, $"{waiting.Argument} is still covered after {WaitForLimit} s");
+                    throw new ScriptException(awaited.Line, $"{awaited.Argument} did not show within {awaited.Number} s");
                 }
 
-                _waitFor = null;
+                _waitingFor = null;
             }
 
             while (_commands.MoveNext())
@@ -84,9 +80,10 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
                 _waitUntil = (_waitOnRealTime ? runtime.Time.RealTime : runtime.Time.Time) + command.Number - 1e-9;
                 return false;
             case ScriptVerb.WaitFor:
-                _waitFor = command;
-                _waitOnRealTime = true;
-                _waitUntil = runtime.Time.RealTime;
+                if (Appeared(command.Argument))
+                    return true;
+                _waitingFor = command;
+                _waitForDeadline = runtime.Time.RealTime + command.Number;
                 return false;
             case ScriptVerb.Tap:
                 Tap(command, FindByText(command));
@@ -115,6 +112,24 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             default:
                 throw new ScriptException(command.Line, $"cannot run {command.Verb}");
         }
+    }
+
+    /// <summary>Whether the object at the path is shown and, where it is a button, a tap would reach it.</summary>
+    private bool Appeared(string path)
+    {
+        foreach (var scene in runtime.DrawOrder)
+        {
+            foreach (var root in scene.Roots)
+            {
+                foreach (var o in root.SelfAndDescendants())
+                {
+                    if (o.Path == path && o.ActiveInHierarchy)
+                        return o.GetComponent<Button>() is not { } button || runtime.Input.WouldReach(button);
+                }
+            }
+        }
+
+        return false;
     }
 
     private void Tap(ScriptCommand command, Button button)
@@ -160,10 +175,6 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             _ => throw new ScriptException(command.Line, $"{matches.Count} buttons match '{command.Argument}': {string.Join(", ", matches.Select(b => b.GameObject.Path))}"),
         };
     }
-
-    /// <summary>The buttons named or labelled as the command says that a tap would reach now.</summary>
-    private List<Button> Tappable(ScriptCommand command) =>
-        Buttons().Where(b => (b.GameObject.Name == command.Argument || b.Labels().Contains(command.Argument)) && runtime.Input.WouldReach(b)).ToList();
 
     private Button FindByPath(ScriptCommand command)
     {

@@ -25,7 +25,7 @@ public class ContestAdsTests
         tap Item{VideoDress:00}
         {(ads ? WatchVideo : "tap NotAvailableOk")}
         tap Submit
-        {(ads ? "wait-for CloseAd\ntap CloseAd" : "")}
+        {(ads ? "wait-for /Ads/FullScreen/TestAd/CloseAd 30\ntap CloseAd" : "")}
         wait 17
         tap DoubleReward
         {(ads ? WatchVideo : "tap NotAvailableOk")}
