@@ -13,7 +13,7 @@ namespace DressDuel.Backend.Raylib;
 
 /// <summary>
 /// The desktop window: runs the engine's frames at the display's refresh, draws the portrait
-/// canvas letterboxed into whatever size the window has, and feeds the mouse in as pointer events.
+/// canvas letterboxed into whatever size the window has, and feeds the mouse and keyboard in as pointer and key events.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -22,6 +22,7 @@ public sealed class WindowHost : IDisposable
     private readonly DebugLog _log;
     private readonly RaylibRenderer _renderer;
     private readonly RaylibAudioDevice? _audio;
+    private readonly WindowInput _input;
     private bool _disposed;
 
     public WindowHost(WindowOptions options, DebugLog log)
@@ -45,6 +46,7 @@ public sealed class WindowHost : IDisposable
         RaylibApi.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
 
         Graphics = new RaylibGraphicsDevice();
+        _input = new WindowInput(log);
         _renderer = new RaylibRenderer(options.FontsFolder, log);
         RaylibApi.InitAudioDevice();
         if (RaylibApi.IsAudioDeviceReady())
@@ -94,20 +96,13 @@ public sealed class WindowHost : IDisposable
     public void Run(Runtime runtime, Func<bool>? endOfFrame = null)
     {
         var pause = new PauseTracker();
-        var events = new List<PointerEvent>();
-        var previousMouse = RaylibApi.GetMousePosition();
         while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
         {
             runtime.NotifyAppPause(pause.Paused(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()));
             var box = Letterbox.Fit(runtime.CanvasSize, new Vector2(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight()));
-            var mouse = ReadMouse();
-            events.Clear();
-            mouse.AppendEvents(previousMouse, box, events);
-            previousMouse = mouse.Position;
-            foreach (var e in events)
-                runtime.Input.Enqueue(e);
-
+            _input.Feed(runtime.Input, box);
             runtime.Update();
+            _input.ShowCursor(runtime.Input.Hovered is not null);
             RaylibApi.BeginDrawing();
             RaylibApi.ClearBackground(LetterboxColor);
             if (!box.IsEmpty)
@@ -140,14 +135,8 @@ public sealed class WindowHost : IDisposable
         _disposed = true;
         _renderer.Dispose();
         _audio?.Dispose();
+        _input.Dispose();
         RaylibApi.CloseWindow();
         _log.Info("Window closed");
     }
-
-    private static MouseSnapshot ReadMouse() => new(
-        RaylibApi.GetMousePosition(),
-        RaylibApi.IsMouseButtonPressed(MouseButton.Left),
-        RaylibApi.IsMouseButtonDown(MouseButton.Left),
-        RaylibApi.IsMouseButtonReleased(MouseButton.Left),
-        RaylibApi.GetMouseWheelMove());
 }

@@ -40,7 +40,7 @@ public sealed class GameObject
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
-    /// <summary>Extra scale while a button on this object is held down (0.95), else 1.</summary>
+    /// <summary>Extra scale a button on this object shows its state by (lifted, pressed in), else 1.</summary>
     public float PressScale { get; internal set; } = 1f;
 
     /// <summary>Rotation about the z axis in degrees, counter-clockwise.</summary>

@@ -20,12 +20,12 @@ namespace DressDuel.Engine.Core;
 /// <item>time: the host's clock is read once; real and game time advance;</item>
 /// <item>posted actions (queued from any thread with <see cref="Post"/>);</item>
 /// <item>commit: destroys, then adds made between frames;</item>
-/// <item>input taps;</item>
+/// <item>input: taps, keys, hover, focus;</item>
 /// <item>first starts, then frame updates;</item>
 /// <item>routines, delayed calls, tweens;</item>
 /// <item>commit: destroys, adds, then a scene switch asked for at once;</item>
 /// <item>background scene loads; audio;</item>
-/// <item>draw: the active scene, the persistent root, the overlay;</item>
+/// <item>draw: the active scene, the persistent root, the overlay, then the focus ring;</item>
 /// <item>end-of-frame waits (screen capture happens here), then a last commit.</item>
 /// </list>
 /// </summary>
@@ -281,7 +281,11 @@ public sealed class Runtime
         AudioDevice.Update();
     }
 
-    public void Draw(IRenderer renderer) => _walk.Draw(new DrawContext(renderer, this));
+    public void Draw(IRenderer renderer)
+    {
+        _walk.Draw(new DrawContext(renderer, this));
+        Input.DrawFocus(renderer);
+    }
 
     /// <summary>Runs end-of-frame waits (screen capture happens here), then commits again.</summary>
     public void EndFrame()
