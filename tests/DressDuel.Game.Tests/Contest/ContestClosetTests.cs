@@ -1,3 +1,5 @@
+using DressDuel.Engine.Core;
+using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
@@ -37,6 +39,51 @@ public class ContestClosetTests
         game.Restart();
         Assert.True(look.SameAs(Closet.Instance.Looks(nameof(Sorelle)).Single()));
         Assert.Empty(Closet.Instance.Looks(nameof(Lumora)));
+    }
+
+    [Fact]
+    public void SaveLookClosetAndSurpriseMeWorkFromTheirButtons()
+    {
+        using var contest = Styling(nameof(Lumora));
+        var game = contest.Game;
+        string Message() => game.Find("/Canvas/UiPanel/Message/Text")!.GetComponent<Engine.UI.Text>()!.Content;
+        GameObject Card(int i) => game.Find($"/Canvas/UiPanel/ClosetPanel/Card/Look{i:00}")!;
+
+        game.Tap("SaveLook");
+        Assert.Equal("Look saved to your closet!", Message());
+        game.Tap("SaveLook");
+        Assert.Equal("This look is in your closet already", Message());
+        game.Tap("Surprise");
+        Assert.Equal(ContestMode.BuildOrder.Length, contest.Mode.readyCount);
+        var surprise = contest.Mode.CurrentLook();
+        game.Tap("SaveLook");
+
+        game.Tap("Closet");
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Shown(Card(i))));
+        Assert.Same(contest.UI.PlayerFigure!.Sprite, Card(1).Find("Figure/Body")!.GetComponent<Engine.UI.Image>()!.Sprite);
+        foreach (var category in ContestMode.BuildOrder)
+        {
+            var folder = ContestArt.Folder(category);
+            var layer = Card(1).Find($"Figure/{char.ToUpperInvariant(folder[0])}{folder[1..]}")!;
+            Assert.Equal(surprise.Items.TryGetValue(category, out var i) ? contest.Mode.Slot(category).Sprites[i] : null, Shown(layer) ? layer.GetComponent<Engine.UI.Image>()!.Sprite : null);
+        }
+
+        Assert.False(Shown(Card(1).Find("Locked")));
+        game.Tap("Look00");
+        Assert.False(Shown(game.Find("/Canvas/UiPanel/ClosetPanel")));
+        Assert.Equal(ContestMode.BuildOrder.Length + Closet.Instance.Looks(nameof(Lumora))[0].Items.Count, contest.Mode.readyCount);
+
+        game.Tap("Closet");
+        game.Tap(Card(1).Find("Remove")!.GetComponent<Engine.UI.Button>()!);
+        Assert.Equal([true, false], Enumerable.Range(0, 2).Select(i => Shown(Card(i))));
+        Assert.Single(Closet.Instance.Looks(nameof(Lumora)));
+        game.Tap("CloseCloset");
+
+        for (var i = 1; i < Closet.LooksPerMode; i++)
+            Closet.Instance.Add(nameof(Lumora), Look(i, (SelectedItem.Dress, 0)));
+        game.Tap("Surprise");
+        game.Tap("SaveLook");
+        Assert.Equal($"Your closet is full ({Closet.LooksPerMode} looks)", Message());
     }
 
     [Fact]
@@ -143,7 +190,9 @@ public class ContestClosetTests
         contest.RestartIntoStyling(nameof(Lumora));
         var before = Outcome(contest.Mode);
 
-        contest.Mode.WearLook(Closet.Instance.Looks(nameof(Lumora)).Single());
+        contest.Game.Tap("Closet");
+        Assert.True(Shown(contest.Game.Find("/Canvas/UiPanel/ClosetPanel/Card/Look00/Locked")));
+        contest.Game.Tap("Look00");
 
         Assert.Equal(5000, SaveData.Instance.Coins);
         Assert.True(contest.Mode.dressList[priced].isLocked);
