@@ -109,7 +109,7 @@ public sealed class GameHarness : IDisposable
     /// <summary>Taps the one active, interactable button named or labelled <paramref name="text"/>, then runs a frame.</summary>
     public void Tap(string text) => Tap(Button(text));
 
-    /// <summary>Taps <paramref name="button"/> where it is drawn, then runs a frame.</summary>
+    /// <summary>Taps <paramref name="button"/> at its centre, through the input path, then runs a frame.</summary>
     public void Tap(Button button)
     {
         Assert.True(Runtime.Input.WouldReach(button), $"{button.GameObject.Path} is covered");
