@@ -89,7 +89,6 @@ public static partial class ContestSceneBuilder
         Kit.Label(card, "Title", "Closet", Kit.HeadingSize, new Vector2(0, 830), new Vector2(900, 90), Kit.Accent, FontStyle.DisplayBold);
         var view = panel.AddComponent<ClosetView>();
         view.contest = contest;
-        view.emptyNote = Kit.Label(card, "Empty", "No saved looks yet.\nDress up and tap Save Look!", Kit.BodySize, new Vector2(0, 100), new Vector2(860, 140), Kit.Ink, FontStyle.Text).GameObject;
         for (var i = 0; i < Closet.LooksPerMode; i++)
             view.cards.Add(LookCard(c, card, view, i));
         KeyShortcut.Bind(Kit.Button(c, card, "CloseCloset", "Close", look.Accent, new Vector2(0, -800), new Vector2(360, 110), () => panel.SetActive(false)), Key.Escape);
@@ -100,14 +99,21 @@ public static partial class ContestSceneBuilder
     {
         var o = Kit.Node(parent, $"Look{index:00}", new Vector2(-310 + (index % 3 * 310), 600 - (index / 3 * 370)), new Vector2(290, 350));
         Kit.Look(o.AddComponent<Image>(), null, Color.Hex("#FFFFFF"), Color.Hex("#F6D8EA"), 28);
-        o.AddComponent<Button>().AddListener(() => view.Wear(index));
-        var card = new LookCard { root = o };
-        var figure = Kit.Node(o, "Figure", new Vector2(0, -10), ContestArt.FigureCanvas * LookScale);
+        var button = o.AddComponent<Button>();
+        button.AddListener(() => view.Wear(index));
+        var look = Kit.Node(o, "Look", Vector2.Zero, o.Size);
+        var card = new LookCard { button = button, look = look };
+        var figure = Kit.Node(look, "Figure", new Vector2(0, -10), ContestArt.FigureCanvas * LookScale);
         card.figure = Blank(figure, "Body", Vector2.Zero, figure.Size, null);
         foreach (var category in LayerOrder)
             card.layers[category] = Blank(figure, Capitalise(ContestArt.Folder(category)), Vector2.Zero, figure.Size, null);
-        card.lockBadge = Kit.Picture(c, o, "Locked", "ui/lock", new Vector2(-100, 130), new Vector2(72, 72)).GameObject;
-        Kit.IconButton(c, o, "Remove", "ui/close", "", new Vector2(110, 140), 64, () => view.Remove(index), onDisc: true);
+        card.lockBadge = Kit.Picture(c, look, "Locked", "ui/lock", new Vector2(-100, 130), new Vector2(72, 72)).GameObject;
+        Kit.IconButton(c, look, "Remove", "ui/close", "", new Vector2(110, 140), 64, () => view.Remove(index), onDisc: true);
+
+        // A free place: an empty hanger, faint.
+        var hanger = Kit.Picture(c, o, "Free", "ui/closet", Vector2.Zero, new Vector2(150, 150));
+        hanger.Color = hanger.Sprite is null ? Color.Clear : Color.White with { A = 110 };
+        card.free = hanger.GameObject;
         return card;
     }
 }

@@ -4,10 +4,12 @@ using DressDuel.Game.State;
 
 namespace DressDuel.Game.Contest;
 
-/// <summary>One card of the closet: the small figure's layers and the badge of a look holding a locked item.</summary>
+/// <summary>One card of the closet: the small figure's layers, the badge of a look holding a locked item, and the empty hanger of a free place.</summary>
 public sealed class LookCard
 {
-    public GameObject? root;
+    public Button? button;
+    public GameObject? look;
+    public GameObject? free;
     public Image? figure;
     public Dictionary<SelectedItem, Image> layers = [];
     public GameObject? lockBadge;
@@ -16,13 +18,12 @@ public sealed class LookCard
 /// <summary>
 /// The closet panel: a card per saved look of the mode, each the player's figure wearing it (drawn
 /// with the character's own sprites, so the panel adds no texture), badged when an item of the
-/// look is locked now. Filled each time the panel is shown.
+/// look is locked now; a free place shows an empty hanger. Filled each time the panel is shown.
 /// </summary>
 public sealed class ClosetView : Component
 {
     public ContestMode? contest;
     public List<LookCard> cards = [];
-    public GameObject? emptyNote;
 
     private IReadOnlyList<SavedLook> Looks => Closet.Instance.Looks(contest!.ModeName);
 
@@ -31,12 +32,15 @@ public sealed class ClosetView : Component
     public void Refresh()
     {
         var looks = Looks;
-        emptyNote?.SetActive(looks.Count == 0);
         for (var i = 0; i < cards.Count; i++)
         {
             var card = cards[i];
-            card.root?.SetActive(i < looks.Count);
-            if (i < looks.Count)
+            var used = i < looks.Count;
+            card.look?.SetActive(used);
+            card.free?.SetActive(!used);
+            if (card.button is not null)
+                card.button.Interactable = used;
+            if (used)
                 Show(card, looks[i]);
         }
     }

@@ -47,7 +47,7 @@ public class ContestClosetTests
         using var contest = Styling(nameof(Lumora));
         var game = contest.Game;
         string Message() => game.Find("/Canvas/UiPanel/Message/Text")!.GetComponent<Engine.UI.Text>()!.Content;
-        GameObject Card(int i) => game.Find($"/Canvas/UiPanel/ClosetPanel/Card/Look{i:00}")!;
+        GameObject Card(int i) => game.Find($"/Canvas/UiPanel/ClosetPanel/Card/Look{i:00}/Look")!;
 
         game.Tap("SaveLook");
         Assert.Equal("Look saved to your closet!", Message());
@@ -60,6 +60,7 @@ public class ContestClosetTests
 
         game.Tap("Closet");
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Shown(Card(i))));
+        Assert.False(game.HasButton("Look02"));
         Assert.Same(contest.UI.PlayerFigure!.Sprite, Card(1).Find("Figure/Body")!.GetComponent<Engine.UI.Image>()!.Sprite);
         foreach (var category in ContestMode.BuildOrder)
         {
@@ -191,7 +192,7 @@ public class ContestClosetTests
         var before = Outcome(contest.Mode);
 
         contest.Game.Tap("Closet");
-        Assert.True(Shown(contest.Game.Find("/Canvas/UiPanel/ClosetPanel/Card/Look00/Locked")));
+        Assert.True(Shown(contest.Game.Find("/Canvas/UiPanel/ClosetPanel/Card/Look00/Look/Locked")));
         contest.Game.Tap("Look00");
 
         Assert.Equal(5000, SaveData.Instance.Coins);
