@@ -10,7 +10,7 @@ public sealed class WindowPlacementTests : IDisposable
     public WindowPlacementTests() => Directory.CreateDirectory(_folder);
 
     /// <summary>The placement of a new run over the same preferences file.</summary>
-    private WindowPlacement NextRun() => new(new Preferences(new FileStore(_folder), _log));
+    private WindowPlacement NextRun() => new(new Preferences(new FileStore(_folder, _log)));
 
     [Fact]
     public void TheWindowedSizeAndFullScreenComeBackInTheNextRun()

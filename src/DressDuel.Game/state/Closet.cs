@@ -1,4 +1,3 @@
-using System.Globalization;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Storage;
 
@@ -15,24 +14,17 @@ public sealed class Closet
     public const string FileName = "Looks.json";
     public const int LooksPerMode = 12;
 
-    private readonly FileStore _files;
-    private readonly DebugLog _log;
+    private readonly GuardedFile _file;
     private readonly Dictionary<string, List<SavedLook>> _modes;
 
-    /// <summary>Off while a file stands there that could be neither read nor moved aside: it is not overwritten.</summary>
-    private bool _writable = true;
-
-    private Closet(FileStore files, DebugLog log, Dictionary<string, List<SavedLook>> modes)
+    private Closet(GuardedFile file, Dictionary<string, List<SavedLook>> modes)
     {
-        _files = files;
-        _log = log;
+        _file = file;
         _modes = modes;
     }
 
     /// <summary>The running game's closet, read from its file on first use.</summary>
-    public static Closet Instance => Runtime.Current.Services.GetOrAdd(static () => Load(Runtime.Current.Files, Runtime.Current.Log));
-
-    private string FilePath => _files.PathOf(FileName);
+    public static Closet Instance => Runtime.Current.Services.GetOrAdd(static () => Load(Runtime.Current.Files.Guarded(FileName)));
 
     public IReadOnlyList<SavedLook> Looks(string mode) => _modes.TryGetValue(mode, out var looks) ? looks : [];
 
@@ -58,68 +50,26 @@ public sealed class Closet
         Save();
     }
 
-    private static Closet Load(FileStore files, DebugLog log)
+    private static Closet Load(GuardedFile file)
     {
-        var closet = new Closet(files, log, new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal));
-        var path = closet.FilePath;
-        if (!files.Exists(path))
-            return closet;
-        string text;
+        var empty = new Closet(file, new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal));
+        if (file.Read(out var text) != GuardedRead.Read || string.IsNullOrWhiteSpace(text))
+            return empty;
         try
         {
-            text = files.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"The closet {path} could not be read ({e.Message}); playing on with an empty closet, and the file is left as it is");
-            closet._writable = false;
-            return closet;
-        }
+            var closet = new Closet(file, ClosetFile.Read(text, LooksPerMode, out var damaged));
 
-        if (string.IsNullOrWhiteSpace(text))
-            return closet;
-        try
-        {
-            var modes = ClosetFile.Read(text, LooksPerMode, out var damaged);
-            closet = new Closet(files, log, modes);
-            if (damaged.Count > 0 && closet.KeepAside(string.Join("; ", damaged)))
+            // What could be read is written back at once; the damaged file itself stays beside it.
+            if (damaged.Count > 0 && file.KeepAside(string.Join("; ", damaged)))
                 closet.Save();
+            return closet;
         }
         catch (InvalidDataException e)
         {
-            closet.KeepAside(e.Message);
-        }
-
-        return closet;
-    }
-
-    private bool KeepAside(string reason)
-    {
-        try
-        {
-            var aside = _files.MoveAside(FilePath, ".broken-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
-            _log.Error($"The closet {FilePath} is damaged ({reason}); kept it as {Path.GetFileName(aside)} and playing on with the looks that could be read");
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Error($"The closet {FilePath} is damaged ({reason}) and could not be moved aside ({e.Message}); nothing is saved over it this run");
-            _writable = false;
-            return false;
+            file.KeepAside(e.Message);
+            return empty;
         }
     }
 
-    private void Save()
-    {
-        if (!_writable)
-            return;
-        try
-        {
-            _files.WriteAllTextAtomic(FilePath, ClosetFile.Write(_modes));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Error($"The closet could not be saved to {FilePath}: {e.Message}");
-        }
-    }
+    private void Save() => _file.Write(() => ClosetFile.Write(_modes));
 }

@@ -130,7 +130,7 @@ public class ContestClosetTests
         Assert.All(looks, l => Assert.Equal(2, l.Items[SelectedItem.Dress]));
         var aside = Assert.Single(Directory.GetFiles(game.Folder, Closet.FileName + ".broken-*"));
         Assert.Equal(text, File.ReadAllText(aside));
-        Assert.Contains("closet", game.LogText());
+        Assert.Contains($"{Closet.FileName} is damaged", game.LogText());
 
         // What could be read is in the file again, and the closet takes new looks.
         game.Restart();
