@@ -92,6 +92,8 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     var (sound, run) = setup.GetAwaiter().GetResult();
     using (sound)
     {
+        window.KeepPlacementIn(run.Runtime.Preferences);
+        run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
         window.Run(run.Runtime, run.EndOfFrame);
         return run.ExitCode(options.Script);
