@@ -11,11 +11,15 @@ public sealed class SceneDumpFile
     {
         using var doc = JsonDocument.Parse(File.ReadAllText(path));
         Scene = doc.RootElement.GetProperty("scene").GetString() ?? "";
+        Time = doc.RootElement.GetProperty("time").GetDouble();
         _objects = doc.RootElement.GetProperty("objects").EnumerateArray()
             .ToDictionary(o => o.GetProperty("path").GetString()!, o => o.Clone());
     }
 
     public string Scene { get; }
+
+    /// <summary>Game time when the dump was written.</summary>
+    public double Time { get; }
 
     public bool Active(string path) => Object(path).GetProperty("active").GetBoolean();
 
