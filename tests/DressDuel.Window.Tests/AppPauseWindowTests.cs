@@ -5,7 +5,7 @@ public class AppPauseWindowTests
     [WindowFact(WindowManager = true)]
     public void MinimisingAndRestoringReachTheGameOnceEachAndGameTimeWaits()
     {
-        using var game = new GameProcess();
+        using var game = new GameProcess { WindowManager = true };
         var exit = game.Run(
             """
             wait 0.5
@@ -16,8 +16,7 @@ public class AppPauseWindowTests
             dump after.json
             quit
             """,
-            mouse: ["sleep 3", "windowminimize {window}", "sleep 3", "windowactivate --sync {window}"],
-            windowManager: true);
+            mouse: ["sleep 3", "windowminimize {window}", "sleep 3", "windowactivate --sync {window}"]);
 
         Assert.True(exit == 0, game.Output);
         var lines = game.Output.Split('\n').Select(l => l.Trim()).ToList();

@@ -24,6 +24,12 @@ public sealed class GameProcess : IDisposable
 
     public string Output { get; private set; } = "";
 
+    /// <summary>
+    /// Whether the window is managed by openbox while the mouse steps run, so that xdotool can
+    /// minimise, restore and focus it as a desktop would.
+    /// </summary>
+    public bool WindowManager { get; init; }
+
     /// <summary>How the window can be shown here: "display" when one is set, "xvfb-run", or null.</summary>
     public static string? Display()
     {
@@ -42,39 +48,13 @@ public sealed class GameProcess : IDisposable
     /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
     /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
     /// the game once its window shows ("{window}" names the window), while the script runs.
-    /// <paramref name="options"/> go on the game's command line after the script. With
-    /// <paramref name="windowManager"/> the window is managed by openbox, so that xdotool can
-    /// minimise, restore and focus it as a desktop would.
+    /// <paramref name="options"/> go on the game's command line after the script.
     /// </summary>
-    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, bool windowManager = false, params string[] options)
+    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, params string[] options)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
-        var info = new ProcessStartInfo { WorkingDirectory = Folder, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        var launcher = new List<string>();
-        if (!headless && Display() == "xvfb-run")
-            launcher.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"]);
-        if (mouse is not null)
-            launcher.AddRange(["bash", WriteMouseScript(mouse, windowManager)]);
-        launcher.Add("dotnet");
-        info.FileName = launcher[0];
-        foreach (var a in launcher.Skip(1))
-            info.ArgumentList.Add(a);
-
-        foreach (var a in new[] { GameDll, "--script", scriptPath })
-            info.ArgumentList.Add(a);
-        if (headless)
-            info.ArgumentList.Add("--headless");
-        foreach (var option in options)
-            info.ArgumentList.Add(option);
-        info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
-        info.Environment["HOME"] = Folder;
-        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");
-
-        // Links a test taps are checked and logged, never opened in a browser.
-        info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
-
-        using var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
+        using var process = Start(headless, mouse, ["--script", scriptPath, .. options]);
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeoutSeconds * 1000))
@@ -85,6 +65,35 @@ public sealed class GameProcess : IDisposable
 
         Output = stdout.Result + stderr.Result;
         return process.ExitCode;
+    }
+
+    /// <summary>Starts the game over this folder with <paramref name="args"/>, its output redirected; the caller waits for it.</summary>
+    public Process Start(bool headless, IReadOnlyList<string>? mouse, params string[] args)
+    {
+        var info = new ProcessStartInfo { WorkingDirectory = Folder, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var launcher = new List<string>();
+        if (!headless && Display() == "xvfb-run")
+            launcher.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"]);
+        if (mouse is not null)
+            launcher.AddRange(["bash", WriteMouseScript(mouse, WindowManager)]);
+        launcher.Add("dotnet");
+        info.FileName = launcher[0];
+        foreach (var a in launcher.Skip(1))
+            info.ArgumentList.Add(a);
+
+        info.ArgumentList.Add(GameDll);
+        foreach (var a in args)
+            info.ArgumentList.Add(a);
+        if (headless)
+            info.ArgumentList.Add("--headless");
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
+        info.Environment["HOME"] = Folder;
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");
+
+        // Links a test taps are checked and logged, never opened in a browser.
+        info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
+
+        return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
     }
 
     /// <summary>Starts the game (its command line is the script's arguments), then works the mouse on its window.</summary>
