@@ -16,7 +16,7 @@ public class AppPauseWindowTests
             dump after.json
             quit
             """,
-            mouse: ["sleep 3", "windowminimize {window}", "sleep 3", "windowactivate --sync {window}"]);
+            mouse: ["wait-file before.json", "windowminimize {window}", "sleep 3", "windowactivate --sync {window}"]);
 
         Assert.True(exit == 0, game.Output);
         var lines = game.Output.Split('\n').Select(l => l.Trim()).ToList();

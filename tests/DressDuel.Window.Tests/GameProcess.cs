@@ -47,7 +47,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>
     /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
     /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
-    /// the game once its window shows ("{window}" names the window), while the script runs.
+    /// the game once its window shows ("{window}" names the window), while the script runs; a step
+    /// "wait-file NAME" holds the next ones until the game has written NAME (a shot or a dump).
     /// <paramref name="options"/> go on the game's command line after the script.
     /// </summary>
     public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, params string[] options)
@@ -109,7 +110,7 @@ public sealed class GameProcess : IDisposable
             "window=$(xdotool search --sync --onlyvisible --name '^DressDuel$' | head -n 1)",
             "sleep 1.5",
         ]);
-        lines.AddRange(steps.Select(step => "xdotool " + step.Replace("{window}", "\"$window\"")));
+        lines.AddRange(steps.Select(MouseLine));
         lines.Add("wait $game; status=$?");
         if (windowManager)
             lines.Add("kill $wm");
@@ -117,6 +118,14 @@ public sealed class GameProcess : IDisposable
         File.WriteAllLines(path, lines);
         return path;
     }
+
+    /// <summary>An xdotool command, or "wait-file NAME": wait until the game has written that file (or has ended).</summary>
+    private static string MouseLine(string step) =>
+        step.StartsWith(WaitFile, StringComparison.Ordinal)
+            ? $"until [ -e '{step[WaitFile.Length..]}' ] || ! kill -0 $game 2>/dev/null; do sleep 0.1; done"
+            : "xdotool " + step.Replace("{window}", "\"$window\"");
+
+    private const string WaitFile = "wait-file ";
 
     private static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(d => File.Exists(Path.Combine(d, tool)));
