@@ -12,6 +12,10 @@ public sealed class SceneDumpFile
         using var doc = JsonDocument.Parse(File.ReadAllText(path));
         Scene = doc.RootElement.GetProperty("scene").GetString() ?? "";
         Time = doc.RootElement.GetProperty("time").GetDouble();
+        Paused = doc.RootElement.GetProperty("paused").GetBoolean();
+        var audio = doc.RootElement.GetProperty("audio");
+        AudioPaused = audio.GetProperty("paused").GetBoolean();
+        Volume = audio.GetProperty("volume").GetSingle();
         _objects = doc.RootElement.GetProperty("objects").EnumerateArray()
             .ToDictionary(o => o.GetProperty("path").GetString()!, o => o.Clone());
     }
@@ -20,6 +24,12 @@ public sealed class SceneDumpFile
 
     /// <summary>Game time when the dump was written.</summary>
     public double Time { get; }
+    /// <summary>Whether game time stood still.</summary>
+    public bool Paused { get; }
+
+    public bool AudioPaused { get; }
+
+    public float Volume { get; }
 
     public bool Active(string path) => Object(path).GetProperty("active").GetBoolean();
 

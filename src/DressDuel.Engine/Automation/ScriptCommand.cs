@@ -5,6 +5,7 @@ namespace DressDuel.Engine.Automation;
 public enum ScriptVerb
 {
     Wait,
+    WaitReal,
     WaitFor,
     Tap,
     TapPath,
@@ -28,7 +29,7 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
     /// <summary>How long "wait-for" waits, in real seconds, when the line gives no limit.</summary>
     public const double DefaultWaitForSeconds = 10;
 
-    public const string Verbs = "wait, wait-for, tap, tap-path, hover, key, scroll, shot, dump, pause, resume, background, quit";
+    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, scroll, shot, dump, pause, resume, background, quit";
 
     /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
     public static List<ScriptCommand> Parse(string text)
@@ -59,6 +60,8 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
         {
             case "wait":
                 return new ScriptCommand(line, ScriptVerb.Wait, argument, Seconds(line, verb, argument));
+            case "wait-real":
+                return new ScriptCommand(line, ScriptVerb.WaitReal, argument, Seconds(line, verb, argument));
             case "background":
                 return new ScriptCommand(line, ScriptVerb.Background, argument, Seconds(line, verb, argument));
             case "pause":
