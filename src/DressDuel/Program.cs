@@ -70,7 +70,7 @@ startup.End("options");
 if (options.Headless)
 {
     var host = new HeadlessHost(runtimeOptions, log);
-    var run = Prepare(host.Runtime, canCapture: false);
+    var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     startup.End("game");
     host.Run(run.EndOfFrame);
     return run.ExitCode(options.Script);
@@ -84,7 +84,7 @@ var setup = Task.Run(() =>
 {
     var sound = RaylibAudioDevice.Open(log);
     var runtime = new Runtime(runtimeOptions, graphics, sound as IAudioDevice ?? new SilentAudioDevice(ready: false), log, new StopwatchClock());
-    return (Sound: sound, Run: Prepare(runtime, canCapture: true));
+    return (Sound: sound, Run: Prepare(runtime, canCapture: true, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds))));
 });
 using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
 {
@@ -100,7 +100,8 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     }
 }
 
-AppRun Prepare(Runtime runtime, bool canCapture)
+// passTime: how "background S" lets time pass with no frames, on the host's own clock.
+AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
     runtime.App.UrlOpener = LinkOpening.Opener(log);
     GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
@@ -108,6 +109,6 @@ AppRun Prepare(Runtime runtime, bool canCapture)
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));
     runtime.LoadScene(GameSetup.FirstScene);
-    var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);
+    var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
     return new AppRun(runtime, driver, options.Frames, startup);
 }
