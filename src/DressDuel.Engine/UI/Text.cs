@@ -52,7 +52,7 @@ public sealed class Text : Graphic
         if (string.IsNullOrEmpty(Content) || Color.A == 0)
             return;
         var space = DrawContext.TextSpace(GameObject.WorldMatrix);
-        IReadOnlyList<string> lines = Wrap ? WrapLines(Content, GameObject.Size.X, t => context.Renderer.MeasureText(Font, t, FontSize).X) : _lines;
+        IReadOnlyList<string> lines = Wrap ? Wrapped(context) : _lines;
         var lineHeight = FontSize * LineSpacing;
         var top = -(lines.Count * lineHeight) / 2 + ((lineHeight - FontSize) / 2);
         var half = GameObject.Size.X / 2;
@@ -71,6 +71,10 @@ public sealed class Text : Graphic
             context.Renderer.DrawText(Font, lines[i], FontSize, space, pos, Color);
         }
     }
+
+    // A method of its own, so that a text that does not wrap makes no closure each frame.
+    private List<string> Wrapped(DrawContext context) =>
+        WrapLines(Content, GameObject.Size.X, t => context.Renderer.MeasureText(Font, t, FontSize).X);
 
     /// <summary>The lines of <paramref name="content"/>, each broken between words to fit <paramref name="width"/>.</summary>
     public static List<string> WrapLines(string content, float width, Func<string, float> measure)
