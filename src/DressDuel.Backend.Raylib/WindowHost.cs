@@ -21,6 +21,7 @@ public sealed class WindowHost : IDisposable
 
     private readonly DebugLog _log;
     private readonly RaylibRenderer _renderer;
+    private readonly RaylibWorldRenderer _world;
     private readonly RaylibAudioDevice? _audio;
     private bool _disposed;
 
@@ -46,6 +47,7 @@ public sealed class WindowHost : IDisposable
 
         Graphics = new RaylibGraphicsDevice();
         _renderer = new RaylibRenderer(options.FontsFolder, log);
+        _world = new RaylibWorldRenderer(log);
         RaylibApi.InitAudioDevice();
         if (RaylibApi.IsAudioDeviceReady())
         {
@@ -115,6 +117,7 @@ public sealed class WindowHost : IDisposable
             RaylibApi.ClearBackground(LetterboxColor);
             if (!box.IsEmpty)
             {
+                _world.Draw(runtime, box);
                 _renderer.BeginFrame(box);
                 runtime.Draw(_renderer);
                 _renderer.EndFrame();
@@ -141,6 +144,7 @@ public sealed class WindowHost : IDisposable
         if (_disposed)
             return;
         _disposed = true;
+        _world.Dispose();
         _renderer.Dispose();
         _audio?.Dispose();
         RaylibApi.CloseWindow();

@@ -40,6 +40,13 @@ public sealed class AudioSource : Core.Component
         _voice = null;
     }
 
+    /// <summary>A copy is silent until it plays by itself.</summary>
+    protected internal override void OnCopied(Core.ObjectCopy copy, Core.Component original)
+    {
+        _voice = null;
+        PlayCount = 0;
+    }
+
     private float EffectiveVolume => Volume * Runtime.Audio.MasterVolume;
 
     protected internal override void OnEnabled()

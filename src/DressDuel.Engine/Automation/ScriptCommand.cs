@@ -5,6 +5,7 @@ namespace DressDuel.Engine.Automation;
 public enum ScriptVerb
 {
     Wait,
+    WaitReal,
     Tap,
     TapPath,
     Shot,
@@ -42,10 +43,10 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
     {
         switch (verb)
         {
-            case "wait":
+            case "wait" or "wait-real":
                 if (!double.TryParse(argument, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || seconds < 0 || !double.IsFinite(seconds))
-                    throw new ScriptException(line, $"wait needs a number of seconds, not '{argument}'");
-                return new ScriptCommand(line, ScriptVerb.Wait, argument, seconds);
+                    throw new ScriptException(line, $"{verb} needs a number of seconds, not '{argument}'");
+                return new ScriptCommand(line, verb == "wait" ? ScriptVerb.Wait : ScriptVerb.WaitReal, argument, seconds);
             case "tap":
                 return new ScriptCommand(line, ScriptVerb.Tap, Required(line, verb, argument));
             case "tap-path":
@@ -57,7 +58,7 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
             case "quit":
                 return new ScriptCommand(line, ScriptVerb.Quit, "");
             default:
-                throw new ScriptException(line, $"unknown command '{verb}' (wait, tap, tap-path, shot, dump, quit)");
+                throw new ScriptException(line, $"unknown command '{verb}' (wait, wait-real, tap, tap-path, shot, dump, quit)");
         }
     }
 

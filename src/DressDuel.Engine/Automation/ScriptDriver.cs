@@ -2,19 +2,22 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Imaging;
 using DressDuel.Engine.Input;
+using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Automation;
 
 /// <summary>
-/// Carries out an automation script, one step at the end of each frame. Waits count game time;
-/// taps go through the real input path (a press and a release at the button's centre) and are
-/// seen by the next frame. The run ends at "quit", at the end of the script, or at the first failure.
+/// Carries out an automation script, one step at the end of each frame. "wait" counts game time
+/// (it stands still while the time scale is 0), "wait-real" real time; taps go through the real
+/// input path (a press and a release at the button's centre, or at the middle of a 3D object as
+/// the camera shows it) and are seen by the next frame. The run ends at "quit", at the end of the script, or at the first failure.
 /// </summary>
 public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> commands, bool canCapture)
 {
     private int _next;
     private double _waitUntil = double.NegativeInfinity;
+    private double _waitUntilReal = double.NegativeInfinity;
 
     /// <summary>Why the script stopped early, naming the line; null while it runs or after a clean end.</summary>
     public ScriptException? Failure { get; private set; }
@@ -26,7 +29,7 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
     {
         if (IsFinished)
             return false;
-        if (runtime.Time.Time < _waitUntil)
+        if (runtime.Time.Time < _waitUntil || runtime.Time.RealTime < _waitUntilReal)
             return true;
         try
         {
@@ -58,11 +61,14 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
             case ScriptVerb.Wait:
                 _waitUntil = runtime.Time.Time + command.Seconds - 1e-9;
                 return false;
+            case ScriptVerb.WaitReal:
+                _waitUntilReal = runtime.Time.RealTime + command.Seconds - 1e-9;
+                return false;
             case ScriptVerb.Tap:
                 Tap(command, FindByText(command));
                 return false;
             case ScriptVerb.TapPath:
-                Tap(command, FindByPath(command));
+                TapPath(command);
                 return false;
             case ScriptVerb.Shot:
                 Shot(command);
@@ -82,9 +88,31 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
     {
         if (!runtime.Input.WouldReach(button))
             throw new ScriptException(command.Line, $"{command.Argument}: {button.GameObject.Path} is covered by another element");
-        var centre = Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix);
-        runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, centre));
-        runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, centre));
+        TapAt(Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix));
+    }
+
+    /// <summary>Taps the button at the path, or else the tappable 3D object there.</summary>
+    private void TapPath(ScriptCommand command)
+    {
+        if (Buttons().FirstOrDefault(b => b.GameObject.Path == command.Argument) is { } button)
+        {
+            Tap(command, button);
+            return;
+        }
+
+        var target = runtime.DrawRoots()
+            .SelectMany(r => r.SelfAndDescendants())
+            .FirstOrDefault(o => o.Path == command.Argument && o.ActiveInHierarchy && World3D.IsTappable(o))
+            ?? throw new ScriptException(command.Line, $"no active, interactable button or tappable 3D object at {command.Argument}");
+        if (!runtime.Input.WouldReach(target))
+            throw new ScriptException(command.Line, $"{command.Argument} is out of view or covered by another element");
+        TapAt(World3D.TapPoint(runtime, target)!.Value);
+    }
+
+    private void TapAt(Vector2 canvasPoint)
+    {
+        runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, canvasPoint));
+        runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, canvasPoint));
     }
 
     private Button FindByText(ScriptCommand command)
@@ -96,12 +124,6 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
             0 => throw new ScriptException(command.Line, $"no active, interactable button is named or labelled '{command.Argument}'"),
             _ => throw new ScriptException(command.Line, $"{matches.Count} buttons match '{command.Argument}': {string.Join(", ", matches.Select(b => b.GameObject.Path))}"),
         };
-    }
-
-    private Button FindByPath(ScriptCommand command)
-    {
-        var button = Buttons().FirstOrDefault(b => b.GameObject.Path == command.Argument);
-        return button ?? throw new ScriptException(command.Line, $"no active, interactable button at {command.Argument}");
     }
 
     private IEnumerable<Button> Buttons() =>

@@ -111,6 +111,19 @@ public sealed class Runtime
         return o;
     }
 
+    /// <summary>
+    /// Copies <paramref name="original"/> with everything it holds (see <see cref="ObjectCopy"/>),
+    /// under <paramref name="parent"/> or, without one, as a top-level object of the original's scene
+    /// that keeps the original's place in the 3D world. Every loaded callback of the copy runs before
+    /// its enabled ones.
+    /// </summary>
+    public GameObject Instantiate(GameObject original, GameObject? parent = null)
+    {
+        var copy = ObjectCopy.Make(this, original, parent);
+        copy.Attach();
+        return copy.Root;
+    }
+
     /// <summary>Moves a top-level object (and its subtree) into the persistent scene.</summary>
     public void MarkPersistent(GameObject o)
     {

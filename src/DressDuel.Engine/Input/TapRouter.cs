@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Input;
@@ -7,7 +8,9 @@ namespace DressDuel.Engine.Input;
 /// <summary>
 /// Turns pointer events into taps and drags. A tap goes to the topmost active element under the
 /// pointer that catches taps; it clicks the button that element belongs to, if that button is
-/// interactable. A drag that starts inside a scroll view scrolls it instead.
+/// interactable. A tap that no element catches goes on into the 3D world, to the nearest
+/// tappable object under the pointer (<see cref="World3D.Pick"/>). A drag that starts inside a
+/// scroll view scrolls it instead.
 /// </summary>
 public sealed class TapRouter(Runtime runtime)
 {
@@ -16,6 +19,7 @@ public sealed class TapRouter(Runtime runtime)
 
     private readonly Queue<PointerEvent> _events = new();
     private Button? _pressed;
+    private GameObject? _pressed3D;
     private ScrollView? _scroll;
     private Vector2 _downAt;
     private Vector2 _last;
@@ -32,6 +36,7 @@ public sealed class TapRouter(Runtime runtime)
                 case PointerKind.Down:
                     var hit = HitObject(e.Position);
                     _pressed = hit is null ? null : ButtonOf(hit);
+                    _pressed3D = hit is null ? World3D.Pick(runtime, e.Position) : null;
                     _scroll = hit?.GetComponentInParent<ScrollView>();
                     _downAt = _last = e.Position;
                     _dragging = false;
@@ -50,9 +55,12 @@ public sealed class TapRouter(Runtime runtime)
                     break;
                 case PointerKind.Up:
                     var target = _pressed;
+                    var target3D = _pressed3D;
                     Release();
                     if (!_dragging && target is not null && ButtonAt(e.Position) == target)
                         target.Click();
+                    if (!_dragging && target3D is not null && WorldObjectAt(e.Position) == target3D)
+                        World3D.Tap(target3D);
                     _scroll = null;
                     _dragging = false;
                     break;
@@ -87,6 +95,13 @@ public sealed class TapRouter(Runtime runtime)
         var centre = Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix);
         return ButtonAt(centre) == button;
     }
+
+    /// <summary>The tappable 3D object a tap at this canvas point would reach now, if any.</summary>
+    public GameObject? WorldObjectAt(Vector2 canvasPoint) => HitObject(canvasPoint) is null ? World3D.Pick(runtime, canvasPoint) : null;
+
+    /// <summary>Whether a tap aimed at the 3D object (<see cref="World3D.TapPoint"/>) would reach it now.</summary>
+    public bool WouldReach(GameObject worldObject) =>
+        World3D.TapPoint(runtime, worldObject) is { } point && WorldObjectAt(point) == worldObject;
 
     /// <summary>The topmost object under the point whose graphic catches taps.</summary>
     public GameObject? HitObject(Vector2 canvasPoint)
@@ -151,5 +166,6 @@ public sealed class TapRouter(Runtime runtime)
         if (_pressed is not null)
             _pressed.IsPressed = false;
         _pressed = null;
+        _pressed3D = null;
     }
 }

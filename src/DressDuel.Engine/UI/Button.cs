@@ -6,7 +6,7 @@ namespace DressDuel.Engine.UI;
 /// </summary>
 public sealed class Button : Core.Component
 {
-    private readonly List<Action> _handlers = [];
+    private List<Action> _handlers = [];
 
     public bool Interactable { get; set; } = true;
 
@@ -24,6 +24,12 @@ public sealed class Button : Core.Component
 
     /// <summary>The text of the first label under the button, if any.</summary>
     public string? Label => GameObject.GetComponentsInChildren<Text>().FirstOrDefault()?.Content;
+
+    /// <summary>A copy has its own list of the same handlers.</summary>
+    protected internal override void OnCopied(Core.ObjectCopy copy, Core.Component original)
+    {
+        _handlers = [.. _handlers];
+    }
 
     /// <summary>Runs the tap handlers, as a tap that reached the button does.</summary>
     public void Click()
