@@ -52,7 +52,6 @@ public class ContestBenchmarks
     {
         _folder = Path.Combine(Path.GetTempPath(), "dd-bench-contest-" + Guid.NewGuid().ToString("N"));
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, AssetRoot = Path.Combine(AppContext.BaseDirectory, "assets") }, new DebugLog(null, console: false));
-        GameSetup.ResetProcessState();
         GameSetup.Install(_host.Runtime, new AnalyticsStandIn(null, _host.Log));
     }
 

@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Attributes;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
 using DressDuel.Game.State;
 
@@ -9,15 +11,15 @@ namespace DressDuel.Bench;
 public class SaveBenchmarks
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "dd-bench-save-" + Guid.NewGuid().ToString("N"));
+    private HeadlessHost _host = null!;
     private FileStore _files = null!;
     private string _text = "";
 
     [GlobalSetup]
     public void Setup()
     {
-        _files = new FileStore(_folder);
-        using var log = new DebugLog(null, console: false);
-        ZEP_SaveLoad.Configure(_files, log);
+        _host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder });
+        _files = _host.Runtime.Files;
         var data = SaveData.Instance;
         for (var i = 0; i < 6; i++)
             data.Players.Add(new PlayerProps { isLocked = i > 0 });
@@ -33,11 +35,19 @@ public class SaveBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+    public void Cleanup()
+    {
+        _host.Log.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Benchmark(Baseline = true)]
     public void AtomicWriteOnly() => _files.WriteAllTextAtomic(ZEP_SaveLoad.filePath, _text);
 
     [Benchmark]
-    public void SaveProgress() => ZEP_SaveLoad.SaveProgress();
+    public void SaveProgress()
+    {
+        _host.Runtime.MakeCurrent();
+        ZEP_SaveLoad.SaveProgress();
+    }
 }

@@ -5,7 +5,8 @@ namespace DressDuel.Bench;
 
 /// <summary>
 /// The texture memory a contest scene holds: every sprite under the prefixes the scene registers,
-/// at 4 bytes a pixel of the PNG's real size, per mode.
+/// and the largest of the figures it loads for the chosen avatar and for the rival, at 4 bytes a
+/// pixel of the PNG's real size, per mode.
 /// </summary>
 public static class TextureMemory
 {
@@ -19,7 +20,10 @@ public static class TextureMemory
             string[] prefixes = ["ui/", "fx/", "contest/", mode + "/", "players/avatar_"];
             var files = manifest.Entries.Where(e => prefixes.Any(p => e.Name.StartsWith(p, StringComparison.Ordinal))).Select(e => e.File).ToList();
             var bytes = files.Sum(f => PixelCount(Path.Combine(artFolder, f)) * 4);
-            Console.WriteLine($"{mode}: {files.Count} textures, {bytes / (1024.0 * 1024.0):F1} MiB");
+            var figures = new[] { "player_", "opponent_" }.Sum(side => manifest.Entries
+                .Where(e => e.Name.StartsWith($"figures/{mode}/{side}", StringComparison.Ordinal))
+                .Max(e => PixelCount(Path.Combine(artFolder, e.File)) * 4));
+            Console.WriteLine($"{mode}: {files.Count} textures, {bytes / (1024.0 * 1024.0):F1} MiB, with the player's and the rival's figures {files.Count + 2} textures, {(bytes + figures) / (1024.0 * 1024.0):F1} MiB ({(bytes + figures) / 1e6:F1} MB)");
         }
 
         return 0;

@@ -1,7 +1,7 @@
 namespace DressDuel.ArtGen;
 
-/// <summary>The generator's command line: where the assets go, where the fonts are, where review sheets go.</summary>
-public sealed record Options(string? Out, string? Fonts, string? Sheet)
+/// <summary>The generator's command line: where the assets go, where the fonts are, where review sheets go, where the demo feed's app icons go.</summary>
+public sealed record Options(string? Out, string? Fonts, string? Sheet, string? Promo = null)
 {
     public static bool TryParse(IReadOnlyList<string> args, out Options options, out string problem)
     {
@@ -27,15 +27,18 @@ public sealed record Options(string? Out, string? Fonts, string? Sheet)
                 case "--sheet":
                     options = options with { Sheet = value };
                     break;
+                case "--promo-icons":
+                    options = options with { Promo = value };
+                    break;
                 default:
                     problem = $"unknown option {args[i - 1]}";
                     return false;
             }
         }
 
-        if (options.Out == null && options.Sheet == null)
+        if (options.Out == null && options.Sheet == null && options.Promo == null)
         {
-            problem = "nothing to do: give --out or --sheet";
+            problem = "nothing to do: give --out, --sheet or --promo-icons";
             return false;
         }
 

@@ -2,9 +2,10 @@ using System.Diagnostics;
 using DressDuel.ArtGen;
 using DressDuel.ArtGen.Audio;
 using DressDuel.ArtGen.Pipeline;
+using DressDuel.ArtGen.Promo;
 using DressDuel.ArtGen.Sheets;
 
-const string Usage = "usage: DressDuel.ArtGen --out <assetsDir> [--fonts <dir>] [--sheet <dir>]";
+const string Usage = "usage: DressDuel.ArtGen --out <assetsDir> [--fonts <dir>] [--sheet <dir>] [--promo-icons <dir>]";
 
 if (!Options.TryParse(args, out var options, out var problem))
 {
@@ -27,6 +28,12 @@ try
     {
         ContactSheets.Write(options.Sheet, options.Fonts);
         Console.WriteLine($"DressDuel.ArtGen: contact sheets in {options.Sheet} ({clock.ElapsedMilliseconds} ms)");
+    }
+
+    if (options.Promo != null)
+    {
+        PromoIcons.Write(options.Promo);
+        Console.WriteLine($"DressDuel.ArtGen: {PromoIcons.Names.Count()} promoted-app icons in {options.Promo} ({clock.ElapsedMilliseconds} ms)");
     }
 
     return 0;

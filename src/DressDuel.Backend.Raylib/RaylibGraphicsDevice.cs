@@ -11,7 +11,11 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
     /// <summary>Textures at least this large get mipmaps: they are the ones drawn well below their size.</summary>
     private const int MipmapFromSize = 256;
 
+    private int _live;
+
     public bool DecodesTextures => true;
+
+    public int LiveTextureCount => _live;
 
     public (int Width, int Height) ScreenSize => (RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
 
@@ -54,7 +58,7 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
     }
 
     /// <summary>Makes a texture of premultiplied RGBA8 pixels; large ones get their mipmap chain built here.</summary>
-    private static unsafe Texture Upload(string name, ReadOnlySpan<byte> pixels, int width, int height)
+    private unsafe Texture Upload(string name, ReadOnlySpan<byte> pixels, int width, int height)
     {
         var mipmapped = Math.Max(width, height) >= MipmapFromSize;
         var data = pixels;
@@ -82,12 +86,15 @@ internal sealed class RaylibGraphicsDevice : IGraphicsDevice
             throw new InvalidDataException($"Texture '{name}' ({width}x{height}) could not be created");
         RaylibApi.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         RaylibApi.SetTextureWrap(texture, TextureWrap.Clamp);
+        _live++;
         return new Texture(name, texture.Width, texture.Height, texture, Release);
     }
 
-    private static void Release(Texture t)
+    private void Release(Texture t)
     {
-        if (t.Handle is Texture2D texture)
-            RaylibApi.UnloadTexture(texture);
+        if (t.Handle is not Texture2D texture)
+            return;
+        RaylibApi.UnloadTexture(texture);
+        _live--;
     }
 }

@@ -104,6 +104,43 @@ internal sealed class RaylibRenderer(string? fontsFolder, DebugLog log) : IRende
         Rlgl.SetTexture(0);
     }
 
+    public void StrokeRoundedRect(Matrix3x2 transform, RectF rect, float radius, float width, Color color)
+    {
+        var pixelsPerUnit = GlMatrix.LinearScale(transform) * _box.Scale;
+        if (color.A == 0 || width <= 0 || rect.Width <= 0 || rect.Height <= 0 || !(pixelsPerUnit > 0))
+            return;
+
+        // Four outlines from the inner to the outer edge: a one-pixel ramp in, the band, a ramp out.
+        var feather = MathF.Min(1f / pixelsPerUnit, width / 2);
+        var segments = RoundedRectShape.SegmentsFor((radius + (width / 2)) * pixelsPerUnit);
+        float[] grows = [(-width / 2) - (feather / 2), (-width / 2) + (feather / 2), (width / 2) - (feather / 2), (width / 2) + (feather / 2)];
+        var solid = PremultipliedAlpha.Of(color);
+        Color[] shades = [Color.Clear, solid, solid, Color.Clear];
+        var rings = Array.ConvertAll(grows, g => RoundedRectShape.Outline(rect, radius, segments, g));
+        var n = rings[0].Length;
+        Rlgl.CheckRenderBatchLimit(18 * n);
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Triangles);
+        for (var band = 0; band < 3; band++)
+        {
+            var (inner, outer) = (rings[band], rings[band + 1]);
+            var (cIn, cOut) = (shades[band], shades[band + 1]);
+            for (var i = 0; i < n; i++)
+            {
+                var j = (i + 1) % n;
+                Solid(transform, inner[i], cIn);
+                Solid(transform, outer[i], cOut);
+                Solid(transform, outer[j], cOut);
+                Solid(transform, inner[i], cIn);
+                Solid(transform, outer[j], cOut);
+                Solid(transform, inner[j], cIn);
+            }
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     public void DrawText(FontStyle font, string text, float size, Matrix3x2 transform, Vector2 position, Color color)
     {
         if (string.IsNullOrEmpty(text) || color.A == 0 || size <= 0)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
@@ -6,6 +5,7 @@ using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
+using DressDuel.Engine.Timing;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -13,7 +13,7 @@ namespace DressDuel.Backend.Raylib;
 
 /// <summary>
 /// The desktop window: runs the engine's frames at the display's refresh, draws the portrait
-/// canvas letterboxed into whatever size the window has, and feeds the mouse in as pointer events.
+/// canvas letterboxed into whatever size the window has, and feeds the mouse and keyboard in as pointer and key events.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -23,6 +23,7 @@ public sealed class WindowHost : IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly RaylibWorldRenderer _world;
     private readonly RaylibAudioDevice? _audio;
+    private readonly WindowInput _input;
     private bool _disposed;
 
     public WindowHost(WindowOptions options, DebugLog log)
@@ -46,6 +47,7 @@ public sealed class WindowHost : IDisposable
         RaylibApi.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
 
         Graphics = new RaylibGraphicsDevice();
+        _input = new WindowInput(log);
         _renderer = new RaylibRenderer(options.FontsFolder, log);
         _world = new RaylibWorldRenderer(log);
         RaylibApi.InitAudioDevice();
@@ -62,6 +64,9 @@ public sealed class WindowHost : IDisposable
     }
 
     public IGraphicsDevice Graphics { get; }
+
+    /// <summary>The window's clock: the wall clock, read by the runtime once per frame.</summary>
+    public IClock Clock { get; } = new StopwatchClock();
 
     public IAudioDevice Audio { get; }
 
@@ -93,26 +98,13 @@ public sealed class WindowHost : IDisposable
     public void Run(Runtime runtime, Func<bool>? endOfFrame = null)
     {
         var pause = new PauseTracker();
-        var clock = Stopwatch.StartNew();
-        var last = clock.Elapsed.TotalSeconds;
-        var events = new List<PointerEvent>();
-        var previousMouse = RaylibApi.GetMousePosition();
         while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
         {
-            var now = clock.Elapsed.TotalSeconds;
-            var dt = now - last;
-            last = now;
-
             runtime.NotifyAppPause(pause.Paused(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()));
             var box = Letterbox.Fit(runtime.CanvasSize, new Vector2(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight()));
-            var mouse = ReadMouse();
-            events.Clear();
-            mouse.AppendEvents(previousMouse, box, events);
-            previousMouse = mouse.Position;
-            foreach (var e in events)
-                runtime.Input.Enqueue(e);
-
-            runtime.Update(dt);
+            _input.Feed(runtime.Input, box);
+            runtime.Update();
+            _input.ShowCursor(runtime.Input.Hovered is not null);
             RaylibApi.BeginDrawing();
             RaylibApi.ClearBackground(LetterboxColor);
             if (!box.IsEmpty)
@@ -147,14 +139,8 @@ public sealed class WindowHost : IDisposable
         _world.Dispose();
         _renderer.Dispose();
         _audio?.Dispose();
+        _input.Dispose();
         RaylibApi.CloseWindow();
         _log.Info("Window closed");
     }
-
-    private static MouseSnapshot ReadMouse() => new(
-        RaylibApi.GetMousePosition(),
-        RaylibApi.IsMouseButtonPressed(MouseButton.Left),
-        RaylibApi.IsMouseButtonDown(MouseButton.Left),
-        RaylibApi.IsMouseButtonReleased(MouseButton.Left),
-        RaylibApi.GetMouseWheelMove());
 }

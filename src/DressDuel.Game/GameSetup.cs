@@ -17,10 +17,8 @@ public static class GameSetup
     /// <param name="gallery">Where outfit photos go; by default the album folders in the user's pictures folder.</param>
     public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null)
     {
-        ContestMode.Gallery = gallery ?? new GallerySaver(runtime.Log);
-        ZEP_SaveLoad.Configure(runtime.Files, runtime.Log);
-        ZEP_AdsManager.Log = runtime.Log;
-        LogEvents.Sdk = analytics;
+        runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
+        runtime.Services.Set(analytics);
         var scenes = runtime.Scenes;
         scenes.Register(ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, "ui/");
@@ -34,11 +32,4 @@ public static class GameSetup
 
     /// <summary>The art a contest scene draws on; the shared player portraits stand in for missing avatars.</summary>
     private static string[] ContestAssets(ContestLook look) => ["ui/", "fx/", "contest/", look.Prefix, "players/avatar_"];
-
-    /// <summary>Forgets the per-process records, as a restart does; for running many games in one process.</summary>
-    public static void ResetProcessState()
-    {
-        SaveData.ResetForNewProcess();
-        GameManager.ResetForNewProcess();
-    }
 }

@@ -61,7 +61,7 @@ if (options.Headless)
 
 using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
 {
-    var runtime = new Runtime(runtimeOptions, window.Graphics, window.Audio, log);
+    var runtime = new Runtime(runtimeOptions, window.Graphics, window.Audio, log, window.Clock);
     var run = Prepare(runtime, canCapture: true);
     window.Run(runtime, run.EndOfFrame);
     return run.ExitCode(options.Script);

@@ -28,26 +28,27 @@ public class WindowMathTests
     }
 
     [Fact]
-    public void ClickInOneFrameIsAWholeTapAtTheCanvasPoint()
+    public void TheMouseReportsMovesForHoverThenPressesInOrderAndLeavingTheWindow()
     {
         var box = Letterbox.Fit(Canvas, new Vector2(1280, 960));
+        var outside = new MouseSnapshot(new Vector2(10, 10), false, [], 0);
+        var click = new MouseSnapshot(new Vector2(640, 480), true, [PointerKind.Down, PointerKind.Up], 0);
+        var resting = click with { Button = [] };
         var events = new List<PointerEvent>();
-        new MouseSnapshot(new Vector2(640, 480), Pressed: true, Held: false, Released: true, Wheel: 0)
-            .AppendEvents(new Vector2(640, 480), box, events);
 
-        Assert.Equal([PointerKind.Down, PointerKind.Up], events.Select(e => e.Kind));
+        click.AppendEvents(outside, box, events);
+        Assert.Equal([PointerKind.Move, PointerKind.Down, PointerKind.Up], events.Select(e => e.Kind));
         Assert.All(events, e => Assert.Equal(new Vector2(540, 960), e.Position));
-    }
 
-    [Fact]
-    public void OnlyDragsReportMoves()
-    {
-        var box = Letterbox.Fit(Canvas, new Vector2(540, 960));
-        var events = new List<PointerEvent>();
-        new MouseSnapshot(new Vector2(10, 10), false, false, false, 0).AppendEvents(new Vector2(20, 20), box, events);
+        events.Clear();
+        resting.AppendEvents(click, box, events);
         Assert.Empty(events);
-        new MouseSnapshot(new Vector2(10, 10), false, true, false, 0).AppendEvents(new Vector2(20, 20), box, events);
+        (resting with { Position = new Vector2(700, 480) }).AppendEvents(resting, box, events);
         Assert.Equal(PointerKind.Move, Assert.Single(events).Kind);
+
+        events.Clear();
+        outside.AppendEvents(resting, box, events);
+        Assert.Equal(PointerKind.Leave, Assert.Single(events).Kind);
     }
 
     [Fact]

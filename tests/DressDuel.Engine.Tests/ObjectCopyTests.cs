@@ -66,7 +66,7 @@ public class ObjectCopyTests
     }
 
     [Fact]
-    public void A_copy_is_loaded_as_a_whole_before_it_is_enabled_and_starts_before_its_first_update()
+    public void A_copy_is_committed_as_a_whole_at_the_next_commit_point_loaded_before_enabled()
     {
         using var t = new TestHost();
         var journal = new List<string>();
@@ -86,9 +86,10 @@ public class ObjectCopyTests
 
         var copy = t.Runtime.Instantiate(template);
         Assert.True(copy.ActiveInHierarchy);
-        Assert.Equal(["body:loaded", "head:loaded", "body:enabled", "head:enabled"], journal);
+        copy.GetComponent<Probe>()!.Tag = "robot"; // the creator sets its fields before any callback
+        Assert.Empty(journal);
         t.Host.Step();
-        Assert.Equal(["body:loaded", "head:loaded", "body:enabled", "head:enabled", "body:start", "head:start", "body:update", "head:update"], journal);
+        Assert.Equal(["robot:loaded", "head:loaded", "robot:enabled", "head:enabled", "robot:start", "head:start", "robot:update", "head:update"], journal);
         Assert.All(copy.GetComponentsInChildren<Probe>(), p => Assert.Same(journal, p.Journal)); // outside references are shared
     }
 

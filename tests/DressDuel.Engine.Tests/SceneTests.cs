@@ -98,7 +98,7 @@ public class SceneTests
         Assert.All(progress, p => Assert.InRange(p, 0f, 0.9f));
         Assert.Equal(progress.Order(), progress);
         Assert.Equal(60, rt.Assets.LoadedTextureCount);
-        Assert.Equal(60, t2.Host.Graphics.LiveTextures);
+        Assert.Equal(60, t2.Host.Graphics.LiveTextureCount);
     }
 
     [Fact]

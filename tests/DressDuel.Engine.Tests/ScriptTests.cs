@@ -11,6 +11,10 @@ public class ScriptTests
     [InlineData("wait x", 1, "wait needs a number")]
     [InlineData("# comment\n\ntap", 3, "tap needs an argument")]
     [InlineData("wait 1\njump 3", 2, "unknown command 'jump'")]
+    [InlineData("key F13", 1, "key needs a key name")]
+    [InlineData("scroll /Canvas/Bar", 1, "scroll needs a path and a distance")]
+    [InlineData("scroll /Canvas/Bar far", 1, "scroll needs a path and a distance")]
+    [InlineData("hover", 1, "hover needs an argument")]
     public void Bad_lines_name_their_line(string script, int line, string reason)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptCommand.Parse(script));
@@ -46,6 +50,47 @@ public class ScriptTests
         var play = doc.RootElement.GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("path").GetString() == "/Canvas/Play");
         Assert.True(play.GetProperty("button").GetBoolean());
         Assert.Equal(JsonValueKind.Null, play.GetProperty("text").ValueKind);
+    }
+
+    [Fact]
+    public void Hover_key_and_scroll_go_through_the_input_path_and_tap_finds_any_shown_label()
+    {
+        using var t = new TestHost();
+        var taps = new List<string>();
+        ScrollView view = null!;
+        t.Open("Menu", c =>
+        {
+            var canvas = c.Root("Canvas");
+            var play = canvas.CreateChild("Play");
+            play.Size = new Vector2(300, 120);
+            play.AddComponent<Image>();
+            var button = play.AddComponent<Button>();
+            button.AddListener(() => taps.Add("Play"));
+            Input.KeyShortcut.Bind(button, Input.Key.Enter);
+            play.CreateChild("Icon").AddComponent<Text>().Content = "\u2665";
+            play.CreateChild("Label").AddComponent<Text>().Content = "Let's\nplay";
+            var bar = canvas.CreateChild("Bar");
+            bar.Size = new Vector2(600, 200);
+            bar.LocalPosition = new Vector3(0, -600, 0);
+            bar.AddComponent<Image>();
+            view = bar.AddComponent<ScrollView>();
+            view.Content = bar.CreateChild("Content");
+            view.ContentWidth = 1600;
+            view.ScrollToStart();
+        });
+        var script = ScriptCommand.Parse("hover Play\nkey enter\ntap Let's play\nscroll /Canvas/Bar -300\nscroll /Canvas/Bar 10\nhover /Canvas/Bar\nquit");
+        var driver = new ScriptDriver(t.Runtime, script, canCapture: false);
+        var hovered = new List<string?>();
+        t.Host.Run(() =>
+        {
+            hovered.Add(t.Runtime.Input.Hovered?.GameObject.Name);
+            return driver.EndOfFrame();
+        }, 100);
+        Assert.Null(driver.Failure);
+        Assert.Equal(["Play", "Play"], taps);
+        Assert.Contains("Play", hovered);
+        Assert.Null(hovered[^1]);
+        Assert.Equal(500 - 300 + 10, view.Offset, 3);
     }
 
     [Fact]

@@ -150,6 +150,50 @@ public class TimingTests
         Assert.False(handle.IsRunning);
     }
 
+    [Theory]
+    [InlineData(10, 0.11f, false)]
+    [InlineData(100, 0.013f, false)]
+    [InlineData(10, 0.11f, true)]
+    public void Chained_timed_waits_keep_overshoot_and_end_on_schedule(int count, float seconds, bool realTime)
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var doneAt = -1.0;
+        IEnumerator Body()
+        {
+            for (var i = 0; i < count; i++)
+                yield return realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+            doneAt = t.Runtime.Time.Time;
+        }
+
+        var start = t.Runtime.Time.Time;
+        p.StartRoutine(Body());
+        t.Host.RunUntil(() => doneAt >= 0, 600);
+        var expected = count * (double)seconds;
+        Assert.InRange(doneAt - start, expected - 1e-6, expected + (1.0 / 60) + 1e-6);
+    }
+
+    [Fact]
+    public void A_wait_after_a_frame_wait_counts_from_that_frame()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var doneAt = -1.0;
+        double resumed = 0;
+        IEnumerator Body()
+        {
+            yield return Wait.Seconds(0.11f);
+            yield return null;
+            resumed = t.Runtime.Time.Time;
+            yield return Wait.Seconds(0.11f);
+            doneAt = t.Runtime.Time.Time;
+        }
+
+        p.StartRoutine(Body());
+        t.Host.RunUntil(() => doneAt >= 0, 600);
+        Assert.InRange(doneAt - resumed, 0.11 - 1e-6, 0.11 + (1.0 / 60));
+    }
+
     [Fact]
     public void Delayed_calls_keep_overshoot_and_scheduling_twice_runs_twice()
     {
@@ -167,6 +211,22 @@ public class TimingTests
         p.CancelInvoke("y");
         t.Host.RunSeconds(0.2);
         Assert.Equal(2, runs.Count);
+
+        // A call that schedules the next one keeps to the schedule: the tenth of 0.11 s runs at 1.1 s.
+        var chained = 0;
+        var start = t.Runtime.Time.Time;
+        var tenthAt = -1.0;
+        void Next()
+        {
+            if (++chained == 10)
+                tenthAt = t.Runtime.Time.Time;
+            else
+                p.Invoke("chain", Next, 0.11f);
+        }
+
+        p.Invoke("chain", Next, 0.11f);
+        t.Host.RunUntil(() => tenthAt >= 0, 600);
+        Assert.InRange(tenthAt - start, 1.1 - 1e-6, 1.1 + (1.0 / 60) + 1e-6);
     }
 
     [Fact]

@@ -50,7 +50,6 @@ public sealed class GameHarness : IDisposable
             ScreenSize = _screen,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
-        GameSetup.ResetProcessState();
         GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder));
         Runtime.App.UrlOpener = Urls;
         Runtime.Files.Written += path =>
@@ -135,7 +134,6 @@ public sealed class GameHarness : IDisposable
     public void Dispose()
     {
         Host.Log.Dispose();
-        GameSetup.ResetProcessState();
         Directory.Delete(Folder, recursive: true);
     }
 

@@ -38,7 +38,7 @@ public class LevelSelectionTests
         using var game = Open();
         var selection = Controller(game);
         Assert.Equal([(ProgressionStatus.Start, Progression)], Events(game));
-        var writes = ZEP_SaveLoad.WriteCount;
+        var writes = game.SaveWrites;
         GameManager.Instance.selectedPlayer = 3;
 
         game.Tap(mode.ToString());
@@ -54,7 +54,7 @@ public class LevelSelectionTests
         Assert.Equal(2, game.Analytics.Received.Count);
 
         // The pick travels only as the scene that is loaded.
-        Assert.Equal(writes, ZEP_SaveLoad.WriteCount);
+        Assert.Equal(writes, game.SaveWrites);
         Assert.Equal(3, GameManager.Instance.selectedPlayer);
     }
 

@@ -92,7 +92,7 @@ public class PlayerSelectionTests
         game.Tap("Unlock");
         Assert.True(Shown(ui.buyingPopup));
         Assert.Equal("300", ui.requiredCoins!.Content);
-        var writes = ZEP_SaveLoad.WriteCount;
+        var writes = game.SaveWrites;
 
         game.Tap("Buy with coins");
 
@@ -100,7 +100,7 @@ public class PlayerSelectionTests
         Assert.Equal(unlocks ? coins - 300 : coins, SaveData.Instance.Coins);
         Assert.Equal(!unlocks, SaveData.Instance.Players[1].isLocked);
         Assert.Equal(!unlocks, selection.playerProps[1].isLocked);
-        Assert.Equal(unlocks ? 1 : 0, ZEP_SaveLoad.WriteCount - writes);
+        Assert.Equal(unlocks ? 1 : 0, game.SaveWrites - writes);
         Assert.Equal(unlocks ? coins - 300 : coins, SavedCoins(game));
         Assert.Equal(!unlocks, SavedLocks(game)[1]);
         Assert.Equal(!unlocks, Shown(ui.buyingPopup));
@@ -168,9 +168,9 @@ public class PlayerSelectionTests
         switch (route)
         {
             case "unlock-all button":
-                var writes = ZEP_SaveLoad.WriteCount;
+                var writes = game.SaveWrites;
                 game.Tap("UnlockAll");
-                Assert.Equal(1, ZEP_SaveLoad.WriteCount - writes);
+                Assert.Equal(1, game.SaveWrites - writes);
                 break;
             case "buying the last locked player":
                 game.Tap("Right");

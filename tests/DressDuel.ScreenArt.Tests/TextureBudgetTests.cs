@@ -1,6 +1,9 @@
 namespace DressDuel.ScreenArt.Tests;
 
-/// <summary>A contest scene loads every sprite under its asset prefixes; together they must fit the texture budget.</summary>
+/// <summary>
+/// A contest scene loads every sprite under its asset prefixes, and the two figures it dresses (the
+/// chosen avatar's and the rival's) once they are picked; together they must fit the texture budget.
+/// </summary>
 [Collection(GeneratedArtCollection.Name)]
 public sealed class TextureBudgetTests(GeneratedArt art)
 {
@@ -16,6 +19,9 @@ public sealed class TextureBudgetTests(GeneratedArt art)
         var bytes = art.Manifest.Sprites
             .Where(s => prefixes.Any(p => s.Name.StartsWith(p, StringComparison.Ordinal)))
             .Sum(s => 4L * s.Width * s.Height);
-        Assert.True(bytes < Budget, $"{mode}: {bytes / 1_000_000} MB of textures");
+        var figures = new[] { "player_", "opponent_" }.Sum(side => art.Manifest.Sprites
+            .Where(s => s.Name.StartsWith($"figures/{mode}/{side}", StringComparison.Ordinal))
+            .Max(s => 4L * s.Width * s.Height));
+        Assert.True(bytes + figures < Budget, $"{mode}: {(bytes + figures) / 1_000_000} MB of textures");
     }
 }

@@ -29,26 +29,31 @@ public sealed class GameProcess : IDisposable
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return "display";
-        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
-        return path.Split(Path.PathSeparator).Any(d => File.Exists(Path.Combine(d, "xvfb-run"))) ? "xvfb-run" : null;
+        return OnPath("xvfb-run") ? "xvfb-run" : null;
     }
 
-    /// <summary>Runs the script (lines of the automation driver) and returns the exit code; headless needs no display.</summary>
-    public int Run(string script, int timeoutSeconds = 120, bool headless = false)
+    /// <summary>Whether xdotool, which drives the real mouse in <see cref="Run"/>, is installed.</summary>
+    public static bool HasXdotool() => OnPath("xdotool");
+
+    /// <summary>
+    /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
+    /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
+    /// the game once its window shows ("{window}" names the window), while the script runs.
+    /// </summary>
+    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
         var info = new ProcessStartInfo { WorkingDirectory = Folder, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var launcher = new List<string>();
         if (!headless && Display() == "xvfb-run")
-        {
-            info.FileName = "xvfb-run";
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" })
-                info.ArgumentList.Add(a);
-        }
-        else
-        {
-            info.FileName = "dotnet";
-        }
+            launcher.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"]);
+        if (mouse is not null)
+            launcher.AddRange(["bash", WriteMouseScript(mouse)]);
+        launcher.Add("dotnet");
+        info.FileName = launcher[0];
+        foreach (var a in launcher.Skip(1))
+            info.ArgumentList.Add(a);
 
         foreach (var a in new[] { GameDll, "--script", scriptPath })
             info.ArgumentList.Add(a);
@@ -70,6 +75,25 @@ public sealed class GameProcess : IDisposable
         Output = stdout.Result + stderr.Result;
         return process.ExitCode;
     }
+
+    /// <summary>Starts the game (its command line is the script's arguments), then works the mouse on its window.</summary>
+    private string WriteMouseScript(IReadOnlyList<string> steps)
+    {
+        var path = Path.Combine(Folder, "mouse.sh");
+        var lines = new List<string>
+        {
+            "\"$@\" & game=$!",
+            "window=$(xdotool search --sync --onlyvisible --name '^DressDuel$' | head -n 1)",
+            "sleep 1.5",
+        };
+        lines.AddRange(steps.Select(step => "xdotool " + step.Replace("{window}", "\"$window\"")));
+        lines.Add("wait $game");
+        File.WriteAllLines(path, lines);
+        return path;
+    }
+
+    private static bool OnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(d => File.Exists(Path.Combine(d, tool)));
 
     public RgbaImage Shot(string name) => PngCodec.Decode(File.ReadAllBytes(Path.Combine(Folder, name)));
 

@@ -7,9 +7,23 @@ namespace DressDuel.Window.Tests;
 /// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
+    private static readonly bool Required = Environment.GetEnvironmentVariable("DD_REQUIRE_WINDOW_TESTS") is { Length: > 0 };
+
     public WindowFactAttribute()
     {
-        if (GameProcess.Display() is null && Environment.GetEnvironmentVariable("DD_REQUIRE_WINDOW_TESTS") is not { Length: > 0 })
+        if (GameProcess.Display() is null && !Required)
             Skip = "No display: DISPLAY is not set and xvfb-run is not installed (apt-get install xvfb xauth)";
+    }
+
+    /// <summary>The test works the real mouse through xdotool.</summary>
+    public bool RealMouse
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && Skip is null && !GameProcess.HasXdotool() && !Required)
+                Skip = "xdotool is not installed (apt-get install xdotool)";
+        }
     }
 }

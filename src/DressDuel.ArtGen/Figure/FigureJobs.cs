@@ -3,23 +3,28 @@ using DressDuel.ArtGen.Pipeline;
 
 namespace DressDuel.ArtGen.Figure;
 
-/// <summary>The bare figure of each mode, the six dressed player figures with their portraits, and every mode's avatars.</summary>
+/// <summary>
+/// The bare figure of each mode and of each of its avatars, the six dressed player figures with
+/// their portraits, and every mode's avatars.
+/// </summary>
 public static class FigureJobs
 {
     private const long FigureCost = (long)FigureGeometry.Width * FigureGeometry.Height;
 
     public static IEnumerable<ArtJob> All() =>
-        Enum.GetValues<ArtMode>().Select(Bare).Concat(Enumerable.Range(0, Players.All.Count).Select(Player)).Concat(Avatars.Jobs());
+        Enum.GetValues<ArtMode>().Select(Bare)
+            .Concat(Variants())
+            .Concat(Enumerable.Range(0, Players.All.Count).Select(Player))
+            .Concat(Avatars.Jobs());
 
-    public static ArtJob Bare(ArtMode mode)
-    {
-        var name = SpriteNames.Figure(mode);
-        return new ArtJob(name, FigureCost, () =>
-        {
-            using var full = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => FigurePainter.Draw(c, FigureLook.For(mode)));
-            return [Sprite.Cropped(name, full)];
-        });
-    }
+    public static ArtJob Bare(ArtMode mode) => Figure(SpriteNames.Figure(mode), () => FigureLook.For(mode));
+
+    /// <summary>Each avatar's own bare figure: its skin, face and base hair, on the mode's body.</summary>
+    public static IEnumerable<ArtJob> Variants() =>
+        from mode in Enum.GetValues<ArtMode>()
+        from opponent in new[] { false, true }
+        from index in Enumerable.Range(0, SpriteNames.AvatarCount)
+        select Figure(SpriteNames.FigureVariant(mode, opponent, index), () => Avatars.For(mode, opponent, index).Look);
 
     public static ArtJob Player(int index)
     {
@@ -33,4 +38,10 @@ public static class FigureJobs
             return [Sprite.Cropped(name, full), Portrait.Of(SpriteNames.PlayerAvatar(index), full, player.Disc, player.Rim)];
         });
     }
+
+    private static ArtJob Figure(string name, Func<FigureLook> look) => new(name, FigureCost, () =>
+    {
+        using var full = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => FigurePainter.Draw(c, look()));
+        return [Sprite.Cropped(name, full)];
+    });
 }

@@ -17,6 +17,12 @@ public static class SpriteNames
 
     public static string Figure(ArtMode mode) => $"{Of(mode)}/figure";
 
+    /// <summary>
+    /// The bare figure of one avatar: outside the mode's folder, so a contest loads only the two it
+    /// shows (the player's and the rival's) rather than all of them with the rest of its art.
+    /// </summary>
+    public static string FigureVariant(ArtMode mode, bool opponent, int index) => $"figures/{Of(mode)}/{(opponent ? "opponent" : "player")}_{index}";
+
     public static string PlayerFigure(int index) => $"players/figure_{index}";
 
     public static string PlayerAvatar(int index) => $"players/avatar_{index}";

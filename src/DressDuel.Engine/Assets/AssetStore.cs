@@ -48,6 +48,9 @@ public sealed class AssetStore
 
     public bool HasSprite(string name) => Manifest.TryGet(name, out _);
 
+    /// <summary>Whether the named sprite's texture is held now.</summary>
+    public bool IsLoaded(string name) => _sprites.ContainsKey(name);
+
     /// <summary>Names of the sprites that start with <paramref name="prefix"/>, in order.</summary>
     public List<string> SpriteNames(string prefix) =>
         Manifest.Entries.Select(e => e.Name).Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
@@ -171,10 +174,8 @@ public sealed class AssetStore
         {
             foreach (var c in o.Components)
             {
-                if (c is UI.Image { Sprite: { } s })
-                    keepSprites.Add(s.Name);
-                if (c is AudioSource { Clip: { } clip })
-                    keepClips.Add(clip.Name);
+                if (c is IHoldsAssets holder)
+                    holder.CollectAssets(keepSprites, keepClips);
             }
         }
 

@@ -4,11 +4,17 @@ namespace DressDuel.Engine.Audio;
 /// Plays a clip through the host's sound device, under the mixer's pause flag and master volume.
 /// A source that is switched off (disabled) stays silent: it stops and ignores <see cref="Play"/>.
 /// </summary>
-public sealed class AudioSource : Core.Component
+public sealed class AudioSource : Core.Component, Assets.IHoldsAssets
 {
     private IVoice? _voice;
 
     public AudioClip? Clip { get; set; }
+
+    public void CollectAssets(ICollection<string> sprites, ICollection<string> clips)
+    {
+        if (Clip is not null)
+            clips.Add(Clip.Name);
+    }
 
     public bool Loop { get; set; }
 

@@ -8,14 +8,19 @@ public enum ScriptVerb
     WaitReal,
     Tap,
     TapPath,
+    Hover,
+    Key,
+    Scroll,
     Shot,
     Dump,
     Quit,
 }
 
-/// <summary>One line of an automation script.</summary>
-public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, double Seconds = 0)
+/// <summary>One line of an automation script; <see cref="Number"/> holds a wait's seconds or a scroll's distance.</summary>
+public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, double Number = 0)
 {
+    public const string Verbs = "wait, wait-real, tap, tap-path, hover, key, scroll, shot, dump, quit";
+
     /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
     public static List<ScriptCommand> Parse(string text)
     {
@@ -44,9 +49,20 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
         switch (verb)
         {
             case "wait" or "wait-real":
-                if (!double.TryParse(argument, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || seconds < 0 || !double.IsFinite(seconds))
+                if (!TryNumber(argument, out var seconds) || seconds < 0)
                     throw new ScriptException(line, $"{verb} needs a number of seconds, not '{argument}'");
                 return new ScriptCommand(line, verb == "wait" ? ScriptVerb.Wait : ScriptVerb.WaitReal, argument, seconds);
+            case "hover":
+                return new ScriptCommand(line, ScriptVerb.Hover, Required(line, verb, argument));
+            case "key":
+                if (Input.KeyEvent.Parse(argument) is null)
+                    throw new ScriptException(line, $"key needs a key name ({Input.KeyEvent.KnownNames}), not '{argument}'");
+                return new ScriptCommand(line, ScriptVerb.Key, argument);
+            case "scroll":
+                var split = argument.LastIndexOf(' ');
+                if (split <= 0 || !TryNumber(argument[(split + 1)..], out var distance))
+                    throw new ScriptException(line, $"scroll needs a path and a distance in canvas pixels, not '{argument}'");
+                return new ScriptCommand(line, ScriptVerb.Scroll, argument[..split].TrimEnd(), distance);
             case "tap":
                 return new ScriptCommand(line, ScriptVerb.Tap, Required(line, verb, argument));
             case "tap-path":
@@ -58,9 +74,12 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
             case "quit":
                 return new ScriptCommand(line, ScriptVerb.Quit, "");
             default:
-                throw new ScriptException(line, $"unknown command '{verb}' (wait, wait-real, tap, tap-path, shot, dump, quit)");
+                throw new ScriptException(line, $"unknown command '{verb}' ({Verbs})");
         }
     }
+
+    private static bool TryNumber(string text, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
 
     private static string Required(int line, string verb, string argument) =>
         argument.Length > 0 ? argument : throw new ScriptException(line, $"{verb} needs an argument");

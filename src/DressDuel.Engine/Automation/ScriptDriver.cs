@@ -9,9 +9,11 @@ namespace DressDuel.Engine.Automation;
 
 /// <summary>
 /// Carries out an automation script, one step at the end of each frame. "wait" counts game time
-/// (it stands still while the time scale is 0), "wait-real" real time; taps go through the real
-/// input path (a press and a release at the button's centre, or at the middle of a 3D object as
-/// the camera shows it) and are seen by the next frame. The run ends at "quit", at the end of the script, or at the first failure.
+/// (it stands still while the time scale is 0), "wait-real" real time; taps, hovers, keys and
+/// scrolls go through the real input path (pointer and key events, seen by the next frame), a tap
+/// on a 3D object at the middle of it as the camera shows it. Shots and dumps go to the path given,
+/// a relative one taken from the current folder, and the log names the file written. The run ends
+/// at "quit", at the end of the script, or at the first failure.
 /// </summary>
 public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> commands, bool canCapture)
 {
@@ -59,16 +61,25 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
         switch (command.Verb)
         {
             case ScriptVerb.Wait:
-                _waitUntil = runtime.Time.Time + command.Seconds - 1e-9;
+                _waitUntil = runtime.Time.Time + command.Number - 1e-9;
                 return false;
             case ScriptVerb.WaitReal:
-                _waitUntilReal = runtime.Time.RealTime + command.Seconds - 1e-9;
+                _waitUntilReal = runtime.Time.RealTime + command.Number - 1e-9;
                 return false;
             case ScriptVerb.Tap:
                 Tap(command, FindByText(command));
                 return false;
             case ScriptVerb.TapPath:
                 TapPath(command);
+                return false;
+            case ScriptVerb.Hover:
+                runtime.Input.Enqueue(new PointerEvent(PointerKind.Move, Centre(HoverTarget(command))));
+                return false;
+            case ScriptVerb.Key:
+                runtime.Input.Enqueue(KeyEvent.Parse(command.Argument)!.Value);
+                return false;
+            case ScriptVerb.Scroll:
+                Scroll(command);
                 return false;
             case ScriptVerb.Shot:
                 Shot(command);
@@ -88,7 +99,7 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
     {
         if (!runtime.Input.WouldReach(button))
             throw new ScriptException(command.Line, $"{command.Argument}: {button.GameObject.Path} is covered by another element");
-        TapAt(Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix));
+        TapAt(Centre(button.GameObject));
     }
 
     /// <summary>Taps the button at the path, or else the tappable 3D object there.</summary>
@@ -115,9 +126,33 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
         runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, canvasPoint));
     }
 
+    /// <summary>A drag of the distance across the view's middle, as a finger or the mouse would make it.</summary>
+    private void Scroll(ScriptCommand command)
+    {
+        var o = FindObject(command, command.Argument);
+        var view = o.GetComponentInParent<ScrollView>()
+            ?? throw new ScriptException(command.Line, $"{command.Argument} is not in a scroll view");
+        var from = Centre(view.GameObject);
+        if (runtime.Input.HitObject(from)?.GetComponentInParent<ScrollView>() != view)
+            throw new ScriptException(command.Line, $"{command.Argument}: the middle of {view.GameObject.Path} is covered by another element");
+
+        // A drag scrolls from the moment it passes the drag threshold, so it first goes a little
+        // past the end and comes back: every distance, however short, scrolls by exactly that much.
+        var dx = (float)command.Number;
+        var overshoot = (dx < 0 ? -1 : 1) * (TapRouter.DragThreshold + 1);
+        var input = runtime.Input;
+        input.Enqueue(new PointerEvent(PointerKind.Down, from));
+        input.Enqueue(new PointerEvent(PointerKind.Move, from + new Vector2(dx + overshoot, 0)));
+        input.Enqueue(new PointerEvent(PointerKind.Move, from + new Vector2(dx, 0)));
+        input.Enqueue(new PointerEvent(PointerKind.Up, from + new Vector2(dx, 0)));
+    }
+
+    private GameObject HoverTarget(ScriptCommand command) =>
+        command.Argument.StartsWith('/') ? FindObject(command, command.Argument) : FindByText(command).GameObject;
+
     private Button FindByText(ScriptCommand command)
     {
-        var matches = Buttons().Where(b => b.GameObject.Name == command.Argument || b.Label == command.Argument).ToList();
+        var matches = Buttons().Where(b => b.GameObject.Name == command.Argument || b.Labels().Contains(command.Argument)).ToList();
         return matches.Count switch
         {
             1 => matches[0],
@@ -126,10 +161,16 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
         };
     }
 
+    private GameObject FindObject(ScriptCommand command, string path) =>
+        runtime.DrawRoots().SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Path == path && o.ActiveInHierarchy)
+        ?? throw new ScriptException(command.Line, $"no active object at {path}");
+
     private IEnumerable<Button> Buttons() =>
         runtime.DrawRoots()
             .SelectMany(r => r.GetComponentsInChildren<Button>())
             .Where(b => b.IsActiveAndEnabled && b.Interactable);
+
+    private static Vector2 Centre(GameObject o) => Vector2.Transform(Vector2.Zero, o.WorldMatrix);
 
     private void Shot(ScriptCommand command)
     {
@@ -138,14 +179,14 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
         Write(command, PngCodec.Encode(runtime.Graphics.ReadScreen()));
     }
 
-    private static void Write(ScriptCommand command, byte[] bytes)
+    private void Write(ScriptCommand command, byte[] bytes)
     {
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(command.Argument));
-            if (folder is not null)
-                Directory.CreateDirectory(folder);
-            File.WriteAllBytes(command.Argument, bytes);
+            var path = Path.GetFullPath(command.Argument);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+            runtime.Log.Info($"Script line {command.Line}: {command.Verb.ToString().ToLowerInvariant()} written to {path}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -15,11 +15,15 @@ namespace DressDuel.Engine.Core;
 /// </list>
 /// Plus <see cref="OnAppPause"/> when the app is paused (window minimised or unfocused) and resumed,
 /// and <see cref="OnCopied"/> on a copy made by <see cref="Runtime.Instantiate"/>, before its loaded callback.
-/// Routines started by a component stop with it.
+/// A component added to a live scene gets its first callbacks at the frame's next commit point,
+/// after its creator has set its fields (see <see cref="GameObject.AddComponent{T}(Action{T})"/>).
+/// Routines and delayed calls started by a component stop with it, and the textures it owns are
+/// released with it.
 /// </summary>
 public abstract class Component
 {
     private bool _enabled = true;
+    private List<Rendering.Texture>? _owned;
 
     public GameObject GameObject { get; internal set; } = null!;
 
@@ -32,6 +36,9 @@ public abstract class Component
     internal bool EnabledCalled { get; set; }
 
     internal bool Destroyed { get; set; }
+
+    /// <summary>Added to a live scene and waiting for the frame's commit point.</summary>
+    internal bool Pending { get; set; }
 
     /// <summary>A disabled component gets no updates; an audio source that is disabled stays silent.</summary>
     public bool Enabled
@@ -70,12 +77,16 @@ public abstract class Component
     /// </summary>
     protected internal virtual void OnCopied(ObjectCopy copy, Component original) { }
 
-    /// <summary>A copy of this component for <paramref name="target"/>, with the same field values and a fresh lifecycle.</summary>
+    /// <summary>
+    /// A copy of this component for <paramref name="target"/>, with the same field values and a
+    /// fresh lifecycle; the textures this one owns stay its own.
+    /// </summary>
     internal Component CloneFor(GameObject target)
     {
         var copy = (Component)MemberwiseClone();
         copy.GameObject = target;
-        copy.Loaded = copy.Started = copy.EnabledCalled = copy.Destroyed = false;
+        copy.Loaded = copy.Started = copy.EnabledCalled = copy.Destroyed = copy.Pending = false;
+        copy._owned = null;
         return copy;
     }
 
@@ -94,4 +105,36 @@ public abstract class Component
     public bool IsInvoking(string name) => Runtime.Scheduler.IsPending(this, name);
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+
+    /// <summary>
+    /// Ties a texture made at run time (a photo, a downloaded picture) to this component: it is
+    /// released when the component is destroyed, with its object or its scene.
+    /// </summary>
+    public Rendering.Texture Own(Rendering.Texture texture)
+    {
+        if (Destroyed)
+        {
+            texture.Release();
+            return texture;
+        }
+
+        (_owned ??= []).Add(texture);
+        return texture;
+    }
+
+    /// <summary>Releases an owned texture before the component ends (a picture replaced by another).</summary>
+    public void ReleaseOwned(Rendering.Texture texture)
+    {
+        _owned?.Remove(texture);
+        texture.Release();
+    }
+
+    internal void ReleaseOwned()
+    {
+        if (_owned is null)
+            return;
+        foreach (var t in _owned)
+            t.Release();
+        _owned = null;
+    }
 }

@@ -40,7 +40,7 @@ public sealed class GameObject
 
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
-    /// <summary>Extra scale while a button on this object is held down (0.95), else 1.</summary>
+    /// <summary>Extra scale a button on this object shows its state by (lifted, pressed in), else 1.</summary>
     public float PressScale { get; internal set; } = 1f;
 
     /// <summary>Rotation about the z axis in degrees, counter-clockwise.</summary>
@@ -69,11 +69,21 @@ public sealed class GameObject
         RefreshSubtree();
     }
 
-    public T AddComponent<T>() where T : Component, new()
+    /// <summary>
+    /// Adds a component. On an object of a live scene its callbacks wait for the frame's next
+    /// commit point, so the caller can set its fields first; while a scene is being built they
+    /// wait for the scene to go live.
+    /// </summary>
+    public T AddComponent<T>() where T : Component, new() => AddComponent<T>(null);
+
+    /// <summary>Adds a component and runs <paramref name="init"/> on it before any of its callbacks.</summary>
+    public T AddComponent<T>(Action<T>? init) where T : Component, new()
     {
         var component = new T { GameObject = this };
         _components.Add(component);
-        RefreshComponentState(component);
+        init?.Invoke(component);
+        if (Scene.IsLive)
+            Runtime.QueueAdd(component);
         return component;
     }
 
@@ -180,26 +190,26 @@ public sealed class GameObject
 
     internal void RefreshComponentState(Component c)
     {
-        if (!Scene.IsLive || c.Destroyed)
+        if (!Scene.IsLive || c.Destroyed || c.Pending)
             return;
         if (ActiveInHierarchy && !c.Loaded)
         {
             c.Loaded = true;
-            Runtime.Guard(c, c.OnLoaded);
+            Runtime.Call(c, Callback.Loaded);
         }
 
         var shouldBeEnabled = c.IsActiveAndEnabled && !DestroyPending;
         if (shouldBeEnabled && !c.EnabledCalled)
         {
             c.EnabledCalled = true;
-            Runtime.Guard(c, c.OnEnabled);
+            Runtime.Call(c, Callback.Enabled);
             if (!c.Started)
                 Runtime.QueueStart(c);
         }
         else if (!shouldBeEnabled && c.EnabledCalled)
         {
             c.EnabledCalled = false;
-            Runtime.Guard(c, c.OnDisabled);
+            Runtime.Call(c, Callback.Disabled);
         }
     }
 

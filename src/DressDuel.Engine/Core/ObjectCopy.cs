@@ -60,27 +60,22 @@ public sealed class ObjectCopy
         return copy;
     }
 
-    /// <summary>Adds the copy to its scene: every loaded callback of the copy first, then the enabled ones.</summary>
+    /// <summary>
+    /// Adds the copy to its scene. In a live scene its components are added as one batch at the
+    /// frame's next commit point (every loaded callback, then the enabled ones); in a scene being
+    /// built, they go live with the scene.
+    /// </summary>
     internal void Attach()
     {
         if (Root.Parent is null)
             Root.Scene.AddRoot(Root);
         if (!Root.Scene.IsLive)
             return;
-        foreach (var o in Root.SelfAndDescendants().ToArray())
+        foreach (var o in Root.SelfAndDescendants())
         {
-            if (!o.ActiveInHierarchy)
-                continue;
-            foreach (var c in o.Components.ToArray())
-            {
-                if (c.Loaded || c.Destroyed)
-                    continue;
-                c.Loaded = true;
-                o.Runtime.Guard(c, c.OnLoaded);
-            }
+            foreach (var c in o.Components)
+                o.Runtime.QueueAdd(c);
         }
-
-        Root.RefreshSubtree();
     }
 
     private GameObject CopyNode(Runtime runtime, GameObject original, Scene scene, GameObject? parent)

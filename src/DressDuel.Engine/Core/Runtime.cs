@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using DressDuel.Engine.Assets;
 using DressDuel.Engine.Audio;
@@ -14,27 +15,42 @@ namespace DressDuel.Engine.Core;
 /// <summary>
 /// The engine's loop and services. A host calls <see cref="Update"/>, then draws with
 /// <see cref="Draw"/> and finishes with <see cref="EndFrame"/> (or all three via <see cref="RunFrame"/>).
-/// Frame order: time, input taps, starts and updates, routines, delayed calls, tweens, commit
-/// (destroys, scene switch), background loads, audio, draw, end-of-frame waits, commit.
+/// Frame order:
+/// <list type="number">
+/// <item>time: the host's clock is read once; real and game time advance;</item>
+/// <item>posted actions (queued from any thread with <see cref="Post"/>);</item>
+/// <item>commit: destroys, then adds made between frames;</item>
+/// <item>input: taps, keys, hover, focus;</item>
+/// <item>first starts, then frame updates;</item>
+/// <item>routines, delayed calls, tweens;</item>
+/// <item>commit: destroys, adds, then a scene switch asked for at once;</item>
+/// <item>background scene loads; audio;</item>
+/// <item>draw: the active scene, the persistent root, the overlay, then the focus ring;</item>
+/// <item>end-of-frame waits (screen capture happens here), then a last commit.</item>
+/// </list>
 /// </summary>
 public sealed class Runtime
 {
-    /// <summary>Sprites handed to the GPU per frame while a scene loads in the background.</summary>
-    public const int UploadsPerFrame = 24;
+    private static readonly AsyncLocal<Runtime?> CurrentRuntime = new();
 
-    private readonly List<GameObject> _destroyQueue = [];
-    private readonly List<Component> _startQueue = [];
-    private readonly List<SceneLoadOperation> _loads = [];
+    private readonly ConcurrentQueue<Action> _posted = new();
     private readonly List<string> _errors = [];
     private readonly bool _throwOnErrors;
-    private string? _pendingScene;
+    private readonly IClock _clock;
+    private readonly Lifecycle _lifecycle;
+    private readonly SceneSwitcher _switcher;
+    private readonly FrameWalk _walk;
+    private readonly Scene[] _drawOrder = new Scene[3];
+    private double _lastClockReading;
 
-    public Runtime(RuntimeOptions options, IGraphicsDevice graphics, IAudioDevice audio, DebugLog log)
+    public Runtime(RuntimeOptions options, IGraphicsDevice graphics, IAudioDevice audio, DebugLog log, IClock clock)
     {
         Options = options;
         Graphics = graphics;
         AudioDevice = audio;
         Log = log;
+        _clock = clock;
+        _lastClockReading = clock.Now;
         _throwOnErrors = options.ThrowOnErrors;
         CanvasSize = options.CanvasSize;
         CameraDistance = options.CameraDistance;
@@ -50,12 +66,30 @@ public sealed class Runtime
         Files = new FileStore(options.DataFolder);
         Preferences = new Preferences(Files, log);
         Assets = new AssetStore(this, options.AssetRoot);
+        _lifecycle = new Lifecycle(this);
+        _switcher = new SceneSwitcher(this, _lifecycle);
+        _walk = new FrameWalk(this);
         PersistentScene = new Scene("DontDestroyOnLoad") { IsLive = true };
+        OverlayScene = new Scene("Overlay") { IsLive = true };
         ActiveScene = new Scene("") { IsLive = true };
+        MakeCurrent();
     }
+
+    /// <summary>
+    /// The runtime running on this thread (or async flow): the one last created or stepped here.
+    /// Game code reaches its shared records through it.
+    /// </summary>
+    public static Runtime Current => CurrentRuntime.Value ?? throw new InvalidOperationException("No runtime is running here");
+
+    /// <summary>The current runtime, or null where none has been created or stepped.</summary>
+    public static Runtime? CurrentOrNull => CurrentRuntime.Value;
 
     public RuntimeOptions Options { get; }
 
+    /// <summary>The services and shared records of this runtime.</summary>
+    public ServiceRegistry Services { get; } = new();
+
+    /// <summary>Real time and game time (scaled, pausable), advanced once per frame from the host's clock.</summary>
     public GameTime Time { get; }
 
     public Scheduler Scheduler { get; }
@@ -86,10 +120,32 @@ public sealed class Runtime
 
     public Preferences Preferences { get; }
 
-    public Scene ActiveScene { get; private set; }
+    public Scene ActiveScene
+    {
+        get => _drawOrder[0];
+        internal set => _drawOrder[0] = value;
+    }
 
     /// <summary>Holds the objects that survive scene changes; drawn above the active scene.</summary>
-    public Scene PersistentScene { get; }
+    public Scene PersistentScene
+    {
+        get => _drawOrder[1];
+        private init => _drawOrder[1] = value;
+    }
+
+    /// <summary>
+    /// Drawn after every scene and the persistent root and hit-tested first, so that what it shows
+    /// covers the game and blocks taps to what lies under it (full-screen ads, banners, notices).
+    /// It survives scene changes.
+    /// </summary>
+    public Scene OverlayScene
+    {
+        get => _drawOrder[2];
+        private init => _drawOrder[2] = value;
+    }
+
+    /// <summary>The scenes in drawing order: active, persistent, overlay.</summary>
+    public ReadOnlySpan<Scene> DrawOrder => _drawOrder;
 
     public Vector2 CanvasSize { get; }
 
@@ -100,6 +156,16 @@ public sealed class Runtime
 
     /// <summary>Raised after a scene switch, once the new scene is live.</summary>
     public event Action<Scene>? SceneChanged;
+
+    /// <summary>Makes this the runtime that <see cref="Current"/> names on this thread (or async flow).</summary>
+    public void MakeCurrent()
+    {
+        if (CurrentRuntime.Value != this)
+            CurrentRuntime.Value = this;
+    }
+
+    /// <summary>Queues work from any thread; it runs on the frame thread at the start of the next frame.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
 
     public GameObject CreateObject(string name, GameObject? parent = null, Scene? scene = null)
     {
@@ -114,8 +180,9 @@ public sealed class Runtime
     /// <summary>
     /// Copies <paramref name="original"/> with everything it holds (see <see cref="ObjectCopy"/>),
     /// under <paramref name="parent"/> or, without one, as a top-level object of the original's scene
-    /// that keeps the original's place in the 3D world. Every loaded callback of the copy runs before
-    /// its enabled ones.
+    /// that keeps the original's place in the 3D world. Like any add to a live scene, the copy's
+    /// callbacks wait for the frame's next commit point (all its loaded callbacks, then the enabled
+    /// ones), so the caller can place it and set its fields first.
     /// </summary>
     public GameObject Instantiate(GameObject original, GameObject? parent = null)
     {
@@ -135,15 +202,11 @@ public sealed class Runtime
         o.RefreshSubtree();
     }
 
-    public void QueueDestroy(GameObject o)
-    {
-        if (o.IsDestroyed || o.DestroyPending)
-            return;
-        o.DestroyPending = true;
-        _destroyQueue.Add(o);
-    }
+    public void QueueDestroy(GameObject o) => _lifecycle.QueueDestroy(o);
 
-    internal void QueueStart(Component c) => _startQueue.Add(c);
+    internal void QueueAdd(Component c) => _lifecycle.QueueAdd(c);
+
+    internal void QueueStart(Component c) => _lifecycle.QueueStart(c);
 
     /// <summary>Runs a callback of a component; an exception is logged (and fails the frame in test mode).</summary>
     public void Guard(Component c, Action action)
@@ -166,34 +229,23 @@ public sealed class Runtime
             _errors.Add(line);
     }
 
-    /// <summary>Top-level objects in drawing order: the active scene, then the persistent ones.</summary>
-    public IEnumerable<GameObject> DrawRoots() => ActiveScene.Roots.Concat(PersistentScene.Roots).ToArray();
+    /// <summary>Top-level objects in drawing order: the active scene, the persistent ones, the overlay.</summary>
+    public IEnumerable<GameObject> DrawRoots()
+    {
+        var roots = new List<GameObject>();
+        foreach (var scene in DrawOrder)
+            roots.AddRange(scene.Roots);
+        return roots;
+    }
 
     /// <summary>Switches to the named scene at the frame's commit point.</summary>
-    public void LoadScene(string name) => _pendingScene = name;
+    public void LoadScene(string name) => _switcher.Request(name);
 
     /// <summary>
     /// Loads a scene's textures in the background and switches to it when they are ready; the
     /// operation's progress runs to 0.9 while loading, and is 1 with IsDone once the scene is live.
     /// </summary>
-    public SceneLoadOperation LoadSceneInBackground(string name)
-    {
-        var op = new SceneLoadOperation(name);
-        if (!Scenes.TryGet(name, out _, out var prefixes))
-        {
-            Log.Error($"Scene '{name}' is not registered; staying in '{ActiveScene.Name}'");
-            op.Failed = true;
-            op.IsDone = true;
-            return op;
-        }
-
-        var entries = Assets.Unloaded(prefixes.SelectMany(Assets.SpriteNames));
-
-        // Without a GPU there is nothing to decode; staying on the frame thread keeps headless runs repeatable.
-        op.Decoding = Graphics.DecodesTextures ? Task.Run(() => Assets.Decode(entries)) : Task.FromResult(Assets.Decode(entries));
-        _loads.Add(op);
-        return op;
-    }
+    public SceneLoadOperation LoadSceneInBackground(string name) => _switcher.RequestInBackground(name);
 
     /// <summary>Tells every active component that the app was paused (minimised, unfocused) or resumed.</summary>
     public void NotifyAppPause(bool paused)
@@ -201,43 +253,52 @@ public sealed class Runtime
         if (App.IsPaused == paused)
             return;
         App.IsPaused = paused;
-        foreach (var c in ActiveComponents())
-            Guard(c, () => c.OnAppPause(paused));
+        foreach (var c in _walk.ActiveComponents().ToArray())
+        {
+            if (c.IsActiveAndEnabled && !c.Pending)
+                Guard(c, () => c.OnAppPause(paused));
+        }
     }
 
     /// <summary>One whole frame: update, draw (when there is a renderer), end of frame.</summary>
-    public void RunFrame(double realDelta, IRenderer? renderer = null)
+    public void RunFrame(IRenderer? renderer = null)
     {
-        Update(realDelta);
+        Update();
         if (renderer is not null)
             Draw(renderer);
         EndFrame();
     }
 
-    public void Update(double realDelta)
+    public void Update()
     {
-        Time.Advance(realDelta);
+        MakeCurrent();
+        var now = _clock.Now;
+        Time.Advance(now - _lastClockReading);
+        _lastClockReading = now;
+        RunPosted();
+        _lifecycle.Commit();
         Input.Process();
-        RunStarts();
-        foreach (var c in ActiveComponents())
+        _lifecycle.RunStarts();
+        var active = _walk.ActiveComponents();
+        for (var i = 0; i < active.Count; i++)
         {
+            var c = active[i];
             if (c.Started && c.IsActiveAndEnabled)
-                Guard(c, c.OnUpdate);
+                Call(c, Callback.Update);
         }
 
         Routines.StepFrame();
         Scheduler.Run(this);
         Tweens.StepFrame();
         Commit();
-        StepLoads();
+        _switcher.StepLoads();
         AudioDevice.Update();
     }
 
     public void Draw(IRenderer renderer)
     {
-        var context = new DrawContext(renderer, this);
-        foreach (var root in DrawRoots())
-            DrawNode(root, context);
+        _walk.Draw(new DrawContext(renderer, this));
+        Input.DrawFocus(renderer);
     }
 
     /// <summary>Runs end-of-frame waits (screen capture happens here), then commits again.</summary>
@@ -253,210 +314,60 @@ public sealed class Runtime
         }
     }
 
-    private static void DrawNode(GameObject node, DrawContext context)
+    internal void RaiseSceneChanged(Scene scene) => SceneChanged?.Invoke(scene);
+
+    /// <summary>Runs one lifecycle callback; an exception is reported like any other callback's.</summary>
+    internal void Call(Component c, Callback callback)
     {
-        if (!node.ActiveInHierarchy)
-            return;
-        var clip = node.GetComponent<ScrollView>();
-        if (clip is { Enabled: true })
-            context.Renderer.PushClip(clip.CanvasBounds());
-        foreach (var c in node.Components)
+        try
         {
-            if (c is Graphic { Enabled: true } g)
-                g.Draw(context);
-        }
-
-        foreach (var child in node.Children.ToArray())
-            DrawNode(child, context);
-        if (clip is { Enabled: true })
-            context.Renderer.PopClip();
-    }
-
-    private List<Component> ActiveComponents()
-    {
-        var list = new List<Component>();
-        foreach (var root in DrawRoots())
-            CollectActive(root, list);
-        return list;
-    }
-
-    /// <summary>
-    /// The components of an object and its descendants that are active in the hierarchy, in
-    /// drawing order. A hidden or destroyed object hides its whole subtree, so the walk stops
-    /// there; it runs every frame and allocates nothing but the list.
-    /// </summary>
-    private static void CollectActive(GameObject o, List<Component> list)
-    {
-        if (!o.ActiveSelf || o.IsDestroyed)
-            return;
-        list.AddRange(o.Components);
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++)
-            CollectActive(children[i], list);
-    }
-
-    private void RunStarts()
-    {
-        while (_startQueue.Count > 0)
-        {
-            var batch = _startQueue.ToArray();
-            _startQueue.Clear();
-            foreach (var c in batch)
+            switch (callback)
             {
-                if (c.Started || !c.IsActiveAndEnabled)
-                    continue;
-                c.Started = true;
-                Guard(c, c.OnStart);
+                case Callback.Loaded:
+                    c.OnLoaded();
+                    break;
+                case Callback.Enabled:
+                    c.OnEnabled();
+                    break;
+                case Callback.Start:
+                    c.OnStart();
+                    break;
+                case Callback.Update:
+                    c.OnUpdate();
+                    break;
+                case Callback.Disabled:
+                    c.OnDisabled();
+                    break;
+                case Callback.Destroyed:
+                    c.OnDestroyed();
+                    break;
             }
+        }
+        catch (Exception e)
+        {
+            ReportError($"{c.GetType().Name} on {c.GameObject.Path} failed", e);
         }
     }
 
     private void Commit()
     {
-        while (_destroyQueue.Count > 0)
-        {
-            var batch = _destroyQueue.ToArray();
-            _destroyQueue.Clear();
-            foreach (var o in batch)
-            {
-                DestroyNow(o);
-                o.DetachFromParent();
-            }
-        }
-
-        if (_pendingScene is { } name)
-        {
-            _pendingScene = null;
-            SwitchTo(name, null);
-        }
+        _lifecycle.Commit();
+        _switcher.SwitchPending();
     }
 
-    private void StepLoads()
+    /// <summary>Runs what was posted before this frame began; what those actions post waits for the next frame.</summary>
+    private void RunPosted()
     {
-        foreach (var op in _loads.ToArray())
+        for (var n = _posted.Count; n > 0 && _posted.TryDequeue(out var action); n--)
         {
-            if (op.ActivateNextFrame)
+            try
             {
-                _loads.Remove(op);
-                SwitchTo(op.SceneName, op);
-                continue;
+                action();
             }
-
-            if (op.Ready is null)
+            catch (Exception e)
             {
-                if (op.Decoding is not { IsCompleted: true } task)
-                    continue;
-                op.Ready = task.IsCompletedSuccessfully ? task.Result : [];
+                ReportError("A posted action failed", e);
             }
-
-            // A load that has reached 0.9 waits one whole frame before it activates, so that
-            // whatever shows its progress is drawn full once before the scene changes.
-            op.ActivateNextFrame = op.Progress >= 0.9f;
-            var end = Math.Min(op.Ready.Count, op.Uploaded + UploadsPerFrame);
-            for (; op.Uploaded < end; op.Uploaded++)
-                Assets.AddPrepared(op.Ready[op.Uploaded].Entry, op.Ready[op.Uploaded].Image);
-            op.Progress = op.Ready.Count == 0 ? 0.9f : 0.9f * op.Uploaded / op.Ready.Count;
-        }
-    }
-
-    private void SwitchTo(string name, SceneLoadOperation? op)
-    {
-        if (!Scenes.TryGet(name, out var builder, out _))
-        {
-            Log.Error($"Scene '{name}' is not registered; staying in '{ActiveScene.Name}'");
-            Finish(op, failed: true);
-            return;
-        }
-
-        Assets.BeginScene();
-        if (op?.Ready is { } prepared)
-            Assets.Touch(prepared.Select(p => p.Entry.Name));
-        var scene = new Scene(name);
-        try
-        {
-            builder(new SceneContext(this, scene));
-        }
-        catch (Exception e)
-        {
-            ReportError($"Scene '{name}' could not be built; staying in '{ActiveScene.Name}'", e);
-            scene.IsUnloaded = true;
-            Finish(op, failed: true);
-            return;
-        }
-
-        var old = ActiveScene;
-        foreach (var root in old.Roots.ToArray())
-            DestroyNow(root);
-        old.IsUnloaded = true;
-        ActiveScene = scene;
-        _startQueue.RemoveAll(c => c.Destroyed);
-        Assets.Sweep(PersistentScene.AllObjects());
-        Input.Reset();
-        MakeLive(scene);
-        Log.Info($"Scene '{name}' loaded");
-        Finish(op, failed: false);
-        SceneChanged?.Invoke(scene);
-    }
-
-    private static void Finish(SceneLoadOperation? op, bool failed)
-    {
-        if (op is null)
-            return;
-        op.Failed = failed;
-        op.Progress = failed ? op.Progress : 1f;
-        op.IsDone = true;
-    }
-
-    /// <summary>Loaded callbacks for the whole scene first, so that siblings exist, then the enable pass.</summary>
-    private void MakeLive(Scene scene)
-    {
-        scene.IsLive = true;
-        foreach (var o in scene.AllObjects().ToArray())
-        {
-            if (!o.ActiveInHierarchy)
-                continue;
-            foreach (var c in o.Components.ToArray())
-            {
-                if (c.Loaded || c.Destroyed)
-                    continue;
-                c.Loaded = true;
-                Guard(c, c.OnLoaded);
-            }
-        }
-
-        foreach (var root in scene.Roots.ToArray())
-            root.RefreshSubtree();
-    }
-
-    private void DestroyNow(GameObject o)
-    {
-        var nodes = o.SelfAndDescendants().ToArray();
-        foreach (var node in nodes)
-        {
-            foreach (var c in node.Components)
-            {
-                if (!c.EnabledCalled)
-                    continue;
-                c.EnabledCalled = false;
-                Guard(c, c.OnDisabled);
-            }
-        }
-
-        foreach (var node in nodes)
-        {
-            foreach (var c in node.Components)
-            {
-                if (c.Destroyed)
-                    continue;
-                if (c.Loaded)
-                    Guard(c, c.OnDestroyed);
-                c.Destroyed = true;
-                Scheduler.CancelAll(c);
-                Routines.StopAll(c);
-            }
-
-            Tweens.Cancel(node);
-            node.MarkDestroyed();
         }
     }
 }

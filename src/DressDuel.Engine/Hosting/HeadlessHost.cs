@@ -18,11 +18,12 @@ public sealed class HeadlessHost
         var screen = options.ScreenSize ?? options.CanvasSize;
         Graphics = new NullGraphicsDevice((int)screen.X, (int)screen.Y);
         Audio = new SilentAudioDevice();
-        Runtime = new Runtime(options, Graphics, Audio, Log);
+        Runtime = new Runtime(options, Graphics, Audio, Log, Clock);
     }
 
     public Runtime Runtime { get; }
 
+    /// <summary>The host's clock: it moves only when the host steps a frame.</summary>
     public ManualClock Clock { get; } = new();
 
     public NullGraphicsDevice Graphics { get; }
@@ -36,7 +37,7 @@ public sealed class HeadlessHost
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameSeconds);
-            Runtime.RunFrame(FrameSeconds);
+            Runtime.RunFrame();
         }
     }
 

@@ -6,7 +6,9 @@ namespace DressDuel.Engine.Hosting;
 /// <summary>A graphics device without a GPU: textures have a size and no pixels, the screen is black.</summary>
 public sealed class NullGraphicsDevice(int width = 1080, int height = 1920) : IGraphicsDevice
 {
-    public int LiveTextures { get; private set; }
+    private int _live;
+
+    public int LiveTextureCount => _live;
 
     public bool DecodesTextures => false;
 
@@ -20,7 +22,7 @@ public sealed class NullGraphicsDevice(int width = 1080, int height = 1920) : IG
 
     private Texture Make(string name, int w, int h)
     {
-        LiveTextures++;
-        return new Texture(name, w, h, null, _ => LiveTextures--);
+        Interlocked.Increment(ref _live);
+        return new Texture(name, w, h, null, _ => Interlocked.Decrement(ref _live));
     }
 }

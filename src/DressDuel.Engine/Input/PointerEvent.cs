@@ -8,6 +8,9 @@ public enum PointerKind
     Move,
     Up,
     Wheel,
+
+    /// <summary>The pointer left the window; nothing is hovered until it comes back.</summary>
+    Leave,
 }
 
 /// <summary>A pointer event in canvas pixels (origin top left, y down).</summary>

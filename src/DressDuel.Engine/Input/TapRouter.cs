@@ -1,81 +1,85 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Input;
 
 /// <summary>
-/// Turns pointer events into taps and drags. A tap goes to the topmost active element under the
-/// pointer that catches taps; it clicks the button that element belongs to, if that button is
-/// interactable. A tap that no element catches goes on into the 3D world, to the nearest
-/// tappable object under the pointer (<see cref="World3D.Pick"/>). A drag that starts inside a
-/// scroll view scrolls it instead.
+/// Turns pointer and key events into taps, drags, hover and focus. A tap goes to the topmost active
+/// element under the pointer that catches taps (the overlay first, then the persistent root, then
+/// the scene); it clicks the button that element belongs to, if
+/// that button is interactable. A tap that no element catches goes on into the 3D world, to the
+/// nearest tappable object under the pointer (<see cref="World3D.Pick"/>). A drag that starts inside
+/// a scroll view scrolls it instead. Every
+/// press that is followed by a release counts, however short. The button under a resting pointer
+/// is hovered. Keys move the focus ring (Tab, Shift+Tab), press the focused button (Enter, Space),
+/// or press the button a screen has bound to them (<see cref="KeyShortcut"/>).
 /// </summary>
-public sealed class TapRouter(Runtime runtime)
+public sealed class TapRouter
 {
     /// <summary>Pointer travel (canvas pixels) after which a press becomes a drag.</summary>
     public const float DragThreshold = 18f;
 
+    /// <summary>How long a button pressed from the keyboard shows pressed in (real seconds).</summary>
+    public const double KeyPressShowSeconds = 0.12;
+
+    /// <summary>Canvas pixels the content moves per wheel step.</summary>
+    public const float WheelStep = 90f;
+
+    private readonly Runtime _runtime;
     private readonly Queue<PointerEvent> _events = new();
+    private readonly Queue<KeyEvent> _keys = new();
+    private readonly List<Graphic> _graphics = [];
     private Button? _pressed;
     private GameObject? _pressed3D;
     private ScrollView? _scroll;
     private Vector2 _downAt;
     private Vector2 _last;
     private bool _dragging;
+    private Vector2? _pointer;
+    private Button? _keyPressed;
+    private double _keyPressEnds;
+
+    public TapRouter(Runtime runtime)
+    {
+        _runtime = runtime;
+        Focus = new FocusRing(this);
+    }
+
+    public FocusRing Focus { get; }
+
+    /// <summary>The button under the pointer that a tap would reach now, if any.</summary>
+    public Button? Hovered { get; private set; }
+
+    /// <summary>Where the pointer is on the canvas, or null while it is outside the window.</summary>
+    public Vector2? Pointer => _pointer;
 
     public void Enqueue(PointerEvent e) => _events.Enqueue(e);
+
+    public void Enqueue(KeyEvent e) => _keys.Enqueue(e);
 
     internal void Process()
     {
         while (_events.TryDequeue(out var e))
-        {
-            switch (e.Kind)
-            {
-                case PointerKind.Down:
-                    var hit = HitObject(e.Position);
-                    _pressed = hit is null ? null : ButtonOf(hit);
-                    _pressed3D = hit is null ? World3D.Pick(runtime, e.Position) : null;
-                    _scroll = hit?.GetComponentInParent<ScrollView>();
-                    _downAt = _last = e.Position;
-                    _dragging = false;
-                    if (_pressed is not null)
-                        _pressed.IsPressed = true;
-                    break;
-                case PointerKind.Move:
-                    if (_scroll is not null && (_dragging || Vector2.Distance(e.Position, _downAt) > DragThreshold))
-                    {
-                        _dragging = true;
-                        Release();
-                        _scroll.ScrollBy((e.Position.X - _last.X) / CanvasScaleOf(_scroll.GameObject));
-                    }
-
-                    _last = e.Position;
-                    break;
-                case PointerKind.Up:
-                    var target = _pressed;
-                    var target3D = _pressed3D;
-                    Release();
-                    if (!_dragging && target is not null && ButtonAt(e.Position) == target)
-                        target.Click();
-                    if (!_dragging && target3D is not null && WorldObjectAt(e.Position) == target3D)
-                        World3D.Tap(target3D);
-                    _scroll = null;
-                    _dragging = false;
-                    break;
-                case PointerKind.Wheel:
-                    var view = HitObject(e.Position)?.GetComponentInParent<ScrollView>();
-                    view?.ScrollBy(e.Wheel * 90f);
-                    break;
-            }
-        }
+            OnPointer(e);
+        while (_keys.TryDequeue(out var key))
+            OnKey(key);
+        if (_keyPressed is not null && _runtime.Time.RealTime >= _keyPressEnds)
+            ShowKeyPress(null);
+        Focus.Validate();
+        UpdateHover();
     }
 
     internal void Reset()
     {
         _events.Clear();
+        _keys.Clear();
         Release();
+        ShowKeyPress(null);
+        Focus.Clear();
+        SetHovered(null);
         _scroll = null;
         _dragging = false;
     }
@@ -87,36 +91,156 @@ public sealed class TapRouter(Runtime runtime)
         return hit is null ? null : ButtonOf(hit);
     }
 
-    /// <summary>Whether a tap at the button's centre would reach it now.</summary>
-    public bool WouldReach(Button button)
+    /// <summary>
+    /// Whether a tap at the button's centre would reach it now. With <paramref name="throughScrollClip"/>,
+    /// a button that a scroll view has scrolled out of sight counts as it would once scrolled back.
+    /// </summary>
+    public bool WouldReach(Button button, bool throughScrollClip = false)
     {
         if (!button.IsActiveAndEnabled || !button.Interactable)
             return false;
         var centre = Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix);
-        return ButtonAt(centre) == button;
+        var hit = HitObject(centre, throughScrollClip);
+        return hit is not null && ButtonOf(hit) == button;
     }
 
     /// <summary>The tappable 3D object a tap at this canvas point would reach now, if any.</summary>
-    public GameObject? WorldObjectAt(Vector2 canvasPoint) => HitObject(canvasPoint) is null ? World3D.Pick(runtime, canvasPoint) : null;
+    public GameObject? WorldObjectAt(Vector2 canvasPoint) => HitObject(canvasPoint) is null ? World3D.Pick(_runtime, canvasPoint) : null;
 
     /// <summary>Whether a tap aimed at the 3D object (<see cref="World3D.TapPoint"/>) would reach it now.</summary>
     public bool WouldReach(GameObject worldObject) =>
-        World3D.TapPoint(runtime, worldObject) is { } point && WorldObjectAt(point) == worldObject;
+        World3D.TapPoint(_runtime, worldObject) is { } point && WorldObjectAt(point) == worldObject;
 
     /// <summary>The topmost object under the point whose graphic catches taps.</summary>
-    public GameObject? HitObject(Vector2 canvasPoint)
+    public GameObject? HitObject(Vector2 canvasPoint) => HitObject(canvasPoint, throughScrollClip: false);
+
+    internal IEnumerable<GameObject> Roots() => _runtime.DrawRoots();
+
+    internal void DrawFocus(IRenderer renderer) => Focus.Draw(renderer);
+
+    private GameObject? HitObject(Vector2 canvasPoint, bool throughScrollClip)
     {
-        var graphics = new List<Graphic>();
-        foreach (var root in runtime.DrawRoots())
-            Collect(root, graphics);
-        for (var i = graphics.Count - 1; i >= 0; i--)
+        var graphics = _graphics;
+        graphics.Clear();
+        foreach (var scene in _runtime.DrawOrder)
         {
-            var g = graphics[i];
-            if (g.Contains(canvasPoint) && !ClippedOut(g.GameObject, canvasPoint))
-                return g.GameObject;
+            foreach (var root in scene.Roots)
+                Collect(root, graphics);
         }
 
-        return null;
+        GameObject? hit = null;
+        for (var i = graphics.Count - 1; i >= 0 && hit is null; i--)
+        {
+            var g = graphics[i];
+            if (g.Contains(canvasPoint) && (throughScrollClip || !ClippedOut(g.GameObject, canvasPoint)))
+                hit = g.GameObject;
+        }
+
+        graphics.Clear();
+        return hit;
+    }
+
+    private void OnPointer(PointerEvent e)
+    {
+        _pointer = e.Kind == PointerKind.Leave ? null : e.Position;
+        switch (e.Kind)
+        {
+            case PointerKind.Down:
+                var hit = HitObject(e.Position);
+                _pressed = hit is null ? null : ButtonOf(hit);
+                _pressed3D = hit is null ? World3D.Pick(_runtime, e.Position) : null;
+                _scroll = hit?.GetComponentInParent<ScrollView>();
+                _downAt = _last = e.Position;
+                _dragging = false;
+                Focus.Clear();
+                if (_pressed is not null)
+                    _pressed.IsPressed = true;
+                break;
+            case PointerKind.Move:
+                if (_scroll is not null && (_dragging || Vector2.Distance(e.Position, _downAt) > DragThreshold))
+                {
+                    _dragging = true;
+                    Release();
+                    _scroll.ScrollBy((e.Position.X - _last.X) / _scroll.CanvasScale);
+                }
+
+                _last = e.Position;
+                break;
+            case PointerKind.Up:
+                var target = _pressed;
+                var target3D = _pressed3D;
+                Release();
+                if (!_dragging && target is not null && ButtonAt(e.Position) == target)
+                    target.Click();
+                if (!_dragging && target3D is not null && WorldObjectAt(e.Position) == target3D)
+                    World3D.Tap(target3D);
+                _scroll = null;
+                _dragging = false;
+                break;
+            case PointerKind.Wheel:
+                var view = HitObject(e.Position)?.GetComponentInParent<ScrollView>();
+                view?.ScrollBy(e.Wheel * WheelStep / view.CanvasScale);
+                break;
+        }
+    }
+
+    private void OnKey(KeyEvent e)
+    {
+        if (e.Key == Key.Tab)
+        {
+            Focus.Move(e.Shift ? -1 : 1);
+            return;
+        }
+
+        if (e.Key is Key.Enter or Key.Space && Focus.Focused is { } focused && !e.Repeat)
+        {
+            Press(focused);
+            return;
+        }
+
+        // The bound button drawn last (the panel in front) takes the key.
+        KeyShortcut? chosen = null;
+        foreach (var root in _runtime.DrawRoots())
+        {
+            foreach (var shortcut in root.GetComponentsInChildren<KeyShortcut>())
+            {
+                if (shortcut.Key == e.Key && shortcut.IsActiveAndEnabled && (shortcut.Repeats || !e.Repeat)
+                    && shortcut.GetComponent<Button>() is { } button && WouldReach(button))
+                    chosen = shortcut;
+            }
+        }
+
+        if (chosen?.GetComponent<Button>() is { } bound)
+            Press(bound);
+    }
+
+    private void Press(Button button)
+    {
+        ShowKeyPress(button);
+        _keyPressEnds = _runtime.Time.RealTime + KeyPressShowSeconds;
+        button.Click();
+    }
+
+    private void ShowKeyPress(Button? button)
+    {
+        if (_keyPressed is not null && _keyPressed != _pressed)
+            _keyPressed.IsPressed = false;
+        _keyPressed = button;
+        if (button is not null)
+            button.IsPressed = true;
+    }
+
+    private void UpdateHover() => SetHovered(_pointer is { } p && !_dragging ? ButtonAt(p) : null);
+
+    private void SetHovered(Button? button)
+    {
+        if (Hovered == button)
+            return;
+        if (Hovered is not null)
+            Hovered.IsHovered = false;
+        Hovered = button;
+        if (button is not null)
+            button.IsHovered = true;
     }
 
     private static void Collect(GameObject node, List<Graphic> into)
@@ -137,9 +261,9 @@ public sealed class TapRouter(Runtime runtime)
     {
         for (var a = o.Parent; a is not null; a = a.Parent)
         {
-            if (a.GetComponent<ScrollView>() is { } view)
+            if (a.GetComponent<IClipsChildren>() is { ClipsNow: true } clip)
             {
-                var b = view.CanvasBounds();
+                var b = clip.ClipBounds();
                 if (p.X < b.X || p.X > b.Right || p.Y < b.Y || p.Y > b.Bottom)
                     return true;
             }
@@ -154,16 +278,9 @@ public sealed class TapRouter(Runtime runtime)
         return button is { Interactable: true } && button.IsActiveAndEnabled ? button : null;
     }
 
-    private static float CanvasScaleOf(GameObject o)
-    {
-        var m = o.WorldMatrix;
-        var s = MathF.Sqrt((m.M11 * m.M11) + (m.M12 * m.M12));
-        return s <= 0 ? 1 : s;
-    }
-
     private void Release()
     {
-        if (_pressed is not null)
+        if (_pressed is not null && _pressed != _keyPressed)
             _pressed.IsPressed = false;
         _pressed = null;
         _pressed3D = null;

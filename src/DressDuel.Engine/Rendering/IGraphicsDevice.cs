@@ -20,6 +20,9 @@ public interface IGraphicsDevice
     /// <summary>The pixels of the frame just drawn, at the window's size; valid at the end of a frame.</summary>
     RgbaImage ReadScreen();
 
+    /// <summary>Textures made and not yet released.</summary>
+    int LiveTextureCount { get; }
+
     /// <summary>Pixel size of the window (or of the virtual screen).</summary>
     (int Width, int Height) ScreenSize { get; }
 }

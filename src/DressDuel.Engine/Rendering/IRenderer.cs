@@ -22,6 +22,9 @@ public interface IRenderer
     /// <summary>A rounded rectangle with a vertical gradient, in a local space mapped by <paramref name="transform"/>.</summary>
     void FillRoundedRect(Matrix3x2 transform, RectF rect, float radius, Color top, Color bottom);
 
+    /// <summary>The outline of a rounded rectangle, <paramref name="width"/> wide and centred on its edge, in a mapped local space.</summary>
+    void StrokeRoundedRect(Matrix3x2 transform, RectF rect, float radius, float width, Color color);
+
     /// <summary>Text whose top-left is at <paramref name="position"/> in the space mapped by <paramref name="transform"/>.</summary>
     void DrawText(FontStyle font, string text, float size, Matrix3x2 transform, Vector2 position, Color color);
 

@@ -24,14 +24,22 @@ public sealed class RoutineHandle
     internal long WaitFrame { get; set; }
 
     internal double WaitDue { get; set; }
+
+    /// <summary>When the timed wait the routine just came out of was due; null after any other wait.</summary>
+    internal double? ResumedFromDue { get; set; }
+
+    internal bool ResumedFromRealTime { get; set; }
 }
 
 /// <summary>
 /// Steps routines once per frame. A routine runs at once up to its first wait when started;
 /// it ends when it finishes, when it is stopped, or when its owner's object is destroyed or hidden.
+/// Routines started while the others are stepped are not stepped again in that frame.
 /// </summary>
 public sealed class RoutineRunner(GameTime time)
 {
+    private static readonly Predicate<RoutineHandle> Ended = static r => !r.IsRunning;
+
     private readonly List<RoutineHandle> _routines = [];
     private Runtime? _runtime;
 
@@ -71,8 +79,9 @@ public sealed class RoutineRunner(GameTime time)
     /// <summary>Resumes every routine whose wait is over (end-of-frame waits excepted).</summary>
     internal void StepFrame()
     {
-        foreach (var r in _routines.ToArray())
+        for (int i = 0, n = _routines.Count; i < n; i++)
         {
+            var r = _routines[i];
             if (!r.IsRunning)
                 continue;
             if (!OwnerAlive(r))
@@ -85,33 +94,61 @@ public sealed class RoutineRunner(GameTime time)
                 Advance(r);
         }
 
-        _routines.RemoveAll(r => !r.IsRunning);
+        _routines.RemoveAll(Ended);
     }
 
     /// <summary>Resumes routines waiting for the end of the frame (after drawing).</summary>
     internal void StepEndOfFrame()
     {
-        foreach (var r in _routines.ToArray())
+        for (int i = 0, n = _routines.Count; i < n; i++)
         {
+            var r = _routines[i];
             if (r.IsRunning && r.CurrentWait is EndOfFrameWait && OwnerAlive(r))
                 Advance(r);
         }
 
-        _routines.RemoveAll(r => !r.IsRunning);
+        _routines.RemoveAll(Ended);
     }
 
     private static bool OwnerAlive(RoutineHandle r) =>
         !r.Owner.Destroyed && r.Owner.GameObject.ActiveInHierarchy && !r.Owner.GameObject.Scene.IsUnloaded;
 
-    private bool IsReady(RoutineHandle r) => r.CurrentWait switch
+    private bool IsReady(RoutineHandle r)
     {
-        NextFrameWait => time.FrameCount > r.WaitFrame,
-        SecondsWait { RealTime: false } => time.Time >= r.WaitDue,
-        SecondsWait { RealTime: true } => time.RealTime >= r.WaitDue,
-        LoadWait w => w.Load.IsDone,
-        EndOfFrameWait => false,
-        _ => false,
-    };
+        switch (r.CurrentWait)
+        {
+            case NextFrameWait:
+                return time.FrameCount > r.WaitFrame;
+            case SecondsWait s:
+                if ((s.RealTime ? time.RealTime : time.Time) < r.WaitDue)
+                    return false;
+                r.ResumedFromDue = r.WaitDue;
+                r.ResumedFromRealTime = s.RealTime;
+                return true;
+            case LoadWait w:
+                return w.Load.IsDone;
+            case TaskWait t:
+                return t.Task.IsCompleted;
+            case ConditionWait c:
+                return Holds(r, c.Condition);
+            default:
+                return false;
+        }
+    }
+
+    private bool Holds(RoutineHandle r, Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch (Exception e)
+        {
+            r.IsRunning = false;
+            _runtime?.ReportError($"Wait condition of a routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} failed", e);
+            return false;
+        }
+    }
 
     private void Advance(RoutineHandle r)
     {
@@ -149,6 +186,8 @@ public sealed class RoutineRunner(GameTime time)
                     return;
                 case Wait wait:
                     SetWait(r, wait);
+                    if (DueAlready(r))
+                        continue;
                     return;
                 case IEnumerator nested:
                     r.Stack.Push(nested);
@@ -163,16 +202,32 @@ public sealed class RoutineRunner(GameTime time)
         }
     }
 
+    /// <summary>
+    /// Whether a timed wait chained on another is over before it began (several short waits in one
+    /// long frame); the routine then goes on in this frame, so it keeps to its schedule.
+    /// </summary>
+    private bool DueAlready(RoutineHandle r)
+    {
+        if (r.CurrentWait is not SecondsWait { Duration: > 0 } s || (s.RealTime ? time.RealTime : time.Time) < r.WaitDue)
+            return false;
+        r.ResumedFromDue = r.WaitDue;
+        r.ResumedFromRealTime = s.RealTime;
+        return true;
+    }
+
     private void SetWait(RoutineHandle r, Wait wait)
     {
         r.CurrentWait = wait;
         r.WaitFrame = time.FrameCount;
-        r.WaitDue = wait switch
+        if (wait is SecondsWait s)
         {
-            SecondsWait { RealTime: false } s => time.Time + s.Duration,
-            SecondsWait { RealTime: true } s => time.RealTime + s.Duration,
-            _ => 0,
-        };
+            // A wait chained on a timed wait of the same clock starts where that one was due.
+            var now = s.RealTime ? time.RealTime : time.Time;
+            var from = r.ResumedFromDue is { } due && r.ResumedFromRealTime == s.RealTime ? due : now;
+            r.WaitDue = from + s.Duration;
+        }
+
+        r.ResumedFromDue = null;
     }
 
     internal void Clear() => _routines.Clear();

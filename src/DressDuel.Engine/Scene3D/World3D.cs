@@ -109,7 +109,7 @@ public static class World3D
     }
 
     private static IEnumerable<ITapHandler3D> Handlers(GameObject o) =>
-        o.Components.Where(c => c is ITapHandler3D && c.IsActiveAndEnabled).Cast<ITapHandler3D>();
+        o.Components.Where(c => c is ITapHandler3D && c.IsActiveAndEnabled && !c.Pending).Cast<ITapHandler3D>();
 
     /// <summary>The ray parameter where it enters the renderer's mesh box, tested in the mesh's own space.</summary>
     private static float? Hit(Renderer3D r, Ray3D ray)
@@ -125,7 +125,7 @@ public static class World3D
         {
             foreach (var c in root.GetComponentsInChildren<T>())
             {
-                if (c.Enabled)
+                if (c is { Enabled: true, Pending: false })
                     return c;
             }
         }
@@ -139,7 +139,7 @@ public static class World3D
             return;
         foreach (var c in o.Components)
         {
-            if (c is Renderer3D { Enabled: true } r)
+            if (c is Renderer3D { Enabled: true, Pending: false } r)
                 into.Add(r);
         }
 

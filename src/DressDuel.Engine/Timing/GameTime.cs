@@ -1,8 +1,10 @@
 namespace DressDuel.Engine.Timing;
 
 /// <summary>
-/// The frame's view of time. The host feeds one real frame delta per frame; the scaled delta is
-/// that times <see cref="TimeScale"/>. A scale of 0 freezes scaled waits, tweens and delayed calls.
+/// The frame's two clocks, advanced once per frame from the host's clock source: real time, and
+/// game time on top of it. Game time runs at <see cref="TimeScale"/> and stands still while
+/// <see cref="Paused"/> is set; a scale of 0 or a pause freezes scaled waits, tweens and delayed
+/// calls, never real-time waits.
 /// </summary>
 public sealed class GameTime
 {
@@ -11,11 +13,17 @@ public sealed class GameTime
 
     public float TimeScale { get; set; } = 1f;
 
+    /// <summary>
+    /// Freezes game time whatever the time scale (a full-screen ad over the game); real time goes on.
+    /// Scenes setting the time scale on entry do not undo it.
+    /// </summary>
+    public bool Paused { get; set; }
+
     public float DeltaTime { get; private set; }
 
     public float UnscaledDeltaTime { get; private set; }
 
-    /// <summary>Seconds of scaled time since the runtime started.</summary>
+    /// <summary>Seconds of game time since the runtime started.</summary>
     public double Time { get; private set; }
 
     /// <summary>Seconds of real (unscaled) time since the runtime started.</summary>
@@ -27,7 +35,7 @@ public sealed class GameTime
     {
         var dt = (float)Math.Clamp(realDelta, 0, MaxDelta);
         UnscaledDeltaTime = dt;
-        DeltaTime = dt * Math.Max(0f, TimeScale);
+        DeltaTime = Paused ? 0f : dt * Math.Max(0f, TimeScale);
         Time += DeltaTime;
         RealTime += dt;
         FrameCount++;

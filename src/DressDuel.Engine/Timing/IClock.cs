@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace DressDuel.Engine.Timing;
 
-/// <summary>A source of real time in seconds. Hosts own one; tests use <see cref="ManualClock"/>.</summary>
+/// <summary>
+/// A host's one source of real time, in seconds. The runtime reads it once at the start of each
+/// frame; the window host's runs on the wall clock, the headless host's is stepped by hand.
+/// </summary>
 public interface IClock
 {
     double Now { get; }

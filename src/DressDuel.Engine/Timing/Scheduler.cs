@@ -5,8 +5,9 @@ namespace DressDuel.Engine.Timing;
 /// <summary>A call that runs once when scaled time reaches its due time.</summary>
 public sealed class ScheduledCall
 {
-    internal ScheduledCall(Component owner, string name, Action action, double due)
+    internal ScheduledCall(Component owner, string name, Action action, double due, long order)
     {
+        Order = order;
         Owner = owner;
         Name = name;
         Action = action;
@@ -19,6 +20,9 @@ public sealed class ScheduledCall
 
     internal Action Action { get; }
 
+    /// <summary>Scheduling order, which breaks ties between calls due at the same time.</summary>
+    internal long Order { get; }
+
     public double Due { get; }
 
     public bool IsCancelled { get; private set; }
@@ -30,17 +34,24 @@ public sealed class ScheduledCall
 }
 
 /// <summary>
-/// Delayed calls on scaled time. Each call stores an absolute due time, so overshoot is kept and
-/// nothing drifts; scheduling twice runs twice. Calls scheduled while the scheduler runs wait for
-/// the next frame.
+/// Delayed calls on game time. Each call stores an absolute due time, so overshoot is kept and
+/// nothing drifts: a call scheduled from inside a delayed call counts from when that call was due,
+/// not from the frame it ran in. Scheduling twice runs twice; calls due at the same time run in the
+/// order they were scheduled. Calls scheduled while the scheduler runs wait for the next frame.
 /// </summary>
 public sealed class Scheduler(GameTime time)
 {
+    private static readonly Comparison<ScheduledCall> ByDue = static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Order.CompareTo(b.Order);
+    private static readonly Predicate<ScheduledCall> Finished = static c => c.IsCancelled || c.HasRun || c.Owner.Destroyed;
+
     private readonly List<ScheduledCall> _calls = [];
+    private readonly List<ScheduledCall> _due = [];
+    private long _scheduled;
+    private double? _runningDue;
 
     public ScheduledCall Schedule(Component owner, string name, Action action, float delay)
     {
-        var call = new ScheduledCall(owner, name, action, time.Time + Math.Max(0f, delay));
+        var call = new ScheduledCall(owner, name, action, (_runningDue ?? time.Time) + Math.Max(0f, delay), _scheduled++);
         _calls.Add(call);
         return call;
     }
@@ -68,15 +79,25 @@ public sealed class Scheduler(GameTime time)
 
     internal void Run(Runtime runtime)
     {
-        var due = _calls.Where(c => !c.IsCancelled && c.Due <= time.Time).OrderBy(c => c.Due).ToList();
-        foreach (var call in due)
+        _due.Clear();
+        foreach (var c in _calls)
+        {
+            if (!c.IsCancelled && c.Due <= time.Time)
+                _due.Add(c);
+        }
+
+        _due.Sort(ByDue);
+        foreach (var call in _due)
         {
             if (call.IsCancelled || call.Owner.Destroyed)
                 continue;
             call.HasRun = true;
+            _runningDue = call.Due;
             runtime.Guard(call.Owner, call.Action);
+            _runningDue = null;
         }
 
-        _calls.RemoveAll(c => c.IsCancelled || c.HasRun || c.Owner.Destroyed);
+        _due.Clear();
+        _calls.RemoveAll(Finished);
     }
 }

@@ -57,6 +57,8 @@ public sealed class MoveTween
 /// <summary>Runs move tweens; a new move of an object replaces the one it had. The end value lands exactly once.</summary>
 public sealed class TweenRunner(GameTime time)
 {
+    private static readonly Predicate<MoveTween> Finished = static t => t.IsFinished;
+
     private readonly List<MoveTween> _tweens = [];
 
     public IReadOnlyList<MoveTween> Active => _tweens;
@@ -80,8 +82,9 @@ public sealed class TweenRunner(GameTime time)
 
     internal void StepFrame()
     {
-        foreach (var tween in _tweens.ToArray())
+        for (int i = 0, n = _tweens.Count; i < n; i++)
         {
+            var tween = _tweens[i];
             if (tween.IsFinished)
                 continue;
             if (tween.Target.IsDestroyed)
@@ -95,7 +98,7 @@ public sealed class TweenRunner(GameTime time)
             tween.IsFinished = done;
         }
 
-        _tweens.RemoveAll(t => t.IsFinished);
+        _tweens.RemoveAll(Finished);
     }
 
     internal void Clear() => _tweens.Clear();

@@ -2,19 +2,43 @@ namespace DressDuel.Engine.UI;
 
 /// <summary>
 /// Makes its object tappable. Taps reach it when it is the topmost interactive element under the
-/// pointer; its handlers run in the order they were added. While pressed it draws at 95 %.
+/// pointer; its handlers run in the order they were added. It shows its state by its size: lifted
+/// while the pointer is over it or the keyboard focus is on it, pressed in while held down.
 /// </summary>
 public sealed class Button : Core.Component
 {
+    public const float HoverScale = 1.05f;
+    public const float PressedScale = 0.94f;
+
     private List<Action> _handlers = [];
+    private bool _pressed;
+    private bool _hovered;
+    private bool _focused;
 
     public bool Interactable { get; set; } = true;
 
     public bool IsPressed
     {
-        get => GameObject.PressScale < 1f;
-        internal set => GameObject.PressScale = value ? 0.95f : 1f;
+        get => _pressed;
+        internal set => Show(ref _pressed, value);
     }
+
+    /// <summary>True while the pointer rests over the button and a tap there would reach it.</summary>
+    public bool IsHovered
+    {
+        get => _hovered;
+        internal set => Show(ref _hovered, value);
+    }
+
+    /// <summary>True while the keyboard focus ring is on the button.</summary>
+    public bool IsFocused
+    {
+        get => _focused;
+        internal set => Show(ref _focused, value);
+    }
+
+    /// <summary>Corner radius of the focus ring in the button's own units; half the shorter side (a pill or disc) when not set.</summary>
+    public float? FocusCornerRadius { get; set; }
 
     public void AddListener(Action handler) => _handlers.Add(handler);
 
@@ -22,8 +46,14 @@ public sealed class Button : Core.Component
 
     public int ListenerCount => _handlers.Count;
 
-    /// <summary>The text of the first label under the button, if any.</summary>
-    public string? Label => GameObject.GetComponentsInChildren<Text>().FirstOrDefault()?.Content;
+    /// <summary>The text of the first shown label under the button, if any.</summary>
+    public string? Label => Labels().FirstOrDefault();
+
+    /// <summary>The shown, non-empty texts under the button, with line breaks read as spaces.</summary>
+    public IEnumerable<string> Labels() =>
+        GameObject.GetComponentsInChildren<Text>()
+            .Where(t => t.Enabled && t.Color.A > 0 && !string.IsNullOrWhiteSpace(t.Content))
+            .Select(t => string.Join(' ', t.Content.Split((char[])['\n', ' '], StringSplitOptions.RemoveEmptyEntries)));
 
     /// <summary>A copy has its own list of the same handlers.</summary>
     protected internal override void OnCopied(Core.ObjectCopy copy, Core.Component original)
@@ -36,5 +66,11 @@ public sealed class Button : Core.Component
     {
         foreach (var handler in _handlers.ToArray())
             Runtime.Guard(this, handler);
+    }
+
+    private void Show(ref bool state, bool value)
+    {
+        state = value;
+        GameObject.PressScale = _pressed ? PressedScale : _hovered || _focused ? HoverScale : 1f;
     }
 }

@@ -14,11 +14,17 @@ public enum FillMethod
 /// Shows a sprite (tinted by <see cref="Graphic.Color"/>) or, without one, a solid rounded panel.
 /// A horizontal or vertical fill shows only the part given by <see cref="FillAmount"/>.
 /// </summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, Assets.IHoldsAssets
 {
     private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
+
+    public void CollectAssets(ICollection<string> sprites, ICollection<string> clips)
+    {
+        if (Sprite is not null)
+            sprites.Add(Sprite.Name);
+    }
 
     public FillMethod Fill { get; set; }
 

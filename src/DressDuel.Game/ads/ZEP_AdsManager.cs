@@ -7,8 +7,6 @@ public static class ZEP_AdsManager
 {
     public const string NotFound = "MyAdsManager Instance Not Found !";
 
-    public static Engine.Storage.DebugLog? Log { get; set; }
-
     public static void ShowInterstitial(int sequenceID, string? SceneName)
     {
         if (SaveData.Instance.RemoveAds)
@@ -31,7 +29,7 @@ public static class ZEP_AdsManager
     {
         var ads = MyAdsManager.Instance;
         if (ads is null)
-            Log?.Warning(NotFound);
+            Engine.Core.Runtime.CurrentOrNull?.Log.Warning(NotFound);
         return ads;
     }
 }

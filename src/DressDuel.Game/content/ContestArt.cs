@@ -28,6 +28,9 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
 
     public Sprite? OpponentAvatar(int index) => Avatar("opponent_", index, (index + 3) % ContestSceneBuilder.Avatars);
 
+    /// <summary>The sprite name of an avatar's own figure; kept out of the mode's folder, so it loads only when asked for.</summary>
+    public string FigureName(bool opponent, int index) => $"figures/{look.Prefix}{(opponent ? "opponent_" : "player_")}{index}";
+
     private Sprite? Avatar(string kind, int index, int stand) =>
         c.Assets.HasSprite(look.Prefix + "avatar/" + kind + index) ? Sprite("avatar/" + kind + index) : c.Assets.Sprite("players/avatar_" + stand);
 

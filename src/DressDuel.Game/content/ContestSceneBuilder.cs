@@ -84,6 +84,8 @@ public static partial class ContestSceneBuilder
         contest.BGSprites = [.. Enumerable.Range(0, 4).Select(i => art.Sprite("bg/" + i)).OfType<Sprite>()];
         contest.playerAvatars = [.. Enumerable.Range(0, Avatars).Select(art.PlayerAvatar)];
         contest.opponentAvatars = [.. Enumerable.Range(0, Avatars).Select(art.OpponentAvatar)];
+        contest.playerFigures = [.. Enumerable.Range(0, Avatars).Select(i => art.FigureName(opponent: false, i))];
+        contest.opponentFigures = [.. Enumerable.Range(0, Avatars).Select(i => art.FigureName(opponent: true, i))];
     }
 
     private static AudioSource Sound(SceneContext c, GameObject parent, string name, string clip, bool loop = false)
@@ -145,6 +147,10 @@ public static partial class ContestSceneBuilder
         var body = Kit.Node(character, "Body", FigureLift, ContestArt.FigureCanvas);
         var figure = Layer(body, "Figure", art.Sprite("figure"), sparkle: false, c);
         figure.GameObject.SetActive(true);
+        if (player)
+            ui.PlayerFigure = figure;
+        else
+            ui.OpponentFigure = figure;
 
         Image Wear(SelectedItem category, string layer)
         {

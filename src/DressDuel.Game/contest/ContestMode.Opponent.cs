@@ -10,10 +10,14 @@ public abstract partial class ContestMode
     public const float SearchSeconds = 4f;
     public const float SearchFlipSeconds = 0.2f;
 
-    /// <summary>Flips through the opponent avatars and numbers for four seconds; the last one shown is the opponent.</summary>
+    /// <summary>
+    /// Flips through the opponent avatars and numbers for four seconds; the last one shown is the
+    /// opponent, whose figure the rival then takes.
+    /// </summary>
     private IEnumerator FindingOpponent()
     {
         startIndex = Runtime.Random.Range(0, opponentAvatars.Length);
+        var shown = -1;
         opponentSfx?.Play();
         while (findDelay < SearchSeconds)
         {
@@ -21,6 +25,7 @@ public abstract partial class ContestMode
             {
                 first.Sprite = opponentAvatars[startIndex];
                 second.Sprite = opponentAvatars[startIndex];
+                shown = startIndex;
                 startIndex = (startIndex + 1) % opponentAvatars.Length;
                 nextDealy += SearchFlipSeconds;
                 if (UI.opponentID is { } id)
@@ -32,6 +37,7 @@ public abstract partial class ContestMode
         }
 
         opponentSfx?.Stop();
+        ShowFigure(UI.OpponentFigure, opponentFigures, shown);
         yield return Wait.NextFrame;
     }
 

@@ -13,8 +13,8 @@ public abstract partial class ContestMode
     public const string PhotoAlbum = "My Pictures";
     public const float BackToPreviewSeconds = 0.8f;
 
-    /// <summary>Where outfit photos are saved; set when the game is installed into a runtime.</summary>
-    public static GallerySaver? Gallery { get; set; }
+    /// <summary>Where outfit photos are saved: the gallery the running game registered at start.</summary>
+    private GallerySaver? Gallery => Runtime.Services.TryGet<GallerySaver>(out var gallery) ? gallery : null;
 
     /// <summary>The pixels of <see cref="_Taxture"/>, which is what the gallery is handed.</summary>
     private RgbaImage? _photoPixels;
@@ -41,7 +41,7 @@ public abstract partial class ContestMode
         var pixels = PngCodec.Decode(PngCodec.Encode(screen));
         // A photo that was never saved gives way to the new one; its texture is freed here.
         FreePhoto();
-        _Taxture = Runtime.Graphics.CreateTexture("photo", pixels);
+        _Taxture = Own(Runtime.Graphics.CreateTexture("photo", pixels));
         _photoPixels = pixels;
         if (UI.screenShotImg is { } image)
         {
@@ -72,7 +72,8 @@ public abstract partial class ContestMode
     {
         if (UI.screenShotImg is { } image && image.Sprite?.Texture == _Taxture)
             image.Sprite = null;
-        _Taxture?.Release();
+        if (_Taxture is not null)
+            ReleaseOwned(_Taxture);
         _Taxture = null;
         _photoPixels = null;
     }

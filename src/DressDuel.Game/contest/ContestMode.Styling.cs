@@ -48,6 +48,7 @@ public abstract partial class ContestMode
             second.Sprite = playerAvatars[selectedAvatar];
         }
 
+        ShowFigure(UI.PlayerFigure, playerFigures, selectedAvatar);
         StartRoutine(FindingOpponent());
     }
 

@@ -26,6 +26,13 @@ public abstract partial class ContestMode : Component
 
     public Sprite?[] playerAvatars = [];
     public Sprite?[] opponentAvatars = [];
+
+    /// <summary>
+    /// Sprite names of each avatar's own figure, by avatar index. Only the chosen avatar's and the
+    /// found opponent's are loaded, when they are picked, so a contest holds two figures, not all.
+    /// </summary>
+    public string[] playerFigures = [];
+    public string[] opponentFigures = [];
     public Sprite?[] DressSprites = [];
     public Sprite?[] GlassesSprites = [];
     public Sprite?[] CatSprites = [];
@@ -119,16 +126,25 @@ public abstract partial class ContestMode : Component
 
     public int JewelleryPoints => OutfitPoints.Group(necklaceRank + glassesRank + earringsRank, OutfitPoints.JewelleryCategories);
 
-    protected override void OnEnabled()
-    {
-        if (MyAdsManager.Instance is { } ads)
-            ads.onRewardedVideoAdCompletedEvent += OnRewardedVideoComplete;
-    }
+    /// <summary>The ad manager whose reward notification this contest listens to while it is enabled.</summary>
+    private MyAdsManager? _rewardSource;
+
+    protected override void OnEnabled() => StartRoutine(SubscribeToRewards());
 
     protected override void OnDisabled()
     {
-        if (MyAdsManager.Instance is { } ads)
-            ads.onRewardedVideoAdCompletedEvent -= OnRewardedVideoComplete;
+        if (_rewardSource is not null)
+            _rewardSource.onRewardedVideoAdCompletedEvent -= OnRewardedVideoComplete;
+        _rewardSource = null;
+    }
+
+    /// <summary>Listens to the ad manager's rewards, at once or as soon as a manager appears.</summary>
+    private IEnumerator SubscribeToRewards()
+    {
+        if (MyAdsManager.Instance is null)
+            yield return Wait.Until(static () => MyAdsManager.Instance is not null);
+        _rewardSource = MyAdsManager.Instance!;
+        _rewardSource.onRewardedVideoAdCompletedEvent += OnRewardedVideoComplete;
     }
 
     protected override void OnStart()
@@ -244,6 +260,13 @@ public abstract partial class ContestMode : Component
     {
         if (UI.totalCoins is { } text)
             text.Content = SaveData.Instance.Coins.ToString();
+    }
+
+    /// <summary>Puts avatar <paramref name="index"/>'s figure under a character's layers; the scene's figure stays where the art has none.</summary>
+    private void ShowFigure(Image? figure, string[] names, int index)
+    {
+        if (figure is not null && index >= 0 && index < names.Length && Runtime.Assets.Sprite(names[index]) is { } sprite)
+            figure.Sprite = sprite;
     }
 
     private string RandomOpponentId() => Runtime.Random.Range(1200000, 5000000).ToString();

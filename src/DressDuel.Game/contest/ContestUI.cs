@@ -37,6 +37,9 @@ public abstract class ContestUI
     public Image? PlayerFlowers;
     public Image? PlayerEarrings;
     public Image? PlayerPurse;
+
+    /// <summary>The bare figure under the player's layers; it takes the chosen avatar's figure.</summary>
+    public Image? PlayerFigure;
     public Image? playerAvatar_1;
     public Image? playerAvatar_2;
 
@@ -52,6 +55,9 @@ public abstract class ContestUI
     public Image? OpponentFlowers;
     public Image? OpponentEarrings;
     public Image? OpponentPurse;
+
+    /// <summary>The bare figure under the opponent's layers; it takes the found opponent's figure.</summary>
+    public Image? OpponentFigure;
     public Image? opponentAvatar_1;
     public Image? opponentAvatar_2;
 

@@ -3,8 +3,6 @@ namespace DressDuel.Game.State;
 /// <summary>State that lives only while the process runs: the load-once flag and the picks handed between scenes.</summary>
 public sealed class GameManager
 {
-    private static GameManager? instance;
-
     public bool Initialized;
     public int selectedPlayer;
     public int selectedTexture;
@@ -14,7 +12,6 @@ public sealed class GameManager
     public bool showStats;
     public bool stopPlaying;
 
-    public static GameManager Instance => instance ??= new GameManager();
-
-    internal static void ResetForNewProcess() => instance = null;
+    /// <summary>The state of the running game (one per runtime).</summary>
+    public static GameManager Instance => Engine.Core.Runtime.Current.Services.GetOrAdd(static () => new GameManager());
 }

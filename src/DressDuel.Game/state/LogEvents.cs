@@ -1,3 +1,4 @@
+using DressDuel.Engine.Core;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Game.State;
@@ -12,12 +13,10 @@ public enum GA_EventType
 /// <summary>Sends the game's progression events (a status and one name) to the analytics SDK.</summary>
 public sealed class LogEvents
 {
-    private static LogEvents? instance;
+    public static LogEvents Instance => Runtime.Current.Services.GetOrAdd(static () => new LogEvents());
 
-    public static LogEvents Instance => instance ??= new LogEvents();
-
-    /// <summary>The SDK events go to; the game wires it at start.</summary>
-    public static IAnalyticsSdk? Sdk { get; set; }
+    /// <summary>The SDK events go to: the one the running game registered at start, if any.</summary>
+    public static IAnalyticsSdk? Sdk => Runtime.Current.Services.TryGet<IAnalyticsSdk>(out var sdk) ? sdk : null;
 
     public void GA_Event(GA_EventType _eventType, string sceneName)
     {

@@ -6,8 +6,6 @@ namespace DressDuel.Game.State;
 /// </summary>
 public sealed class SaveData
 {
-    private static SaveData? instance;
-
     public bool RemoveAds;
     public bool PurchashedAllItems;
     public int LevelsUnlocked;
@@ -61,10 +59,8 @@ public sealed class SaveData
         dressupItems = _dressupItems;
     }
 
-    public static SaveData Instance => instance ??= new SaveData();
-
-    /// <summary>Forgets the record, as a new process would (tests run many games in one process).</summary>
-    internal static void ResetForNewProcess() => instance = null;
+    /// <summary>The record of the running game (one per runtime, made with the defaults on first use).</summary>
+    public static SaveData Instance => Engine.Core.Runtime.Current.Services.GetOrAdd(static () => new SaveData());
 }
 
 /// <summary>One selectable player. The game changes only <see cref="isLocked"/>.</summary>

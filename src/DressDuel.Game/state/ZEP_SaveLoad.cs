@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Json;
 using DressDuel.Engine.Storage;
 
@@ -15,24 +16,12 @@ public static class ZEP_SaveLoad
 {
     public const string FileName = "SavedGame.json";
 
-    private static FileStore? files;
-    private static DebugLog? log;
+    /// <summary>"SavedGame.json" in the running game's data folder.</summary>
+    public static string filePath => Files.PathOf(FileName);
 
-    public static string filePath { get; private set; } = "";
+    private static FileStore Files => Runtime.Current.Files;
 
-    /// <summary>Files written since the folder was configured; tests read it to see what one change costs.</summary>
-    internal static int WriteCount { get; private set; }
-
-    /// <summary>Points the save file at the data folder; the game does this once at start.</summary>
-    public static void Configure(FileStore store, DebugLog debugLog)
-    {
-        files = store;
-        log = debugLog;
-        filePath = store.PathOf(FileName);
-        WriteCount = 0;
-    }
-
-    private static FileStore Files => files ?? throw new InvalidOperationException("The save file's folder is not configured");
+    private static DebugLog log => Runtime.Current.Log;
 
     public static void SaveProgress()
     {
@@ -42,11 +31,10 @@ public static class ZEP_SaveLoad
         try
         {
             Files.WriteAllTextAtomic(filePath, JsonFieldMapper.ToJson(live));
-            WriteCount++;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log?.Error($"Progress could not be saved to {filePath}: {e.Message}");
+            log.Error($"Progress could not be saved to {filePath}: {e.Message}");
         }
     }
 
@@ -65,7 +53,7 @@ public static class ZEP_SaveLoad
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log?.Error($"Save file {filePath} could not be read ({e.Message}); playing on with the progress in memory");
+            log.Error($"Save file {filePath} could not be read ({e.Message}); playing on with the progress in memory");
             return;
         }
 
@@ -96,7 +84,7 @@ public static class ZEP_SaveLoad
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log?.Error($"Save file {filePath} could not be deleted ({e.Message}); keeping it");
+            log.Error($"Save file {filePath} could not be deleted ({e.Message}); keeping it");
         }
     }
 
@@ -114,12 +102,12 @@ public static class ZEP_SaveLoad
         try
         {
             var aside = Files.MoveAside(filePath, ".broken-" + DateTime.Now.ToString("yyyyMMdd-HHmmss"));
-            log?.Error($"Save file {filePath} is damaged ({reason}); kept it as {Path.GetFileName(aside)} and playing on with the values not read");
+            log.Error($"Save file {filePath} is damaged ({reason}); kept it as {Path.GetFileName(aside)} and playing on with the values not read");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log?.Error($"Save file {filePath} is damaged ({reason}) and could not be moved aside: {e.Message}");
+            log.Error($"Save file {filePath} is damaged ({reason}) and could not be moved aside: {e.Message}");
             return false;
         }
     }

@@ -105,6 +105,17 @@ public partial class ContestPhotoTests
     }
 
     [Fact]
+    public void APhotoLeftOnScreenIsFreedWhenTheContestSceneEnds()
+    {
+        using var contest = InPreview();
+        var photo = TakePhoto(contest);
+        var live = contest.Game.Host.Graphics.LiveTextureCount;
+        contest.Game.Open("MyMainMenu");
+        Assert.True(photo.IsReleased);
+        Assert.True(contest.Game.Host.Graphics.LiveTextureCount < live);
+    }
+
+    [Fact]
     public void AFailedSaveIsLoggedAndThePhotoPanelStillCloses()
     {
         using var contest = InPreview();

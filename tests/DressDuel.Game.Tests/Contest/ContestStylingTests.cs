@@ -261,24 +261,32 @@ public class ContestStylingTests
         game.Open(nameof(Lumora));
         game.Seconds(2.5);
         var ads = MyAdsManager.Instance!;
-        try
-        {
-            var start = SaveData.Instance.Coins;
-            contest.Mode.GetRewardedCoins();
-            ads.GiveReward();
-            Assert.Equal(start + 2000, contest.SavedCoins());
+        var start = SaveData.Instance.Coins;
+        contest.Mode.GetRewardedCoins();
+        ads.GiveReward();
+        Assert.Equal(start + 2000, contest.SavedCoins());
 
-            // The contest is gone with its scene, and so is its subscription.
-            game.Open("WithAds");
-            ads.GiveReward();
-            Assert.Equal(start + 2000, SaveData.Instance.Coins);
-        }
-        finally
-        {
-            // The manager outlives scenes; later tests start without one.
-            ads.GameObject.Destroy();
-            game.Host.Step();
-        }
+        // The contest is gone with its scene, and so is its subscription.
+        game.Open("WithAds");
+        ads.GiveReward();
+        Assert.Equal(start + 2000, SaveData.Instance.Coins);
+    }
+
+    [Fact]
+    public void RewardsReachAContestThatStartedBeforeTheAdManagerAppeared()
+    {
+        using var contest = new ContestGame(new GameHarness(art: true));
+        var game = contest.Game;
+        game.Open(nameof(Lumora));
+        game.Seconds(2.5);
+        Assert.Null(MyAdsManager.Instance);
+        game.Runtime.CreateObject("Ads").AddComponent<MyAdsManager>();
+        game.Host.Step(2);
+
+        var start = SaveData.Instance.Coins;
+        contest.Mode.GetRewardedCoins();
+        MyAdsManager.Instance!.GiveReward();
+        Assert.Equal(start + 2000, contest.SavedCoins());
     }
 
     [Fact]

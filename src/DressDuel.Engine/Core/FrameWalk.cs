@@ -1,0 +1,79 @@
+using DressDuel.Engine.UI;
+
+namespace DressDuel.Engine.Core;
+
+/// <summary>
+/// The per-frame walks over the object tree, in drawing order (the active scene, the persistent
+/// root, the overlay). A hidden or destroyed object hides its whole subtree, so each walk stops
+/// there. They run every frame and allocate nothing once their lists have grown.
+/// </summary>
+internal sealed class FrameWalk(Runtime runtime)
+{
+    private readonly List<Component> _active = [];
+
+    /// <summary>
+    /// The components active in the hierarchy, collected afresh; valid until the next call. What
+    /// is added while the list is used waits for the next commit, so the list does not change under it.
+    /// </summary>
+    public List<Component> ActiveComponents()
+    {
+        _active.Clear();
+        foreach (var scene in runtime.DrawOrder)
+        {
+            var roots = scene.Roots;
+            for (var i = 0; i < roots.Count; i++)
+                CollectActive(roots[i], _active);
+        }
+
+        return _active;
+    }
+
+    public void Draw(DrawContext context)
+    {
+        foreach (var scene in runtime.DrawOrder)
+        {
+            var roots = scene.Roots;
+            for (var i = 0; i < roots.Count; i++)
+                DrawNode(roots[i], context);
+        }
+    }
+
+    private static void CollectActive(GameObject o, List<Component> list)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+            return;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            list.Add(components[i]);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            CollectActive(children[i], list);
+    }
+
+    private static void DrawNode(GameObject node, DrawContext context)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+            return;
+        IClipsChildren? clip = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case IClipsChildren { ClipsNow: true } c when clip is null:
+                    clip = c;
+                    context.Renderer.PushClip(c.ClipBounds());
+                    break;
+                case Graphic { Enabled: true, Pending: false } g:
+                    g.Draw(context);
+                    break;
+            }
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            DrawNode(children[i], context);
+        if (clip is not null)
+            context.Renderer.PopClip();
+    }
+}

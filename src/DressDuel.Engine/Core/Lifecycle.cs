@@ -1,0 +1,186 @@
+namespace DressDuel.Engine.Core;
+
+/// <summary>The component callbacks the engine runs, named for error reports.</summary>
+internal enum Callback
+{
+    Loaded,
+    Enabled,
+    Start,
+    Update,
+    Disabled,
+    Destroyed,
+}
+
+/// <summary>
+/// Commits what changes the object tree: destroys, components added to live scenes, and first
+/// starts. Adds and destroys asked for during a frame (from an update, a routine, a callback or
+/// another thread's posted action) wait for the next commit point, so no walk ever sees the tree
+/// change under it. A commit runs, until nothing is left:
+/// <list type="number">
+/// <item>destroys: disabled callbacks for every object of the batch, then destroyed callbacks;</item>
+/// <item>adds: loaded callbacks for the whole batch, so siblings made together already exist, then
+/// the enable pass (each enabled component is queued to start before its first update).</item>
+/// </list>
+/// A component added while its scene is being built is not an add: the scene goes live as a whole.
+/// </summary>
+internal sealed class Lifecycle(Runtime runtime)
+{
+    private readonly List<GameObject> _destroys = [];
+    private readonly List<Component> _adds = [];
+    private readonly List<Component> _starts = [];
+    private readonly List<Component> _batch = [];
+    private readonly List<GameObject> _nodes = [];
+
+    public bool HasPending => _destroys.Count > 0 || _adds.Count > 0;
+
+    public void QueueDestroy(GameObject o)
+    {
+        if (o.IsDestroyed || o.DestroyPending)
+            return;
+        o.DestroyPending = true;
+        _destroys.Add(o);
+    }
+
+    public void QueueAdd(Component c)
+    {
+        c.Pending = true;
+        _adds.Add(c);
+    }
+
+    public void QueueStart(Component c) => _starts.Add(c);
+
+    public void Commit()
+    {
+        while (HasPending)
+        {
+            CommitDestroys();
+            CommitAdds();
+        }
+    }
+
+    /// <summary>First starts of the components enabled since the last frame, before any update.</summary>
+    public void RunStarts()
+    {
+        while (_starts.Count > 0)
+        {
+            _batch.Clear();
+            _batch.AddRange(_starts);
+            _starts.Clear();
+            foreach (var c in _batch)
+            {
+                if (c.Started || !c.IsActiveAndEnabled)
+                    continue;
+                c.Started = true;
+                runtime.Call(c, Callback.Start);
+            }
+        }
+
+        _batch.Clear();
+    }
+
+    /// <summary>Loaded callbacks for the whole scene first, so that siblings exist, then the enable pass.</summary>
+    public void MakeLive(Scene scene)
+    {
+        scene.IsLive = true;
+        _batch.Clear();
+        foreach (var o in scene.AllObjects())
+        {
+            if (o.ActiveInHierarchy)
+                _batch.AddRange(o.Components);
+        }
+
+        LoadBatch();
+        foreach (var root in scene.Roots.ToArray())
+            root.RefreshSubtree();
+    }
+
+    /// <summary>Ends an object and its subtree at once: disabled callbacks first, then destroyed ones.</summary>
+    public void DestroyNow(GameObject o)
+    {
+        _nodes.Clear();
+        _nodes.AddRange(o.SelfAndDescendants());
+        foreach (var node in _nodes)
+        {
+            foreach (var c in node.Components)
+            {
+                if (!c.EnabledCalled)
+                    continue;
+                c.EnabledCalled = false;
+                runtime.Call(c, Callback.Disabled);
+            }
+        }
+
+        foreach (var node in _nodes)
+        {
+            foreach (var c in node.Components)
+            {
+                if (c.Destroyed)
+                    continue;
+                if (c.Loaded)
+                    runtime.Call(c, Callback.Destroyed);
+                c.Destroyed = true;
+                c.Pending = false;
+                runtime.Scheduler.CancelAll(c);
+                runtime.Routines.StopAll(c);
+                c.ReleaseOwned();
+            }
+
+            runtime.Tweens.Cancel(node);
+            node.MarkDestroyed();
+        }
+
+        _nodes.Clear();
+    }
+
+    /// <summary>Forgets starts of components whose scene has ended.</summary>
+    public void DropDestroyed() => _starts.RemoveAll(static c => c.Destroyed);
+
+    private void CommitDestroys()
+    {
+        while (_destroys.Count > 0)
+        {
+            var batch = _destroys.ToArray();
+            _destroys.Clear();
+            foreach (var o in batch)
+            {
+                DestroyNow(o);
+                o.DetachFromParent();
+            }
+        }
+    }
+
+    private void CommitAdds()
+    {
+        if (_adds.Count == 0)
+            return;
+        _batch.Clear();
+        foreach (var c in _adds)
+        {
+            c.Pending = false;
+            if (!c.Destroyed && c.GameObject.Scene.IsLive && c.GameObject.ActiveInHierarchy)
+                _batch.Add(c);
+        }
+
+        var added = _adds.ToArray();
+        _adds.Clear();
+        LoadBatch();
+        foreach (var c in added)
+        {
+            if (!c.Destroyed)
+                c.GameObject.RefreshComponentState(c);
+        }
+    }
+
+    private void LoadBatch()
+    {
+        var batch = _batch.ToArray();
+        _batch.Clear();
+        foreach (var c in batch)
+        {
+            if (c.Loaded || c.Destroyed)
+                continue;
+            c.Loaded = true;
+            runtime.Call(c, Callback.Loaded);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using DressDuel.Engine.Core;
+
+namespace DressDuel.Game.Promo;
+
+/// <summary>
+/// What the remote feed has delivered in this run: the promoted apps and the ad switches. Every
+/// run starts from the defaults; each feed document is read into the one record in place, and
+/// only the cross-promotion manager writes it.
+/// </summary>
+public sealed class GamesInfo
+{
+    /// <summary>The promoted apps; an app's position is its number (icon ad n shows entry n).</summary>
+    public List<GamesData> gamesData;
+
+    public AdsData adsData;
+
+    public GamesInfo()
+    {
+        gamesData = [];
+        adsData = new AdsData();
+    }
+
+    public GamesInfo(List<GamesData> _gamesData, AdsData _adsData)
+        : this()
+    {
+        gamesData = _gamesData;
+        adsData = _adsData;
+    }
+
+    /// <summary>The running game's record, made with the defaults on first use.</summary>
+    public static GamesInfo Instance => Runtime.Current.Services.GetOrAdd(static () => new GamesInfo());
+}

@@ -1,0 +1,87 @@
+using System.Text;
+using DressDuel.Engine.Imaging;
+
+namespace DressDuel.Platform.Web;
+
+/// <summary>
+/// The game's HTTP GET over one <see cref="HttpClient"/>, made once for the service's life. Bodies
+/// are read up to the caller's limit and no further, and images are checked before they are
+/// decoded, so what a server sends can neither exhaust memory nor ask for a huge bitmap.
+/// </summary>
+public sealed class HttpService : IHttpService, IDisposable
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private readonly HttpClient _client;
+
+    /// <param name="handler">The transport; by default a fresh socket handler.</param>
+    public HttpService(HttpMessageHandler? handler = null)
+    {
+        _client = new HttpClient(handler ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+
+    public async Task<WebResult<string>> GetTextAsync(string url, int maxBytes, CancellationToken cancel = default)
+    {
+        var bytes = await GetBytesAsync(url, maxBytes, cancel).ConfigureAwait(false);
+        if (bytes.Body is not { } body)
+            return WebResult<string>.Failed(bytes.Outcome, bytes.Error);
+        var text = body.AsSpan();
+        if (text.StartsWith(Utf8.Preamble))
+            text = text[Utf8.Preamble.Length..];
+        return WebResult<string>.Ok(Utf8.GetString(text));
+    }
+
+    public async Task<WebResult<RgbaImage>> GetImageAsync(string url, ImageLimits limits, CancellationToken cancel = default)
+    {
+        var bytes = await GetBytesAsync(url, limits.MaxBytes, cancel).ConfigureAwait(false);
+        if (bytes.Body is not { } body)
+            return WebResult<RgbaImage>.Failed(bytes.Outcome, bytes.Error);
+        if (PngGate.Problem(body, limits) is { } problem)
+            return WebResult<RgbaImage>.Failed(WebOutcome.Refused, $"GET {url}: {problem}");
+        try
+        {
+            return WebResult<RgbaImage>.Ok(PngCodec.Decode(body));
+        }
+        catch (Exception e) when (e is InvalidDataException or ArgumentException or IOException or IndexOutOfRangeException)
+        {
+            return WebResult<RgbaImage>.Failed(WebOutcome.Refused, $"GET {url}: the PNG cannot be decoded ({e.Message})");
+        }
+    }
+
+    public void Dispose() => _client.Dispose();
+
+    private async Task<WebResult<byte[]>> GetBytesAsync(string url, int maxBytes, CancellationToken cancel)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+            return WebResult<byte[]>.Failed(WebOutcome.ConnectionError, $"GET {url}: not an http or https address");
+        try
+        {
+            using var response = await _client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode)
+                return WebResult<byte[]>.Failed(WebOutcome.ProtocolError, $"GET {url}: HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+            var tooLarge = WebResult<byte[]>.Failed(WebOutcome.Refused, $"GET {url}: the body is larger than {SizeText(maxBytes)}");
+            if (response.Content.Headers.ContentLength > maxBytes)
+                return tooLarge;
+
+            // Read at most one byte past the limit: enough to know the body is too large.
+            await using var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+            var buffer = new byte[Math.Min(maxBytes + 1, 64 * 1024)];
+            using var body = new MemoryStream();
+            int read;
+            while ((read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0)
+            {
+                if (body.Length + read > maxBytes)
+                    return tooLarge;
+                body.Write(buffer, 0, read);
+            }
+
+            return WebResult<byte[]>.Ok(body.ToArray());
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException)
+        {
+            return WebResult<byte[]>.Failed(WebOutcome.ConnectionError, $"GET {url}: {e.Message}");
+        }
+    }
+
+    private static string SizeText(int bytes) =>
+        bytes % (1024 * 1024) == 0 ? $"{bytes / (1024 * 1024)} MB" : $"{bytes} bytes";
+}

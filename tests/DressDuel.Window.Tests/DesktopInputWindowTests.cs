@@ -1,0 +1,18 @@
+namespace DressDuel.Window.Tests;
+
+public class DesktopInputWindowTests
+{
+    /// <summary>
+    /// xdotool's click presses and releases within microseconds, inside one frame: the consent
+    /// notice's "Yes" (canvas 540, 1090; the window shows the canvas at half size) must still take it.
+    /// </summary>
+    [WindowFact(RealMouse = true)]
+    public void AQuickClickOfTheRealMouseIsATap()
+    {
+        using var game = new GameProcess();
+        var exit = game.Run("wait 8\ndump after.json\nquit", mouse: ["mousemove --window {window} 270 545", "click 1"]);
+        Assert.True(exit == 0, game.Output);
+        Assert.NotEqual("ConsentNotice", new SceneDumpFile(Path.Combine(game.Folder, "after.json")).Scene);
+        Assert.Contains("\"IsFirstTime\": 1", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")));
+    }
+}
