@@ -25,14 +25,12 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
 
     private readonly Dictionary<(EngineMesh Mesh, int Submesh), GpuMesh> _meshes = [];
     private readonly WorldShader _shader;
-    private readonly DebugLog _log;
     private Raylib_cs.Material _material;
     private Letterbox _box;
     private long _frame;
 
     public RaylibWorldRenderer(DebugLog log)
     {
-        _log = log;
         _shader = new WorldShader();
         if (!_shader.IsLit)
             log.Warning("The 3D lighting shader did not compile; the 3D world is drawn unlit");
@@ -158,8 +156,6 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
             RaylibApi.UnloadMesh(_meshes[key].Mesh);
             _meshes.Remove(key);
         }
-
-        _log.Info($"{stale.Count} mesh(es) no longer drawn were freed; {_meshes.Count} on the GPU");
     }
 
     private static Texture2D DefaultTexture() => new()

@@ -20,6 +20,12 @@ catch (ArgumentException e)
     return 2;
 }
 
+if (options.Scene is { } first && !GameSetup.AllSceneNames.Contains(first))
+{
+    Console.Error.WriteLine($"DressDuel: there is no scene named '{first}'; the scenes are {string.Join(", ", GameSetup.AllSceneNames)}");
+    return 2;
+}
+
 List<ScriptCommand>? script = null;
 if (options.Script is { } scriptPath)
 {
@@ -71,7 +77,7 @@ AppRun Prepare(Runtime runtime, bool canCapture)
 {
     runtime.App.UrlOpener = new UrlOpener(log);
     GameSetup.Install(runtime, analytics);
-    runtime.LoadScene(GameSetup.FirstScene);
+    runtime.LoadScene(options.Scene ?? GameSetup.FirstScene);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);
     return new AppRun(runtime, driver, options.Frames);
 }

@@ -39,8 +39,9 @@ public sealed class GameProcess : IDisposable
     /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
     /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
     /// the game once its window shows ("{window}" names the window), while the script runs.
+    /// <paramref name="scene"/> opens that scene first instead of the game's start.
     /// </summary>
-    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null)
+    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, string? scene = null)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
@@ -59,6 +60,12 @@ public sealed class GameProcess : IDisposable
             info.ArgumentList.Add(a);
         if (headless)
             info.ArgumentList.Add("--headless");
+        if (scene is not null)
+        {
+            info.ArgumentList.Add("--scene");
+            info.ArgumentList.Add(scene);
+        }
+
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");

@@ -12,7 +12,7 @@ public sealed class DirectionalLight : Component
     /// <summary>The way the light travels (from the light towards the scene).</summary>
     public Vector3 Direction { get; set; } = DefaultDirection;
 
-    public Color Color { get; set; } = Color.Hex("#FFF4E8");
+    public Color Color { get; set; } = Color.Hex("#F2E4D6");
 
-    public Color Ambient { get; set; } = Color.Hex("#7C6E9A");
+    public Color Ambient { get; set; } = Color.Hex("#6E6090");
 }

@@ -70,7 +70,8 @@ public static class World3D
 
     /// <summary>
     /// The canvas point a tap on <paramref name="target"/> aims at: the centre of the box around its
-    /// renderers, as the active camera shows it; null without a camera, renderers, or in front of the eye.
+    /// renderers, as the active camera shows it; null without a camera or renderers, or when that
+    /// centre is behind the eye or off the canvas.
     /// </summary>
     public static Vector2? TapPoint(Runtime runtime, GameObject target)
     {
@@ -83,7 +84,10 @@ public static class World3D
                 box = box.Encapsulate(r.WorldBounds);
         }
 
-        return box.IsEmpty ? null : camera.ToCanvas(box.Center, runtime.CanvasSize);
+        if (box.IsEmpty || camera.ToCanvas(box.Center, runtime.CanvasSize) is not { } point)
+            return null;
+        var size = runtime.CanvasSize;
+        return point.X >= 0 && point.Y >= 0 && point.X <= size.X && point.Y <= size.Y ? point : null;
     }
 
     /// <summary>Whether the object has an enabled tap handler.</summary>

@@ -250,7 +250,7 @@ public static class LevelMeshes
     }
 
     /// <summary>
-    /// The floor of a level, in 2 m tiles from x −8 to 8 and z 6 to −42: tiles in two tints (slot 0,
+    /// The floor of a level, in 2 m tiles from x −8 to 8 and z 6 to −34: tiles in two tints (slot 0,
     /// the tile texture), kerbs and the runway's edge lines (slot 1).
     /// </summary>
     public static Mesh Ground(Color tileA, Color tileB, Color kerb, Color line)
@@ -258,7 +258,7 @@ public static class LevelMeshes
         var b = new MeshBuilder("ground");
         for (var ix = 0; ix < 8; ix++)
         {
-            for (var iz = 0; iz < 24; iz++)
+            for (var iz = 0; iz < 20; iz++)
             {
                 var (x0, z0) = (-8 + (ix * 2f), 6 - (iz * 2f));
                 b.Color = ((ix + iz) & 1) == 0 ? tileA : tileB;
@@ -269,10 +269,10 @@ public static class LevelMeshes
         b.Material = 1;
         b.Color = kerb;
         foreach (var x in new[] { -8.3f, 8.3f })
-            b.Box(new Vector3(x, 0.15f, -18), new Vector3(0.6f, 0.3f, 48));
+            b.Box(new Vector3(x, 0.15f, -14), new Vector3(0.6f, 0.3f, 40));
         b.Color = line;
         foreach (var x in new[] { -2.1f, 2.1f })
-            b.Box(new Vector3(x, 0.01f, -18), new Vector3(0.12f, 0.02f, 48));
+            b.Box(new Vector3(x, 0.01f, -14), new Vector3(0.12f, 0.02f, 40));
         return b.Build();
     }
 
@@ -282,27 +282,27 @@ public static class LevelMeshes
         var b = new MeshBuilder("candy park");
         var crowns = new[] { Color.Hex("#FF8DB9"), Color.Hex("#B99CFF"), Color.Hex("#7FE3A0"), Color.Hex("#FFD76A") };
         var i = 0;
-        for (var z = 2f; z > -40; z -= 6.5f)
+        for (var z = 2f; z > -34; z -= 6.5f)
         {
             foreach (var side in new[] { -1f, 1f })
             {
-                var x = side * (10.2f + ((i % 3) * 0.8f));
+                var x = side * (6.6f + ((i % 3) * 0.7f));
                 b.Material = 0;
                 b.Color = Color.Hex("#FFF2F8");
                 b.Prism(new Vector3(x, 0, z), 0.14f, 0.11f, 2.1f, 6);
                 b.Color = crowns[i++ % crowns.Length];
                 b.Sphere(new Vector3(x, 2.7f, z), new Vector3(1.05f), 4, 8);
                 b.Color = Color.Hex("#7FE3A0");
-                b.Sphere(new Vector3(side * 7.4f, 0.35f, z - 3), new Vector3(0.55f, 0.45f, 0.55f), 3, 7);
+                b.Sphere(new Vector3(side * 5.2f, 0.35f, z - 3), new Vector3(0.55f, 0.45f, 0.55f), 3, 7);
                 b.Color = crowns[(i + 1) % crowns.Length];
-                b.Sphere(new Vector3(side * 7.3f, 0.7f, z - 3.2f), new Vector3(0.16f), 2, 6);
+                b.Sphere(new Vector3(side * 5.1f, 0.7f, z - 3.2f), new Vector3(0.16f), 2, 6);
             }
 
-            Lamp(b, -8.6f, z - 1.5f);
-            Lamp(b, 8.6f, z - 1.5f);
+            Lamp(b, -4.4f, z - 1.5f);
+            Lamp(b, 4.4f, z - 1.5f);
         }
 
-        Gate(b, -40f, Color.Hex("#FF7EB6"), Color.Hex("#FFD76A"));
+        Gate(b, -30f, Color.Hex("#FF7EB6"), Color.Hex("#FFD76A"));
         return b.Build();
     }
 
@@ -313,12 +313,12 @@ public static class LevelMeshes
         var walls = new[] { Color.Hex("#5B3FA8"), Color.Hex("#3C8CE7"), Color.Hex("#8E4FD6"), Color.Hex("#2A6FB8") };
         var neon = new[] { Color.Hex("#FF4F9A"), Color.Hex("#8FF7FF"), Color.Hex("#FFE066"), Color.Hex("#7FE3A0") };
         var i = 0;
-        for (var z = 4f; z > -44; z -= 5.5f)
+        for (var z = 4f; z > -40; z -= 5.5f)
         {
             foreach (var side in new[] { -1f, 1f })
             {
                 var height = 5 + ((i * 7) % 5);
-                var x = side * 12.5f;
+                var x = side * 9.5f;
                 b.Material = 0;
                 b.Color = walls[i % walls.Length];
                 b.Box(new Vector3(x, height / 2f, z), new Vector3(6, height, 5));
@@ -332,13 +332,13 @@ public static class LevelMeshes
 
             b.Material = 0;
             b.Color = Color.Hex("#FF9A3C");
-            b.Prism(new Vector3(-7.2f, 0, z - 2), 0.3f, 0.04f, 0.75f, 8);
-            b.Prism(new Vector3(7.2f, 0, z - 3), 0.3f, 0.04f, 0.75f, 8);
+            b.Prism(new Vector3(-5.2f, 0, z - 2), 0.3f, 0.04f, 0.75f, 8);
+            b.Prism(new Vector3(5.4f, 0, z - 3), 0.3f, 0.04f, 0.75f, 8);
             b.Color = Color.Hex("#C98B5A");
-            b.Box(new Vector3(7.0f, 0.35f, z), new Vector3(0.7f, 0.7f, 0.7f));
+            b.Box(new Vector3(5.6f, 0.35f, z), new Vector3(0.7f, 0.7f, 0.7f));
         }
 
-        Gate(b, -42f, Color.Hex("#3C2A6E"), Color.Hex("#8FF7FF"));
+        Gate(b, -30f, Color.Hex("#3C2A6E"), Color.Hex("#8FF7FF"));
         return b.Build();
     }
 
@@ -347,26 +347,26 @@ public static class LevelMeshes
     {
         var b = new MeshBuilder("gold gala");
         b.Color = Color.Hex("#C8244E");
-        b.Box(new Vector3(0, 0.02f, -18), new Vector3(4, 0.04f, 48));
-        for (var z = 3f; z > -42; z -= 5f)
+        b.Box(new Vector3(0, 0.02f, -14), new Vector3(4, 0.04f, 40));
+        for (var z = 3f; z > -34; z -= 5f)
         {
             foreach (var side in new[] { -1f, 1f })
             {
                 b.Material = 0;
                 b.Color = Color.Hex("#FFF2F8");
-                b.Prism(new Vector3(side * 9.5f, 0, z), 0.45f, 0.4f, 4.2f, 10);
+                b.Prism(new Vector3(side * 6.5f, 0, z), 0.45f, 0.4f, 4.2f, 10);
                 b.Color = Color.Hex("#FFC24A");
-                b.Box(new Vector3(side * 9.5f, 4.3f, z), new Vector3(1.2f, 0.25f, 1.2f));
-                b.Box(new Vector3(side * 9.5f, 0.12f, z), new Vector3(1.2f, 0.25f, 1.2f));
+                b.Box(new Vector3(side * 6.5f, 4.3f, z), new Vector3(1.2f, 0.25f, 1.2f));
+                b.Box(new Vector3(side * 6.5f, 0.12f, z), new Vector3(1.2f, 0.25f, 1.2f));
                 b.Material = 1;
                 b.Color = Color.Hex("#FFF4C2");
-                b.Sphere(new Vector3(side * 9.5f, 4.75f, z), new Vector3(0.28f), 3, 6);
+                b.Sphere(new Vector3(side * 6.5f, 4.75f, z), new Vector3(0.28f), 3, 6);
                 b.Color = Color.Hex("#FFE066");
                 b.Box(new Vector3(side * 2.3f, 0.06f, z - 2.5f), new Vector3(0.18f, 0.1f, 0.18f));
             }
         }
 
-        Gate(b, -41f, Color.Hex("#FFC24A"), Color.Hex("#FFF4C2"));
+        Gate(b, -30f, Color.Hex("#FFC24A"), Color.Hex("#FFF4C2"));
         return b.Build();
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
@@ -33,6 +34,9 @@ public sealed class TapDuelLevel : Component
     /// <summary>The HUD's count of gems collected.</summary>
     public Text? objectivesText;
 
+    public AudioSource? knockSfx;
+    public AudioSource? gemSfx;
+
     private Transform3D? _player;
     private int _spawned;
 
@@ -59,6 +63,15 @@ public sealed class TapDuelLevel : Component
             gem.level = this;
         if (spawner is not null)
             spawner.Spawned += OnSpawned;
+        if (!SaveData.Instance.isSound)
+        {
+            foreach (var sound in new[] { knockSfx, gemSfx })
+            {
+                if (sound is not null)
+                    sound.Enabled = false;
+            }
+        }
+
         ShowCounts();
         StartRoutine(SendWaves());
     }
@@ -72,6 +85,7 @@ public sealed class TapDuelLevel : Component
     internal void KnockedOut(TapEnemy enemy)
     {
         GameManager.Instance.totalKills++;
+        knockSfx?.Play();
         ShowCounts();
         if (GameManager.Instance.totalKills >= (Props?.targetsToKill ?? int.MaxValue))
             Finish(won: true);
@@ -82,6 +96,7 @@ public sealed class TapDuelLevel : Component
     internal void Collected(Pickup pickup)
     {
         GameManager.Instance.objectivesAchieved++;
+        gemSfx?.Play();
         ShowCounts();
     }
 
