@@ -11,15 +11,18 @@ run=(dotnet "$game")
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 
-play() { # script, folder the script's relative shot paths land in
+play() { # script, folder the script's relative shot paths land in, further options of the game
   local data; data="$(mktemp -d -p "$work")"
-  mkdir -p "$2"
-  (cd "$2" && XDG_DATA_HOME="$data" HOME="$data" "${run[@]}" --script "$OLDPWD/$1" >/dev/null)
+  local script="$1" folder="$2"
+  shift 2
+  mkdir -p "$folder"
+  (cd "$folder" && XDG_DATA_HOME="$data" HOME="$data" "${run[@]}" --script "$OLDPWD/$script" "$@" >/dev/null)
 }
 
 play tests/scripts/start-screens.txt .
 play tests/scripts/selection-walk.txt "$work/selection"
 for mode in lumora sorelle tiravo; do play "tests/scripts/contest-$mode.txt" "$work"; done
+play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
 
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
@@ -35,4 +38,6 @@ cp "$work/out/contest-lumora/7-judging.png" "$shots/contest-judging.png"
 cp "$work/out/contest-lumora/8-winner.png" "$shots/contest-winner.png"
 cp "$work/out/contest-lumora/9-result.png" "$shots/contest-result.png"
 cp "$work/out/contest-lumora/6b-photo.png" "$shots/contest-photo.png"
+cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
+cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
 echo "screenshots written to $shots/"

@@ -14,19 +14,20 @@ namespace DressDuel.Backend.Raylib;
 
 /// <summary>
 /// Draws the 3D world through Raylib's 3D mode into the canvas's part of the window, with depth
-/// test and back faces culled, before the canvas's UI is drawn over it. Each submesh is sent to
-/// the GPU once and kept while it is drawn; a posed mesh re-sends its positions and normals when
-/// they have changed; meshes not drawn for a while (their scene has ended) are freed.
+/// test and back faces culled, before the canvas's UI is drawn over it. Each mesh is sent to the
+/// GPU once, all its submeshes in one vertex array, and kept while it is drawn; a posed mesh
+/// re-sends its positions and normals when they have changed; meshes not drawn for a while (their
+/// scene has ended) are freed. A submesh is drawn as its run of that array with its material.
 /// </summary>
 internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
 {
     /// <summary>Frames a GPU mesh is kept after it was last drawn.</summary>
     private const int KeepFrames = 120;
 
-    private readonly Dictionary<(EngineMesh Mesh, int Submesh), GpuMesh> _meshes = [];
+    private readonly Dictionary<EngineMesh, GpuMesh> _meshes = [];
     private readonly WorldShader _shader;
-    private Raylib_cs.Material _material;
     private Letterbox _box;
+    private Matrix4x4 _viewProjection;
     private long _frame;
 
     public RaylibWorldRenderer(DebugLog log)
@@ -34,9 +35,6 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
         _shader = new WorldShader();
         if (!_shader.IsLit)
             log.Warning("The 3D lighting shader did not compile; the 3D world is drawn unlit");
-        _material = RaylibApi.LoadMaterialDefault();
-        if (_shader.IsLit)
-            _material.Shader = _shader.Shader;
     }
 
     /// <summary>Meshes held on the GPU now (for tests and figures).</summary>
@@ -70,20 +68,44 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
         Rlgl.LoadIdentity();
         Multiply(view);
         Rlgl.EnableBackfaceCulling();
+        _viewProjection = view * projection;
 
         var sun = light ?? new DirectionalLight();
         var fog = camera.Fog;
         _shader.SetScene(sun.Direction, Linear(sun.Color), Linear(sun.Ambient), eye, Linear(camera.SkyBottom), new Vector2(fog.From, fog.To));
     }
 
+    /// <summary>What Raylib's DrawMesh does for one mesh, for a run of the vertex array: uniforms, texture, draw.</summary>
     public unsafe void DrawMesh(EngineMesh mesh, int submesh, Material? material, Matrix4x4 world)
     {
-        var gpu = Upload(mesh, submesh);
-        var texture = material?.MainTexture is { Handle: Texture2D t } ? t : DefaultTexture();
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(material?.Color ?? Color.White);
+        var gpu = Upload(mesh);
+        var range = mesh.Submeshes[submesh];
+        var shader = _shader.Shader;
+        var locs = shader.Locs;
+        var texture = material?.MainTexture is { Handle: Texture2D t } ? t.Id : Rlgl.GetTextureIdDefault();
+        var c = material?.Color ?? Color.White;
+        var colour = new Vector4(c.R, c.G, c.B, c.A) / 255f;
+
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &colour, (int)ShaderUniformDataType.Vec4, 1);
         _shader.SetGlow(material?.Glow ?? 0f);
-        RaylibApi.DrawMesh(gpu.Mesh, _material, Matrix4x4.Transpose(world));
+
+        // Raylib's matrices are the transposes of these row-vector ones; the normal matrix of a
+        // model matrix M is the transpose of M's inverse, which for the transposed form is the inverse itself.
+        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Matrix4x4.Transpose(world * _viewProjection));
+        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixModel], Matrix4x4.Transpose(world));
+        if (Matrix4x4.Invert(world, out var inverse))
+            Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixNormal], inverse);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(texture);
+        if (Rlgl.EnableVertexArray(gpu.Mesh.VaoId))
+        {
+            Rlgl.DrawVertexArray(range.Start, range.Count);
+            Rlgl.DisableVertexArray();
+        }
+
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
     }
 
     public void EndWorld()
@@ -93,29 +115,22 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
         Rlgl.Viewport(0, 0, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
     }
 
-    public unsafe void Dispose()
+    public void Dispose()
     {
         foreach (var gpu in _meshes.Values)
             RaylibApi.UnloadMesh(gpu.Mesh);
         _meshes.Clear();
-
-        // The material must not free the game's textures nor the shader, which is freed on its own.
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = DefaultTexture();
-        _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
-        RaylibApi.UnloadMaterial(_material);
         _shader.Dispose();
     }
 
-    private GpuMesh Upload(EngineMesh mesh, int submesh)
+    private GpuMesh Upload(EngineMesh mesh)
     {
-        var key = (mesh, submesh);
-        var range = mesh.Submeshes[submesh];
-        if (_meshes.TryGetValue(key, out var gpu))
+        if (_meshes.TryGetValue(mesh, out var gpu))
         {
             if (gpu.Version != mesh.Version)
             {
-                RaylibApi.UpdateMeshBuffer<Vector3>(gpu.Mesh, 0, mesh.Positions.AsSpan(range.Start, range.Count), 0);
-                RaylibApi.UpdateMeshBuffer<Vector3>(gpu.Mesh, 2, mesh.Normals.AsSpan(range.Start, range.Count), 0);
+                RaylibApi.UpdateMeshBuffer<Vector3>(gpu.Mesh, 0, mesh.Positions, 0);
+                RaylibApi.UpdateMeshBuffer<Vector3>(gpu.Mesh, 2, mesh.Normals, 0);
                 gpu.Version = mesh.Version;
             }
 
@@ -123,26 +138,27 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
             return gpu;
         }
 
-        var m = new RaylibMesh(range.Count, range.Count / 3);
+        var n = mesh.VertexCount;
+        var m = new RaylibMesh(n, n / 3);
         m.AllocVertices();
         m.AllocNormals();
         m.AllocTexCoords();
         m.AllocColors();
-        mesh.Positions.AsSpan(range.Start, range.Count).CopyTo(m.VerticesAs<Vector3>());
-        mesh.Normals.AsSpan(range.Start, range.Count).CopyTo(m.NormalsAs<Vector3>());
-        mesh.Uvs.AsSpan(range.Start, range.Count).CopyTo(m.TexCoordsAs<Vector2>());
+        mesh.Positions.CopyTo(m.VerticesAs<Vector3>());
+        mesh.Normals.CopyTo(m.NormalsAs<Vector3>());
+        mesh.Uvs.CopyTo(m.TexCoordsAs<Vector2>());
         var colors = m.ColorsAs<Raylib_cs.Color>();
-        for (var i = 0; i < range.Count; i++)
-            colors[i] = ToRaylib(mesh.Colors[range.Start + i]);
+        for (var i = 0; i < n; i++)
+            colors[i] = ToRaylib(mesh.Colors[i]);
         RaylibApi.UploadMesh(ref m, mesh.IsDynamic);
         gpu = new GpuMesh(m) { Version = mesh.Version, LastDrawn = _frame };
-        _meshes[key] = gpu;
+        _meshes[mesh] = gpu;
         return gpu;
     }
 
     private void Evict()
     {
-        List<(EngineMesh, int)>? stale = null;
+        List<EngineMesh>? stale = null;
         foreach (var (key, gpu) in _meshes)
         {
             if (_frame - gpu.LastDrawn > KeepFrames)
@@ -157,15 +173,6 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
             _meshes.Remove(key);
         }
     }
-
-    private static Texture2D DefaultTexture() => new()
-    {
-        Id = Rlgl.GetTextureIdDefault(),
-        Width = 1,
-        Height = 1,
-        Mipmaps = 1,
-        Format = PixelFormat.UncompressedR8G8B8A8,
-    };
 
     private static Vector3 Linear(Color c) => new(c.R / 255f, c.G / 255f, c.B / 255f);
 

@@ -25,7 +25,7 @@ public sealed class WalkCycle : Component
     protected override void OnStart()
     {
         _renderer = GameObject.GetComponent<SkinnedMeshRenderer>();
-        _beat = (GameObject.GetHashCode() % 97) / 97f; // copies walk out of step with each other
+        _beat = Runtime.Random.Value(); // copies walk out of step with each other
     }
 
     protected override void OnUpdate()
