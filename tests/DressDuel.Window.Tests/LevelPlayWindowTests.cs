@@ -12,7 +12,7 @@ public class LevelPlayWindowTests
     public void LevelOneOfTheDemoShowsItsInstructionThe3DPlayAndTheCompletionPanel()
     {
         using var game = new GameProcess();
-        var exit = game.Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", "levelplay-level1.txt")), scene: "MyGamePlay");
+        var exit = game.Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", "levelplay-level1.txt")), options: ["--scene", "MyGamePlay"]);
         Assert.True(exit == 0, game.Output);
 
         var instruction = game.Shot("out/levelplay/1-instruction.png");
@@ -55,7 +55,7 @@ public class LevelPlayWindowTests
     public void AnyRegisteredSceneOpensDirectlyAndAnUnknownNameIsRefused(string scene, int exitCode)
     {
         using var game = new GameProcess();
-        Assert.Equal(exitCode, game.Run("dump scene.json\nquit", headless: true, scene: scene));
+        Assert.Equal(exitCode, game.Run("dump scene.json\nquit", headless: true, options: ["--scene", scene]));
         if (exitCode == 0)
             Assert.Equal(scene, new SceneDumpFile(Path.Combine(game.Folder, "scene.json")).Scene);
         else

@@ -1,0 +1,24 @@
+using DressDuel.Engine.Storage;
+using DressDuel.Platform.Web;
+
+namespace DressDuel;
+
+/// <summary>
+/// How the app opens outside links. With DRESSDUEL_OPEN_LINKS=log (for automated runs) the
+/// opener still checks each link, then writes it to the log instead of starting a browser.
+/// </summary>
+public static class LinkOpening
+{
+    public const string Switch = "DRESSDUEL_OPEN_LINKS";
+
+    public static UrlOpener Opener(DebugLog log)
+    {
+        if (Environment.GetEnvironmentVariable(Switch) != "log")
+            return new UrlOpener(log);
+        return new UrlOpener(log, info =>
+        {
+            log.Info($"Link not opened ({Switch}=log): {info.ArgumentList[^1]}");
+            return true;
+        });
+    }
+}
