@@ -46,12 +46,6 @@ public class World3DTests
         return o.AddComponent<Camera>();
     }
 
-    private static void Tap(TestHost t, Vector2 canvasPoint)
-    {
-        t.Runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, canvasPoint));
-        t.Runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, canvasPoint));
-        t.Host.Step();
-    }
 
     [Fact]
     public void Placements_compose_through_parents_and_objects_without_one_pass_theirs_on()
@@ -129,12 +123,12 @@ public class World3DTests
 
         var centre = Canvas / 2;
         Assert.Same(near.GameObject, World3D.Pick(t.Runtime, centre));
-        Tap(t, centre);
+        t.Tap(centre);
         Assert.Equal((1, 0, 0, 0), (near.Taps, far.Taps, hidden.Taps, off.Taps));
 
-        Tap(t, World3D.TapPoint(t.Runtime, child.GameObject)!.Value);
+        t.Tap(World3D.TapPoint(t.Runtime, child.GameObject)!.Value);
         Assert.Equal(1, child.Taps);
-        Tap(t, new Vector2(20, 20)); // nothing there
+        t.Tap(new Vector2(20, 20)); // nothing there
         Assert.Equal((1, 1), (near.Taps, child.Taps));
 
         // A press on one object released over another is no tap.
@@ -160,12 +154,12 @@ public class World3DTests
         });
 
         Assert.False(t.Runtime.Input.WouldReach(target.GameObject));
-        Tap(t, Canvas / 2);
+        t.Tap(Canvas / 2);
         Assert.Equal(0, target.Taps);
 
         panel.SetActive(false);
         Assert.True(t.Runtime.Input.WouldReach(target.GameObject));
-        Tap(t, Canvas / 2);
+        t.Tap(Canvas / 2);
         Assert.Equal(1, target.Taps);
     }
 

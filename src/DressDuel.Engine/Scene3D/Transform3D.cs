@@ -13,6 +13,9 @@ public sealed class Transform3D : Component
 {
     public Vector3 LocalPosition { get; set; }
 
+    /// <summary>The object's placement, given one at the world's origin if it has none yet.</summary>
+    public static Transform3D Of(GameObject o) => o.GetComponent<Transform3D>() ?? o.AddComponent<Transform3D>();
+
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
 
     public Vector3 LocalScale { get; set; } = Vector3.One;

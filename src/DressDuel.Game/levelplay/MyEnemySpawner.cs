@@ -45,8 +45,7 @@ public sealed class MyEnemySpawner : Component
                 spawnIndex = 0;
             if (points is not null && spawnPointIndex < points.Count && points[spawnPointIndex] is { GameObject.IsDestroyed: false } point)
             {
-                var placement = copy.GetComponent<Transform3D>() ?? copy.AddComponent<Transform3D>();
-                placement.SetPose(point.Position, point.Rotation);
+                Transform3D.Of(copy).SetPose(point.Position, point.Rotation);
                 spawnPointIndex++;
                 if (spawnPointIndex == points.Count)
                     spawnPointIndex = 0;

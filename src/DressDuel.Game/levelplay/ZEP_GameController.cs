@@ -165,7 +165,7 @@ public sealed partial class ZEP_GameController : Component
             if (props.player is not { } player)
                 continue;
             if (Level.spawnPoint is { } spawn)
-                Placement(player).SetPose(spawn.Position, spawn.Rotation);
+                Transform3D.Of(player).SetPose(spawn.Position, spawn.Rotation);
             player.SetActive(true);
             if (props.playerTextures.Length > 0)
                 SetMaterials();
@@ -255,8 +255,6 @@ public sealed partial class ZEP_GameController : Component
     /// <summary>Requests an interstitial labelled with the level number; <paramref name="id"/> has no effect.</summary>
     internal void ShowAds(int id) =>
         ZEP_AdsManager.ShowInterstitial(id, AdLabel + (currentLevel + 1).ToString(CultureInfo.InvariantCulture));
-
-    private static Transform3D Placement(GameObject o) => o.GetComponent<Transform3D>() ?? o.AddComponent<Transform3D>();
 
     /// <summary>Entry <paramref name="index"/> of a scene's array; an index outside it is a set-up error that stops the operation.</summary>
     private T At<T>(T[] items, int index, string what) =>

@@ -175,7 +175,7 @@ public static partial class LevelPlaySceneBuilder
 
     private static Transform3D Placed(GameObject o, Vector3 position, Quaternion? rotation = null)
     {
-        var t = o.GetComponent<Transform3D>() ?? o.AddComponent<Transform3D>();
+        var t = Transform3D.Of(o);
         t.LocalPosition = position;
         t.LocalRotation = rotation ?? Quaternion.Identity;
         return t;
