@@ -116,7 +116,7 @@ public class World3DTests
 
             // A handler on a parent is reached through its children's renderers.
             var parent = c.Root("Parent");
-            Place(parent, new Vector3(3, 0, 0));
+            Place(parent, new Vector3(1.5f, 0, 0));
             child = parent.AddComponent<TapCounter>();
             Place(parent.CreateChild("Body"), Vector3.Zero).GameObject.AddComponent<MeshRenderer>().Mesh = Cube();
         });
@@ -130,6 +130,12 @@ public class World3DTests
         Assert.Equal(1, child.Taps);
         t.Tap(new Vector2(20, 20)); // nothing there
         Assert.Equal((1, 1), (near.Taps, child.Taps));
+
+        // Out of view, nothing can aim at it.
+        far.GameObject.GetComponent<Transform3D>()!.LocalPosition = new Vector3(30, 0, 0);
+        Assert.Null(World3D.TapPoint(t.Runtime, far.GameObject));
+        Assert.False(t.Runtime.Input.WouldReach(far.GameObject));
+        far.GameObject.GetComponent<Transform3D>()!.LocalPosition = new Vector3(0, 0, -5);
 
         // A press on one object released over another is no tap.
         t.Runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, centre));
