@@ -20,6 +20,7 @@ public static class GameSetup
     {
         runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
         runtime.Services.Set(analytics);
+        SaveNotice.Attach(runtime);
         foreach (var (name, build, assets) in Scenes)
             runtime.Scenes.Register(name, build, assets);
     }

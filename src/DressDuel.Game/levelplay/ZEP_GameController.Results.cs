@@ -21,7 +21,7 @@ public sealed partial class ZEP_GameController
     {
         Player.playerControls?.SetActive(false);
         var level = Level;
-        AddCoins(level.winReward);
+        CoinBalance.Add(level.winReward);
         totalReward += level.winReward;
         CalculateRewardAmount();
         StartRoutine(LevelCompleteAction());
@@ -35,7 +35,7 @@ public sealed partial class ZEP_GameController
     {
         CalculateRewardAmount();
         var level = Level;
-        AddCoins(level.loseReward);
+        CoinBalance.Add(level.loseReward);
 
         // Every change to progress is written at once; without this the lose reward waited for
         // some later save and was lost if the game closed first.
@@ -50,7 +50,7 @@ public sealed partial class ZEP_GameController
     /// <summary>Pays the level's reward once more, for a reward earned by watching a video.</summary>
     public void DoubleYourReward()
     {
-        AddCoins(totalReward);
+        CoinBalance.Add(totalReward);
         ZEP_SaveLoad.SaveProgress();
         ShowNumber(gameplay_UI.totalCoins, SaveData.Instance.Coins);
         ShowNumber(gameplay_UI.levelCompleteCoins, totalReward * 2);
@@ -100,7 +100,7 @@ public sealed partial class ZEP_GameController
         var kills = level.isKillingIncluded ? manager.totalKills * level.perKillReward : 0;
         var objectives = level.isObjecttiveIncluded ? manager.objectivesAchieved * level.perObjectiveReward : 0;
         var paid = (int)(kills + (time + objectives));
-        AddCoins(paid);
+        CoinBalance.Add(paid);
         totalReward += paid;
         LastSettlement = new LevelSettlement((int)time, kills, objectives, paid);
 
@@ -156,8 +156,6 @@ public sealed partial class ZEP_GameController
         yield return Wait.RealSeconds(1f);
         yield return LoadingScreens.ProgressBar(Runtime, levelName, gameplay_UI.loadingBarFill, gameplay_UI.loadProgressText);
     }
-
-    private static void AddCoins(int amount) => SaveData.Instance.Coins += amount;
 
     private static void ShowNumber(Text? text, int value)
     {

@@ -5,9 +5,10 @@ using DressDuel.Engine.Storage;
 namespace DressDuel.Platform.Web;
 
 /// <summary>
-/// Opens web addresses in the user's browser. Only absolute http and https addresses are
-/// accepted, and the address is handed to the system opener as a single argument, never
-/// through a shell, so no address can run a command.
+/// Opens web addresses in the user's browser. Only absolute http and https addresses without
+/// whitespace or control characters are accepted, and what is opened is the address as parsed,
+/// handed to the system opener as a single argument, never through a shell, so no address can
+/// run a command or smuggle a second one past the check.
 /// </summary>
 public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, bool>? start = null) : IUrlOpener
 {
@@ -15,30 +16,39 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, bool>? start 
 
     public bool Open(string url)
     {
-        if (!IsWebAddress(url))
+        if (WebAddress(url) is not { } address)
         {
-            log.Warning($"Refused to open '{url}': only http and https addresses are opened");
+            log.Warning($"Refused to open '{Printable(url)}': only plain http and https addresses are opened");
             return false;
         }
 
-        var info = OpenerFor(url);
+        var info = OpenerFor(address);
         try
         {
             var started = _start(info);
-            log.Info($"Opened {url}");
+            log.Info($"Opened {address}");
             return started;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            log.Warning($"Could not open {url} with {info.FileName}: {e.Message}");
+            log.Warning($"Could not open {address} with {info.FileName}: {e.Message}");
             return false;
         }
     }
 
-    public static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-        && !string.IsNullOrEmpty(uri.Host);
+    public static bool IsWebAddress(string url) => WebAddress(url) is not null;
+
+    /// <summary>The absolute address to open, or null when <paramref name="url"/> is not one to open.</summary>
+    public static string? WebAddress(string url)
+    {
+        if (url.Any(c => char.IsWhiteSpace(c) || char.IsControl(c)))
+            return null;
+        return Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            && !string.IsNullOrEmpty(uri.Host)
+            ? uri.AbsoluteUri
+            : null;
+    }
 
     /// <summary>The system's opener with the address as its only argument.</summary>
     public static ProcessStartInfo OpenerFor(string url)
@@ -57,6 +67,10 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, bool>? start 
         info.ArgumentList.Add(url);
         return info;
     }
+
+    /// <summary>The address for the log, with line breaks and other control characters shown as escapes.</summary>
+    private static string Printable(string url) =>
+        string.Concat(url.Select(c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()));
 
     private static bool StartProcess(ProcessStartInfo info)
     {

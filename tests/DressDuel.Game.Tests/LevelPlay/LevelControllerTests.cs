@@ -98,6 +98,20 @@ public class LevelControllerTests
     }
 
     [Fact]
+    public void TheLevelsCoinsSaturateAtTheLargestBalanceAndANegativeBonusStillLowersIt()
+    {
+        using var level = Open([Props(60)]);
+        var controller = level.Controller;
+        SaveData.Instance.Coins = int.MaxValue - 50;
+        controller.LevelComplete(); // 100 won, and a time bonus of 98 for the whole minute left
+        Assert.Equal(int.MaxValue, SavedCoins(level));
+
+        (controller.totalMinutes, controller.totalSeconds) = (0, 0);
+        controller.CalculateRewardAmount();
+        Assert.Equal(int.MaxValue - 2, SaveData.Instance.Coins);
+    }
+
+    [Fact]
     public void FailureSettlesAtTheRatesAsTheyStandAddsTheLoseRewardAndZeroesTheRates()
     {
         using var level = Open([Props(60)]);
