@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using DressDuel.Engine.Json;
 using DressDuel.Engine.Storage;
 using DressDuel.Game.Content;
 using DressDuel.Game.State;
@@ -90,18 +91,104 @@ public class SaveFaultTests
         Assert.Contains("could not be saved", game.LogText());
     }
 
-    public static TheoryData<string> NotASaveFile() => ["named pipe", "directory", "sparse 1.1 GiB file", "valid save with a 200 MB profile name"];
+    /// <summary>Each step of a write failing in turn, for each file the game writes, with what a disk throws there.</summary>
+    public static TheoryData<string, FileStep, string> FailingSteps()
+    {
+        var rows = new TheoryData<string, FileStep, string>();
+        foreach (var file in new[] { ZEP_SaveLoad.FileName, "preferences.json" })
+        {
+            rows.Add(file, FileStep.CreateTemp, "no access");
+            rows.Add(file, FileStep.Write, "disk error");
+            rows.Add(file, FileStep.Flush, "disk error");
+            rows.Add(file, FileStep.Replace, "no access");
+            rows.Add(file, FileStep.Write, "disk full");
+            rows.Add(file, FileStep.Flush, "disk full");
+        }
+
+        return rows;
+    }
 
     [Theory]
-    [MemberData(nameof(NotASaveFile))]
-    public async Task AnythingButAPlainFileOfSaneSizeIsKeptAsideAndStartUpGoesOn(string kind)
+    [MemberData(nameof(FailingSteps))]
+    public void AWriteFailingAtAnyStepLeavesTheOldFileByteForByteWithOneLogLine(string file, FileStep failing, string error)
+    {
+        using var game = new GameHarness();
+        game.Open(PlayerSelectionSceneBuilder.SceneName);
+        var preferences = game.Runtime.Preferences;
+        preferences.SetInt("IsFirstTime", 1);
+        preferences.Save();
+        var path = Path.Combine(game.Folder, file);
+        var before = File.ReadAllBytes(path);
+        var lines = game.Host.Log.Recent.Count(l => l.Level == LogLevel.Error);
+        game.Runtime.Files.BeforeStep = (step, at) =>
+        {
+            if (step == failing && Path.GetFileName(at).Contains(file, StringComparison.Ordinal))
+            {
+                throw error switch
+                {
+                    "no access" => new UnauthorizedAccessException($"Access to the path '{at}' is denied."),
+                    "disk full" => new IOException("No space left on device : '" + at + "'", 28),
+                    _ => new IOException("Input/output error : '" + at + "'", 5),
+                };
+            }
+        };
+
+        Write(game, file, 2);
+        game.Host.Step(10);
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Equal(1, game.Host.Log.Recent.Count(l => l.Level == LogLevel.Error) - lines);
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.tmp"));
+
+        // The disk comes back: the next write goes through.
+        game.Runtime.Files.BeforeStep = null;
+        Write(game, file, 3);
+        Assert.Contains(file == ZEP_SaveLoad.FileName ? "\"Coins\": 3" : "\"IsFirstTime\": 3", File.ReadAllText(path));
+    }
+
+    private static void Write(GameHarness game, string file, int value)
+    {
+        if (file == ZEP_SaveLoad.FileName)
+        {
+            SaveData.Instance.Coins = value;
+            ZEP_SaveLoad.SaveProgress();
+        }
+        else
+        {
+            game.Runtime.Preferences.SetInt("IsFirstTime", value);
+            game.Runtime.Preferences.Save();
+        }
+    }
+
+    /// <summary>What can stand at "SavedGame.json" at start-up: the coins it should leave, and whether it is kept aside as damaged.</summary>
+    public static TheoryData<string, int, bool> AtStartUp() => new()
+    {
+        { "0 bytes", 1000, false },
+        { "whitespace", 1000, false },
+        { "cut in half", 4321, true },
+        { "cut after a member", 5, true },
+        { "NULs of the same length", 1000, true },
+        { "invalid JSON", 1000, true },
+        { "wrong types", 4321, true },
+        { "nested 10 000 deep", 4321, true },
+        { "byte-order mark", 4321, false },
+        { "valid save with a 200 MB profile name", 1000, true },
+        { "sparse 1.1 GiB file", 1000, true },
+        { "named pipe", 1000, true },
+        { "directory", 1000, true },
+        { "leftover temporary file beside", 4321, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(AtStartUp))]
+    public async Task StartUpGoesOnKeepsWhatCanBeReadAndKeepsTheRestAside(string kind, int coins, bool keptAside)
     {
         using var game = new GameHarness();
         Place(kind, game.SavePath);
         var start = Task.Run(() =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Open(PlayerSelectionSceneBuilder.SceneName);
+            game.Open(PlayerSelectionSceneBuilder.SceneName); // loads, then saves at once
             return GC.GetAllocatedBytesForCurrentThread() - before;
         });
         long allocated = 0;
@@ -118,10 +205,16 @@ public class SaveFaultTests
         Assert.True(allocated < 64 << 20, $"{allocated >> 20} MB allocated: the file was read into memory");
         Assert.Equal(PlayerRoster.Players.Count, SaveData.Instance.Players.Count);
         using var saved = JsonDocument.Parse(File.ReadAllText(game.SavePath));
-        Assert.Equal(1000, saved.RootElement.GetProperty("Coins").GetInt32());
-        var aside = Assert.Single(Directory.GetFileSystemEntries(game.Folder, ZEP_SaveLoad.FileName + ".broken-*"));
-        Assert.Equal(kind == "directory", Directory.Exists(aside));
-        Assert.Contains("is damaged", game.LogText());
+        Assert.Equal(17, saved.RootElement.EnumerateObject().Count());
+        Assert.Equal(coins, saved.RootElement.GetProperty("Coins").GetInt32());
+        var aside = Directory.GetFileSystemEntries(game.Folder, ZEP_SaveLoad.FileName + ".broken-*");
+        Assert.Equal(keptAside ? 1 : 0, aside.Length);
+        Assert.Equal(keptAside, game.LogText().Contains("is damaged"));
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.tmp"));
+        if (kind == "wrong types")
+            Assert.False(SaveData.Instance.isMusic);
+        if (kind == "directory")
+            Assert.True(Directory.Exists(aside[0]));
     }
 
     [Fact]
@@ -143,8 +236,38 @@ public class SaveFaultTests
 
     private static void Place(string kind, string path)
     {
+        const string good = """{"Coins": 4321, "isMusic": false}""";
         switch (kind)
         {
+            case "0 bytes":
+                File.WriteAllText(path, "");
+                break;
+            case "whitespace":
+                File.WriteAllText(path, " \n\t\r\n ");
+                break;
+            case "cut in half":
+                var whole = FullSave();
+                File.WriteAllText(path, whole[..(whole.Length / 2)]);
+                Assert.Contains("\"Coins\"", File.ReadAllText(path));
+                break;
+            case "cut after a member":
+                File.WriteAllText(path, "{ \"Coins\": 5, ");
+                break;
+            case "NULs of the same length":
+                File.WriteAllBytes(path, new byte[FullSave().Length]);
+                break;
+            case "invalid JSON":
+                File.WriteAllText(path, "{ Coins: 4321 }");
+                break;
+            case "wrong types":
+                File.WriteAllText(path, """{"Coins": 4321, "isMusic": false, "LevelsUnlocked": "many", "Players": 3}""");
+                break;
+            case "nested 10 000 deep":
+                File.WriteAllText(path, """{"Coins": 4321, "deep": """ + new string('[', 10_000) + new string(']', 10_000) + "}");
+                break;
+            case "byte-order mark":
+                File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(good)]);
+                break;
             case "named pipe":
                 Process.Start("mkfifo", [path]).WaitForExit();
                 Assert.True(File.Exists(path));
@@ -156,7 +279,7 @@ public class SaveFaultTests
                 using (var file = File.Create(path))
                     file.SetLength(1100L << 20);
                 break;
-            default:
+            case "valid save with a 200 MB profile name":
                 using (var file = new StreamWriter(path))
                 {
                     file.Write("{\"Coins\": 4321, \"ProfileName\": \"");
@@ -167,6 +290,23 @@ public class SaveFaultTests
                 }
 
                 break;
+            case "leftover temporary file beside":
+                File.WriteAllText(path, good);
+                File.WriteAllText(Path.Combine(Path.GetDirectoryName(path)!, $".{ZEP_SaveLoad.FileName}.77.{Guid.NewGuid():N}.tmp"), "{ \"Coi");
+                break;
+            default:
+                throw new ArgumentException(kind);
         }
+    }
+
+    /// <summary>A save as the game writes it, with players and lock lists, coins 4321.</summary>
+    private static string FullSave()
+    {
+        var data = new SaveData { Coins = 4321 };
+        for (var i = 0; i < 6; i++)
+            data.Players.Add(new PlayerProps { isLocked = i > 1 });
+        foreach (var list in new[] { data.dressupItems.DressLock, data.makeoverItems.TopLock, data.stylishItems.HairLock })
+            list.AddRange(Enumerable.Range(0, 8).Select(i => i % 2 == 0));
+        return JsonFieldMapper.ToJson(data);
     }
 }

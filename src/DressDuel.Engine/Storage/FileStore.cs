@@ -24,6 +24,7 @@ public enum FileStep
 public sealed partial class FileStore(string folder, DebugLog? log = null)
 {
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
     private readonly Dictionary<string, GuardedFile> _guarded = new(StringComparer.Ordinal);
 
     public string Folder { get; } = folder;
@@ -69,8 +70,8 @@ public sealed partial class FileStore(string folder, DebugLog? log = null)
         if (read > maxBytes)
             return new FileText(FileKind.TooLarge, "");
         var bytes = buffer.AsSpan(0, read);
-        if (bytes.StartsWith(Utf8NoBom.Preamble))
-            bytes = bytes[Utf8NoBom.Preamble.Length..];
+        if (bytes.StartsWith(Utf8Bom))
+            bytes = bytes[Utf8Bom.Length..];
         return new FileText(FileKind.Regular, Utf8NoBom.GetString(bytes));
     }
 

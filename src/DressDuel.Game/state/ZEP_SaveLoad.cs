@@ -50,7 +50,7 @@ public static class ZEP_SaveLoad
         IReadOnlyList<string> damaged;
         try
         {
-            damaged = JsonFieldMapper.OverwriteReadable(SaveData.Instance, text);
+            damaged = JsonFieldMapper.OverwriteReadable(SaveData.Instance, text, salvage: true);
         }
         catch (InvalidDataException e)
         {
