@@ -4,6 +4,8 @@ using DressDuel.Game.Content;
 using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Gallery;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -16,10 +18,12 @@ public static class GameSetup
     public const string FirstScene = ConsentSceneBuilder.SceneName;
 
     /// <param name="gallery">Where outfit photos go; by default the album folders in the user's pictures folder.</param>
-    public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null)
+    /// <param name="ads">How the simulated ad networks behave; by default they start but never fill.</param>
+    public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null, AdProfile? ads = null)
     {
         runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
         runtime.Services.Set(analytics);
+        SimulatedAds.Install(runtime, ads ?? AdProfiles.Never, AdsLook.Style);
         SaveNotice.Attach(runtime);
         foreach (var (name, build, assets) in Scenes)
             runtime.Scenes.Register(name, build, assets);

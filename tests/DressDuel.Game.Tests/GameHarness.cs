@@ -4,6 +4,7 @@ using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Gallery;
 
@@ -18,11 +19,14 @@ public sealed class GameHarness : IDisposable
     private readonly int _seed;
     private readonly bool _art;
     private readonly Vector2? _screen;
+    private readonly AdProfile? _ads;
 
     /// <param name="art">Whether the scenes get the built art set (sprite names; headless, nothing is decoded).</param>
     /// <param name="screen">The window size, where it should differ from the canvas.</param>
-    public GameHarness(int seed = 1, bool art = false, Vector2? screen = null)
+    /// <param name="ads">How the simulated ad networks behave; by default they never fill.</param>
+    public GameHarness(int seed = 1, bool art = false, Vector2? screen = null, AdProfile? ads = null)
     {
+        _ads = ads;
         _seed = seed;
         _screen = screen;
         _art = art;
@@ -50,7 +54,7 @@ public sealed class GameHarness : IDisposable
             ScreenSize = _screen,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
-        GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder));
+        GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder), _ads);
         Runtime.App.UrlOpener = Urls;
         Runtime.Files.Written += path =>
         {
