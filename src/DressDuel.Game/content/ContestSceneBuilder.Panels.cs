@@ -30,7 +30,7 @@ public static partial class ContestSceneBuilder
         adder.coinsAnim = burst.GameObject;
         contest.coinsAdder = adder;
 
-        var free = Kit.IconButton(c, parent, "FreeCoins", "ui/free_coins", "Free Coins", new Vector2(-460, 860), 110, contest.GetRewardedCoins, captionColor: look.Caption);
+        var free = Kit.IconButton(c, parent, "FreeCoins", "ui/free_coins", "Free Coins", new Vector2(-320, 860), 110, contest.GetRewardedCoins, captionColor: look.Caption);
         ui.videoSlot = free.GameObject;
     }
 
@@ -40,7 +40,7 @@ public static partial class ContestSceneBuilder
         var ui = contest.UI;
         var bar = Kit.Layer(parent, "AllScrollers");
         ui.AllScrollers = bar;
-        Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-320, 860), 110, contest.ChangeBg, captionColor: art.Look.Caption);
+        Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-180, 860), 110, contest.ChangeBg, captionColor: art.Look.Caption);
 
         for (var index = 0; index < 12; index++)
         {
@@ -123,6 +123,7 @@ public static partial class ContestSceneBuilder
         foreach (var button in contest.GameObject.GetComponentsInChildren<Button>(includeInactive: true).Where(b => b.GameObject.Name == "Submit"))
             button.Interactable = false;
         contest.UI.previewPanel?.SetActive(false);
+        contest.GameObject.Find("UiPanel/Home")?.SetActive(false);
         contest.Submit();
     }
 
@@ -238,6 +239,7 @@ public static partial class ContestSceneBuilder
         {
             screen.SetActive(false);
             BeginStyling(contest);
+            HomeOverStyling(contest, art.Look);
         }, 64);
         start.GameObject.AddComponent<ScalePingPong>();
         var reveal = screen.AddComponent<RevealAfter>();

@@ -57,10 +57,15 @@ public static partial class ContestSceneBuilder
         StylingBar(c, panel, contest, art);
         PreviewPanel(c, panel, contest, look);
         PhotoPanel(c, panel, contest);
+        ClosetControls(c, contest, look);
         AvatarScreen(c, panel, contest, art);
         SearchScreen(c, panel, contest, art);
+        HomeButton(c, panel, contest);
+        ClosetPanel(c, panel, contest, look);
         ResultPanel(c, panel, contest);
         Notices(c, panel, contest);
+        MessagePlate(root, panel);
+        LeavePanel(c, panel, contest);
         (ui.loadingPanel, ui.fillbar) = Kit.LoadingScreen(c, root, "Loading...");
         Music.Add(c);
     }

@@ -3,8 +3,8 @@ using System.Text.Json;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.UI;
-using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads.Simulation;
 
 namespace DressDuel.Game.Tests.Proof;
 
