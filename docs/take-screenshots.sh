@@ -34,6 +34,7 @@ for mode in lumora sorelle tiravo; do play "tests/scripts/contest-$mode.txt" "$w
 play tests/scripts/closet-walk.txt "$work"
 play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
+play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
 
 shots=docs/screenshots
@@ -58,6 +59,9 @@ cp "$work/out/ads/2-styling-banner.png" "$shots/ad-banner.png"
 cp "$work/out/ads/3-rewarded.png" "$shots/ad-rewarded.png"
 cp "$work/promo/icon-ads-menu.png" "$shots/menu-icon-ads.png"
 cp "$work/promo/icon-ads-modes.png" "$shots/mode-selection-icon-ads.png"
+cp "$work/out/app-open/1-menu-native.png" "$shots/menu-native-ad.png"
+cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
+cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"
 cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
 cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
 echo "screenshots written to $shots/"
