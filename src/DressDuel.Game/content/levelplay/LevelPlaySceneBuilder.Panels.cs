@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
@@ -35,6 +36,7 @@ public static partial class LevelPlaySceneBuilder
         var music = Sfx.Add(c, sounds, "GameMusic", "music_contest");
         music.Clip = c.Assets.Clip("music_contest", streamed: true);
         music.Loop = true;
+        music.Bus = AudioBus.Music;
         music.Volume = 0.5f;
         music.PlayOnLoad = true;
         controller.soundProps = new GamePlay_Sounds
