@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Imaging;
+using DressDuel.Engine.Rendering;
 using DressDuel.Platform.Ads.Native;
 using DressDuel.Platform.Ads.Simulation;
 
@@ -10,29 +11,38 @@ public sealed partial class AdMobStandIn
 {
     private readonly Dictionary<NativeCreative, NativeTestAd.Pictures> _pictures = [];
     private readonly ConditionalWeakTable<Engine.Core.GameObject, StrongBox<NativeTestAd>> _registered = [];
+    private Task<(RgbaImage Icon, RgbaImage AdChoices, RgbaImage Image)[]>? _painting;
     private int _nativeServed;
+
+    private IGraphicsDevice Device => graphics ?? new NullGraphicsDevice();
 
     public IAdMobNativeAdLoader CreateNativeAdLoader(string adUnitId)
     {
         network.Record("create native loader", adUnitId);
+
+        // The test pictures take tens of milliseconds to paint: painted once, off the frame
+        // thread, while the first load waits out its latency. A host that draws nothing gets
+        // blank pictures of the right sizes.
+        var paint = Device.DecodesTextures;
+        _painting ??= Task.Run(() => NativeCreative.All.Select(c => paint
+            ? (c.PaintIcon(), NativeCreative.PaintAdChoices(), c.PaintImage())
+            : (new RgbaImage(NativeCreative.IconSize, NativeCreative.IconSize), new RgbaImage(NativeCreative.AdChoicesSize, NativeCreative.AdChoicesSize), new RgbaImage(NativeCreative.ImageWidth, NativeCreative.ImageHeight))).ToArray());
         return new NativeLoader(network, adUnitId, NextNativeAd);
     }
 
-    /// <summary>
-    /// The next test creative, in turn. Its pictures are made once a run, on the frame thread; a
-    /// host that draws nothing gets textures of the right size without painting them.
-    /// </summary>
+    /// <summary>The next test creative, in turn; its textures are made on the frame thread once a run.</summary>
     private NativeTestAd NextNativeAd(NativeLoader loader)
     {
-        var creative = NativeCreative.All[_nativeServed++ % NativeCreative.All.Count];
+        var index = _nativeServed++ % NativeCreative.All.Count;
+        var creative = NativeCreative.All[index];
         if (!_pictures.TryGetValue(creative, out var pictures))
         {
-            var device = graphics ?? new NullGraphicsDevice();
-            var paint = device.DecodesTextures;
+            var painted = _painting!.Result[index];
+            var device = Device;
             pictures = new NativeTestAd.Pictures(
-                device.CreateTexture("native/icon", paint ? creative.PaintIcon() : new RgbaImage(NativeCreative.IconSize, NativeCreative.IconSize)),
-                device.CreateTexture("native/adchoices", paint ? NativeCreative.PaintAdChoices() : new RgbaImage(NativeCreative.AdChoicesSize, NativeCreative.AdChoicesSize)),
-                device.CreateTexture("native/image", paint ? creative.PaintImage() : new RgbaImage(NativeCreative.ImageWidth, NativeCreative.ImageHeight)));
+                device.CreateTexture("native/icon", painted.Icon),
+                device.CreateTexture("native/adchoices", painted.AdChoices),
+                device.CreateTexture("native/image", painted.Image));
             _pictures[creative] = pictures;
         }
 
