@@ -35,6 +35,7 @@ play tests/scripts/closet-walk.txt "$work"
 play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
+play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
 
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
@@ -61,4 +62,6 @@ cp "$work/promo/icon-ads-modes.png" "$shots/mode-selection-icon-ads.png"
 cp "$work/out/app-open/1-menu-native.png" "$shots/menu-native-ad.png"
 cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
 cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"
+cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
+cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
 echo "screenshots written to $shots/"

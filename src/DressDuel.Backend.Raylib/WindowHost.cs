@@ -24,6 +24,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
 
     private readonly DebugLog _log;
     private readonly RaylibRenderer _renderer;
+    private readonly RaylibWorldRenderer _world;
     private readonly WindowInput _input;
     private WindowPlacement? _placement;
     private (int Width, int Height) _windowed;
@@ -53,6 +54,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
 
         _input = new WindowInput(log);
         _renderer = new RaylibRenderer(options.FontsFolder, log);
+        _world = new RaylibWorldRenderer(log);
     }
 
     /// <summary>
@@ -131,6 +133,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
             RaylibApi.ClearBackground(LetterboxColor);
             if (!box.IsEmpty)
             {
+                _world.Draw(runtime, box);
                 _renderer.BeginFrame(box);
                 runtime.Draw(_renderer);
                 _renderer.EndFrame();
@@ -176,6 +179,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
         if (_disposed)
             return;
         _disposed = true;
+        _world.Dispose();
         _renderer.Dispose();
         _input.Dispose();
         RaylibApi.CloseWindow();
