@@ -3,6 +3,7 @@ using DressDuel.Game.Ads;
 using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
+using DressDuel.Game.Widgets;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Gallery;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -14,11 +15,15 @@ public static class GameSetup
 {
     public const string FirstScene = ConsentSceneBuilder.SceneName;
 
+    /// <summary>Told to the player when an outside link (rate us, more games, privacy) cannot be opened.</summary>
+    public const string LinkFailedNotice = "Can't open the link: no web browser was found";
+
     /// <param name="gallery">Where outfit photos go; by default the album folders in the user's pictures folder.</param>
     public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null)
     {
         runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
         runtime.Services.Set(analytics);
+        runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
         var scenes = runtime.Scenes;
         scenes.Register(ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, "ui/");

@@ -69,7 +69,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
 
 AppRun Prepare(Runtime runtime, bool canCapture)
 {
-    runtime.App.UrlOpener = new UrlOpener(log);
+    runtime.App.UrlOpener = new UrlOpener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     GameSetup.Install(runtime, analytics);
     runtime.LoadScene(GameSetup.FirstScene);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);

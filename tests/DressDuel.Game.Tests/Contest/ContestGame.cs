@@ -22,9 +22,9 @@ public sealed class ContestGame : IDisposable
     public ContestUI UI => Mode.UI;
 
     /// <summary>Opens the mode's scene (optionally over a save file) and lets the item lists be built.</summary>
-    public static ContestGame Open(string mode, string? save = null, int seed = 1, Vector2? screen = null)
+    public static ContestGame Open(string mode, string? save = null, int seed = 1, Vector2? screen = null, bool consented = false)
     {
-        var game = new GameHarness(seed, art: true, screen);
+        var game = new GameHarness(seed, art: true, screen, consented);
         if (save is not null)
             game.WriteSave(save);
         game.Open(mode);
@@ -33,9 +33,9 @@ public sealed class ContestGame : IDisposable
     }
 
     /// <summary>Opens the scene and goes through avatar choice and opponent search into styling.</summary>
-    public static ContestGame Styling(string mode = nameof(Lumora), string? save = null, int seed = 1, Vector2? screen = null)
+    public static ContestGame Styling(string mode = nameof(Lumora), string? save = null, int seed = 1, Vector2? screen = null, bool consented = false)
     {
-        var contest = Open(mode, save, seed, screen);
+        var contest = Open(mode, save, seed, screen, consented);
         contest.Game.Tap("Select");
         contest.Game.Seconds(4.5);
         contest.Game.Tap("Start");

@@ -173,7 +173,7 @@ public class ContestJudgementTests
     [MemberData(nameof(EachMode), MemberType = typeof(ContestGame))]
     public void NextFillsTheBarOverThreeSecondsAndReturnsToModeSelection(string mode)
     {
-        using var contest = Styling(mode);
+        using var contest = Styling(mode, consented: true);
         contest.Game.Tap("Submit");
         contest.Game.Seconds(17);
         contest.Game.Tap("Next");
