@@ -5,21 +5,33 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 dotnet build src/DressDuel -v quiet -nologo >/dev/null
+dotnet build tools/FeedServer -v quiet -nologo >/dev/null
 game="$PWD/src/DressDuel/bin/Debug/net10.0/DressDuel.dll"
 run=(dotnet "$game")
 [ -n "${DISPLAY:-}" ] || run=(xvfb-run -a -s "-screen 0 1280x1024x24" "${run[@]}")
 work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
+server=""
+trap '[ -z "$server" ] || kill "$server"; rm -rf "$work"' EXIT
 
-play() { # script, folder the script's relative shot paths land in
+play() { # script, folder the script's relative shot paths land in, options for the game
   local data; data="$(mktemp -d -p "$work")"
   mkdir -p "$2"
-  (cd "$2" && XDG_DATA_HOME="$data" HOME="$data" "${run[@]}" --script "$OLDPWD/$1" >/dev/null)
+  (cd "$2" && XDG_DATA_HOME="$data" HOME="$data" "${run[@]}" --script "$OLDPWD/$1" "${@:3}" >/dev/null)
 }
+
+# The demo feed server, for the screens with icon ads; its first line says where it serves.
+mkfifo "$work/server-out"
+dotnet tools/FeedServer/bin/Debug/net10.0/FeedServer.dll >"$work/server-out" &
+server=$!
+exec 3<"$work/server-out"
+read -r line <&3
+feed="${line##* }"
+cat <&3 >/dev/null &
 
 play tests/scripts/start-screens.txt .
 play tests/scripts/selection-walk.txt "$work/selection"
 for mode in lumora sorelle tiravo; do play "tests/scripts/contest-$mode.txt" "$work"; done
+play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
@@ -35,4 +47,6 @@ cp "$work/out/contest-lumora/7-judging.png" "$shots/contest-judging.png"
 cp "$work/out/contest-lumora/8-winner.png" "$shots/contest-winner.png"
 cp "$work/out/contest-lumora/9-result.png" "$shots/contest-result.png"
 cp "$work/out/contest-lumora/6b-photo.png" "$shots/contest-photo.png"
+cp "$work/promo/icon-ads-menu.png" "$shots/menu-icon-ads.png"
+cp "$work/promo/icon-ads-modes.png" "$shots/mode-selection-icon-ads.png"
 echo "screenshots written to $shots/"

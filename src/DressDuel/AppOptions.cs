@@ -1,36 +1,65 @@
 using System.Globalization;
+using DressDuel.Platform.Web;
 
 namespace DressDuel;
 
-/// <summary>The command line: an optional automation script, headless mode, a frame limit.</summary>
-public sealed record AppOptions(string? Script, bool Headless, long? Frames)
+/// <summary>
+/// The command line: an optional automation script, headless mode, a frame limit, a random seed,
+/// and a feed server to use instead of the build's (its icons in the "icons/" folder beside it).
+/// Each option is one property and one case of <see cref="Parse"/>.
+/// </summary>
+public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N]";
+    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL]";
+
+    public string? Script { get; init; }
+
+    public bool Headless { get; init; }
+
+    public long? Frames { get; init; }
+
+    /// <summary>Seeds the game's one random source, so that a script replays the same game.</summary>
+    public int? Seed { get; init; }
+
+    public string? Feed { get; init; }
 
     public static AppOptions Parse(string[] args)
     {
-        string? script = null;
-        var headless = false;
-        long? frames = null;
+        var options = new AppOptions();
         for (var i = 0; i < args.Length; i++)
         {
+            var value = i + 1 < args.Length ? args[i + 1] : null;
             switch (args[i])
             {
-                case "--script" when i + 1 < args.Length:
-                    script = args[++i];
-                    break;
                 case "--headless":
-                    headless = true;
+                    options = options with { Headless = true };
                     break;
-                case "--frames" when i + 1 < args.Length && long.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0:
-                    frames = n;
+                case "--script" when value is not null:
+                    options = options with { Script = value };
                     i++;
                     break;
+                case "--frames" when Whole(value) is { } frames and > 0:
+                    options = options with { Frames = frames };
+                    i++;
+                    break;
+                case "--seed" when Whole(value) is { } seed and <= int.MaxValue:
+                    options = options with { Seed = (int)seed };
+                    i++;
+                    break;
+                case "--feed" when value is not null && UrlOpener.IsWebAddress(value):
+                    options = options with { Feed = value };
+                    i++;
+                    break;
+                case "--feed":
+                    throw new ArgumentException("--feed needs an absolute http or https address");
                 default:
                     throw new ArgumentException($"unknown or incomplete option '{args[i]}'");
             }
         }
 
-        return new AppOptions(script, headless, frames);
+        return options;
     }
+
+    private static long? Whole(string? text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
 }

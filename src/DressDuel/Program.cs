@@ -5,6 +5,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
 using DressDuel.Game;
+using DressDuel.Game.Promo;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Web;
 
@@ -41,7 +42,8 @@ if (options.Script is { } scriptPath)
 
 var dataFolder = DataFolder.Default();
 using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
-var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder };
+var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
+using var http = new HttpService();
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
@@ -69,8 +71,11 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
 
 AppRun Prepare(Runtime runtime, bool canCapture)
 {
-    runtime.App.UrlOpener = new UrlOpener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
+    runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     GameSetup.Install(runtime, analytics);
+    runtime.Services.Set<IHttpService>(http);
+    if (options.Feed is { } feed)
+        runtime.Services.Set(FeedAddresses.ForFeed(feed));
     runtime.LoadScene(GameSetup.FirstScene);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);
     return new AppRun(runtime, driver, options.Frames);

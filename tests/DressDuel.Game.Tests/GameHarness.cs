@@ -112,9 +112,11 @@ public sealed class GameHarness : IDisposable
     public List<string> Events() => Analytics.Received.Select(e => $"{e.Status} {e.Name}").ToList();
 
     /// <summary>Taps the one active, interactable button named or labelled <paramref name="text"/>, then runs a frame.</summary>
-    public void Tap(string text)
+    public void Tap(string text) => Tap(Button(text));
+
+    /// <summary>Taps <paramref name="button"/> at its centre, through the input path, then runs a frame.</summary>
+    public void Tap(Button button)
     {
-        var button = Button(text);
         Assert.True(Runtime.Input.WouldReach(button), $"{button.GameObject.Path} is covered");
         var centre = Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix);
         Runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, centre));

@@ -39,8 +39,9 @@ public sealed class GameProcess : IDisposable
     /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
     /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
     /// the game once its window shows ("{window}" names the window), while the script runs.
+    /// <paramref name="options"/> go on the game's command line after the script.
     /// </summary>
-    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null)
+    public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, params string[] options)
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
@@ -59,9 +60,14 @@ public sealed class GameProcess : IDisposable
             info.ArgumentList.Add(a);
         if (headless)
             info.ArgumentList.Add("--headless");
+        foreach (var option in options)
+            info.ArgumentList.Add(option);
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");
+
+        // Links a test taps are checked and logged, never opened in a browser.
+        info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
 
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
         var stdout = process.StandardOutput.ReadToEndAsync();

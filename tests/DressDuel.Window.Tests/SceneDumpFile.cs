@@ -29,6 +29,19 @@ public sealed class SceneDumpFile
 
     public string? Sprite(string path) => Object(path).GetProperty("sprite").GetString();
 
+    /// <summary>Where the object sits on the canvas (centred, y up): its local position and its parents'.</summary>
+    public System.Numerics.Vector2 CanvasPosition(string path)
+    {
+        var sum = System.Numerics.Vector2.Zero;
+        for (var p = path; p.Length > 0; p = p[..p.LastIndexOf('/')])
+        {
+            var at = Object(p).GetProperty("position");
+            sum += new System.Numerics.Vector2(at[0].GetSingle(), at[1].GetSingle());
+        }
+
+        return sum;
+    }
+
     public string? Text(string path) => Object(path).GetProperty("text").GetString();
 
     private JsonElement Object(string path) =>

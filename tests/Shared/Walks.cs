@@ -8,6 +8,10 @@ internal static class Walks
     /// default when none is named) and the opponent search, ending on the styling screen.
     /// </summary>
     public static string IntoStyling(string mode, string? avatar = null) => string.Join('\n',
-        "wait 1", "tap Yes", "wait 4", "tap Play", "wait 5", "tap Play", "wait 3", $"tap {mode}", "wait 6",
+        IntoModeSelection, $"tap {mode}", "wait 6",
         avatar is null ? "" : $"tap {avatar}", "tap Select", "wait 4.6", "tap Start", "wait 1.5");
+
+    /// <summary>Consent, splash, menu and player selection, ending on mode selection.</summary>
+    public static readonly string IntoModeSelection = string.Join('\n',
+        "wait 1", "tap Yes", "wait 4", "tap Play", "wait 5", "tap Play", "wait 3");
 }

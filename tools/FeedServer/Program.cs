@@ -27,14 +27,14 @@ catch (IOException e)
 }
 
 var builder = WebApplication.CreateSlimBuilder();
-builder.Logging.SetMinimumLevel(LogLevel.Warning);
+builder.Logging.ClearProviders();
 builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, options.Port));
 var app = builder.Build();
 
 // Every answer goes through the switches first, so each failure path applies to the feed and the icons alike.
 app.Use(async (context, next) =>
 {
-    Console.WriteLine($"FeedServer: GET {context.Request.Path}");
+    Console.WriteLine($"FeedServer: GET {context.Request.Path.Value}");
     if (options.NeverAnswer)
     {
         await Task.Delay(Timeout.Infinite, context.RequestAborted).ContinueWith(_ => { }, TaskScheduler.Default);
@@ -57,7 +57,16 @@ app.MapGet("/", () => Results.Text(feed, "application/json"));
 app.MapGet("/feed.json", () => Results.Text(feed, "application/json"));
 app.MapGet("/icons/{file}", (string file) => icons.TryGetValue(file, out var png) ? Results.Bytes(png, "image/png") : Results.NotFound());
 
-await app.StartAsync();
+try
+{
+    await app.StartAsync();
+}
+catch (IOException e)
+{
+    Console.Error.WriteLine($"FeedServer: cannot listen on 127.0.0.1:{options.Port}: {e.Message}");
+    return 1;
+}
+
 var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/') + "/";
 Console.WriteLine($"FeedServer: serving the demo feed at {address}");
 Console.WriteLine($"FeedServer: play against it with: dotnet run --project src/DressDuel -- --feed {address}");

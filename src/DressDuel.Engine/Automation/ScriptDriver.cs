@@ -13,9 +13,11 @@ namespace DressDuel.Engine.Automation;
 /// folder, and the log names the file written. The run ends at "quit", at the end of the script, or
 /// at the first failure.
 /// </summary>
-public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> commands, bool canCapture)
+public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> commands, bool canCapture)
 {
-    private int _next;
+    // Commands are taken one at a time as they are due, so a generator can choose each one from
+    // the game as it is at that moment.
+    private readonly IEnumerator<ScriptCommand> _commands = commands.GetEnumerator();
     private double _waitUntil = double.NegativeInfinity;
 
     /// <summary>Why the script stopped early, naming the line; null while it runs or after a clean end.</summary>
@@ -32,9 +34,9 @@ public sealed class ScriptDriver(Runtime runtime, IReadOnlyList<ScriptCommand> c
             return true;
         try
         {
-            while (_next < commands.Count)
+            while (_commands.MoveNext())
             {
-                var command = commands[_next++];
+                var command = _commands.Current;
                 if (!Execute(command))
                     return true;
                 if (IsFinished)

@@ -34,6 +34,8 @@ public static class LevelSelectionSceneBuilder
         var ui = Kit.Layer(screen, "UiPanel");
         selection.uiPanel = ui;
         KeyShortcut.Bind(Kit.IconButton(c, ui, "Menu", "ui/menu", "Menu", new Vector2(-440, 850), 120, selection.Menu), Key.Escape);
+        IconAdLayout.Add(ui, 0, new Vector2(320, 850), 120);
+        IconAdLayout.Add(ui, 1, new Vector2(460, 850), 120);
         var title = Kit.Label(ui, "Title", "Pick a Contest", Kit.TitleSize, new Vector2(0, 700), new Vector2(1000, 120), Kit.Light, FontStyle.DisplayBold);
         title.Shadow = Kit.SoftShadow;
         for (var i = 0; i < Modes.Length; i++)

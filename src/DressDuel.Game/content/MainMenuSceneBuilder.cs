@@ -25,6 +25,8 @@ public static class MainMenuSceneBuilder
         var play = KeyShortcut.Bind(Kit.Button(c, ui, "Play", "PLAY", ButtonStyle.Pink, new Vector2(0, 190), new Vector2(620, 190), menu.PlayBtn, 84), Key.Enter);
         play.GameObject.AddComponent<Widgets.Pulse>();
         Kit.Button(c, ui, "RemoveAds", "Remove Ads", ButtonStyle.Gold, new Vector2(0, -40), new Vector2(560, 130), menu.RemoveAds);
+        IconAdLayout.Add(ui, 0, new Vector2(-405, -40), 170);
+        IconAdLayout.Add(ui, 1, new Vector2(405, -40), 170);
 
         var row = Kit.Node(ui, "Links", new Vector2(0, -300), new Vector2(1000, 240));
         Kit.IconButton(c, row, "RateUs", "ui/rate", "Rate Us", new Vector2(-330, 20), 150, menu.RateUs, onDisc: true, captionColor: Kit.Ink);

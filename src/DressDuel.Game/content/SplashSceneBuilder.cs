@@ -1,6 +1,7 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
+using DressDuel.Game.Promo;
 using DressDuel.Game.Scenes;
 
 namespace DressDuel.Game.Content;
@@ -19,6 +20,10 @@ public static class SplashSceneBuilder
         Kit.Label(screen, "Loading", "Loading...", Kit.SmallSize, new Vector2(0, -780), new Vector2(600, 50), Kit.Light, FontStyle.TextBold).Shadow = Kit.SoftShadow;
         splash.splashProps.waitTime = 2.5f;
         splash.splashProps.nextScene = Scenes.Scenes.MyMainMenu;
+        var addresses = FeedAddresses.Of(c.Runtime);
+        var promotion = c.Root("CrossPromotion").AddComponent<CrossPromotionManager>();
+        promotion.feedAddress = addresses.Feed;
+        promotion.iconFolderAddress = addresses.IconFolder;
         Music.Add(c);
     }
 }

@@ -25,8 +25,8 @@ public sealed class HttpService : IHttpService, IDisposable
         if (bytes.Body is not { } body)
             return WebResult<string>.Failed(bytes.Outcome, bytes.Error);
         var text = body.AsSpan();
-        if (text.StartsWith(Utf8.Preamble))
-            text = text[Utf8.Preamble.Length..];
+        if (text.StartsWith(Encoding.UTF8.Preamble))
+            text = text[Encoding.UTF8.Preamble.Length..];
         return WebResult<string>.Ok(Utf8.GetString(text));
     }
 

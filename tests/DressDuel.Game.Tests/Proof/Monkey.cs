@@ -1,0 +1,91 @@
+using System.Globalization;
+using DressDuel.Engine.Automation;
+using DressDuel.Engine.UI;
+
+namespace DressDuel.Game.Tests.Proof;
+
+/// <summary>
+/// A seeded monkey: it looks at the screen before each step and taps one of the controls a player
+/// could reach there, presses a key, drags an item bar, or waits a while, as an impatient or an
+/// idle player would. The same seed
+/// makes the same choices on the same screens.
+/// </summary>
+public static class Monkey
+{
+    /// <summary>Controls that end the process: a run goes on in one process, so the monkey leaves them alone.</summary>
+    private static readonly HashSet<string> Avoided = ["Exit"];
+
+    /// <summary>The keys a player presses: focus moves, presses, back and the arrows.</summary>
+    private static readonly string[] Keys = ["Esc", "Enter", "Space", "Tab", "Shift+Tab", "Left", "Right"];
+
+    public static IEnumerable<ScriptCommand> Commands(GameHarness game, int seed)
+    {
+        var random = new Random(seed);
+        while (true)
+        {
+            var roll = random.NextDouble();
+            var buttons = Reachable(game);
+            if (buttons.Count > 0 && roll < 0.7)
+            {
+                yield return new ScriptCommand(0, ScriptVerb.TapPath, buttons[random.Next(buttons.Count)].GameObject.Path);
+            }
+            else if (roll < 0.8)
+            {
+                yield return new ScriptCommand(0, ScriptVerb.Key, Keys[random.Next(Keys.Length)]);
+            }
+            else if (roll < 0.85 && Scrollable(game) is { Count: > 0 } views)
+            {
+                var dx = Math.Round((random.NextDouble() - 0.5) * 1600);
+                yield return new ScriptCommand(0, ScriptVerb.Scroll, views[random.Next(views.Count)].GameObject.Path, dx);
+            }
+            else
+            {
+                yield return Wait(roll < 0.98 ? 1 + (random.NextDouble() * 3) : 6 + (random.NextDouble() * 4));
+                continue;
+            }
+
+            yield return Wait(random.NextDouble() < 0.8 ? 0.03 + (random.NextDouble() * 0.3) : 0.5 + (random.NextDouble() * 1.5));
+        }
+    }
+
+    private static ScriptCommand Wait(double seconds)
+    {
+        var rounded = Math.Round(seconds, 3);
+        return new ScriptCommand(0, ScriptVerb.Wait, rounded.ToString(CultureInfo.InvariantCulture), rounded);
+    }
+
+    /// <summary>Scroll views whose middle a drag would reach now.</summary>
+    private static List<ScrollView> Scrollable(GameHarness game)
+    {
+        var found = new List<ScrollView>();
+        foreach (var root in game.Runtime.ActiveScene.Roots)
+        {
+            foreach (var view in root.GetComponentsInChildren<ScrollView>())
+            {
+                var middle = System.Numerics.Vector2.Transform(System.Numerics.Vector2.Zero, view.GameObject.WorldMatrix);
+                if (game.Runtime.Input.HitObject(middle)?.GetComponentInParent<ScrollView>() == view)
+                    found.Add(view);
+            }
+        }
+
+        return found;
+    }
+
+    private static List<Button> Reachable(GameHarness game)
+    {
+        var found = new List<Button>();
+        foreach (var scene in game.Runtime.DrawOrder)
+        {
+            foreach (var root in scene.Roots)
+            {
+                foreach (var b in root.GetComponentsInChildren<Button>())
+                {
+                    if (!Avoided.Contains(b.GameObject.Name) && game.Runtime.Input.WouldReach(b))
+                        found.Add(b);
+                }
+            }
+        }
+
+        return found;
+    }
+}

@@ -1,0 +1,207 @@
+using System.Globalization;
+using System.Text.Json;
+using DressDuel.Engine.Automation;
+using DressDuel.Engine.Storage;
+using DressDuel.Engine.UI;
+using DressDuel.Game.State;
+
+namespace DressDuel.Game.Tests.Proof;
+
+/// <summary>
+/// One game played from a first launch by the driver, with the invariants that must hold
+/// whatever is tapped checked after every frame. The commands come from a list (a replay) or
+/// from a generator that chooses each one from the screen as it is (the monkey).
+/// </summary>
+public sealed class MonkeyRun
+{
+    /// <summary>Longest stretch of game time with no control a player could use.</summary>
+    public const double DeadEndSeconds = 30;
+
+    /// <summary>Longest stretch of real time the game's audio may stay paused or muted with no full-screen ad up.</summary>
+    public const double SilentSeconds = 2.5;
+
+    private static readonly string[] SaveMembers = [.. typeof(SaveData).GetFields().Select(f => f.Name)];
+
+    private readonly List<ScriptCommand> _executed = [];
+
+    private MonkeyRun(int seed) => Seed = seed;
+
+    public int Seed { get; }
+
+    /// <summary>What went wrong first, or null when every invariant held.</summary>
+    public MonkeyFailure? Failure { get; private set; }
+
+    /// <summary>The commands carried out, in order; with the seed they replay the run.</summary>
+    public IReadOnlyList<ScriptCommand> Executed => _executed;
+
+    /// <summary>Taps, keys and scrolls: every command but the waits.</summary>
+    public int Taps => _executed.Count(c => c.Verb != ScriptVerb.Wait);
+
+    /// <summary>Plays <paramref name="commands"/> (taken one at a time, as they are due) until they end, time runs out or an invariant fails.</summary>
+    /// <param name="prepare">Runs on the new game before its first scene (a test plants a fault with it).</param>
+    public static MonkeyRun Play(int seed, Func<GameHarness, IEnumerable<ScriptCommand>> commands, double gameSeconds, Action<GameHarness>? prepare = null)
+    {
+        var run = new MonkeyRun(seed);
+        using var game = new GameHarness(seed, art: true);
+        prepare?.Invoke(game);
+        game.Open(GameSetup.FirstScene);
+        var watch = new Watch(game, run);
+        var driver = new ScriptDriver(game.Runtime, run.Record(commands(game)), canCapture: false);
+        var end = game.Runtime.Time.Time + gameSeconds;
+        try
+        {
+            while (run.Failure is null && game.Runtime.Time.Time < end && !game.Runtime.App.QuitRequested)
+            {
+                game.Host.Step();
+                watch.AfterFrame();
+                if (run.Failure is null && !driver.EndOfFrame())
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            run.Fail("exception", $"in {game.SceneName}: {e.GetType().Name}: {e.Message}");
+        }
+
+        if (driver.Failure is { } scriptFailure)
+            run.Fail(MonkeyFailure.Script, scriptFailure.Message);
+        watch.Final();
+        return run;
+    }
+
+    /// <summary>The run as a driver script, with the seed it needs to replay.</summary>
+    public string Script()
+    {
+        var lines = new List<string>
+        {
+            $"# monkey seed {Seed}: replay from a first launch with --seed {Seed}",
+            $"# failed: {Failure?.ToString() ?? "nothing"}",
+        };
+        lines.AddRange(_executed.Select(Line));
+        return string.Join('\n', lines) + '\n';
+    }
+
+    public static string Line(ScriptCommand c) => c.Verb switch
+    {
+        ScriptVerb.Wait => "wait " + Number(c),
+        ScriptVerb.TapPath => "tap-path " + c.Argument,
+        ScriptVerb.Scroll => $"scroll {c.Argument} {Number(c)}",
+        _ => $"{c.Verb.ToString().ToLowerInvariant()} {c.Argument}".TrimEnd(),
+    };
+
+    private static string Number(ScriptCommand c) => c.Number.ToString("0.###", CultureInfo.InvariantCulture);
+
+    private IEnumerable<ScriptCommand> Record(IEnumerable<ScriptCommand> commands)
+    {
+        foreach (var c in commands)
+        {
+            var numbered = c with { Line = _executed.Count + 1 };
+            _executed.Add(numbered);
+            yield return numbered;
+        }
+    }
+
+    private void Fail(string kind, string detail) => Failure ??= new MonkeyFailure(kind, detail);
+
+    /// <summary>The invariants, checked after every frame and after every save.</summary>
+    private sealed class Watch
+    {
+        private readonly GameHarness _game;
+        private readonly MonkeyRun _run;
+        private double _lastReachable;
+        private double _silentSince = -1;
+
+        public Watch(GameHarness game, MonkeyRun run)
+        {
+            _game = game;
+            _run = run;
+            _lastReachable = game.Runtime.Time.Time;
+            game.Host.Log.Written += (level, message) =>
+            {
+                if (level == LogLevel.Error)
+                    run.Fail("error logged", $"in {game.SceneName}: {message}");
+            };
+            game.Runtime.Files.Written += path =>
+            {
+                if (path == game.SavePath)
+                    CheckSaveFile();
+            };
+        }
+
+        public void AfterFrame()
+        {
+            var runtime = _game.Runtime;
+            if (SaveData.Instance.Coins < 0)
+                _run.Fail("negative coins", $"{SaveData.Instance.Coins} in {_game.SceneName}");
+
+            // Asked twice a second: a hit test per button is too dear for every frame.
+            if (runtime.Time.FrameCount % 30 == 0)
+            {
+                if (AnyReachable())
+                    _lastReachable = runtime.Time.Time;
+                else if (runtime.Time.Time - _lastReachable > DeadEndSeconds)
+                    _run.Fail("dead end", $"no control could be used for {DeadEndSeconds} s in {_game.SceneName}");
+            }
+
+            var silent = runtime.Audio.Paused || runtime.Audio.MasterVolume <= 0;
+            if (!silent || FullScreenAdUp())
+                _silentSince = -1;
+            else if (_silentSince < 0)
+                _silentSince = runtime.Time.RealTime;
+            else if (runtime.Time.RealTime - _silentSince > SilentSeconds)
+                _run.Fail("audio left off", $"paused or muted with no full-screen ad up in {_game.SceneName}");
+        }
+
+        public void Final()
+        {
+            if (File.Exists(_game.SavePath))
+                CheckSaveFile();
+        }
+
+        /// <summary>A full-screen ad freezes the game's clock while it is up.</summary>
+        private bool FullScreenAdUp() => _game.Runtime.Time.Paused;
+
+        private bool AnyReachable()
+        {
+            foreach (var scene in _game.Runtime.DrawOrder)
+            {
+                foreach (var root in scene.Roots)
+                {
+                    foreach (var b in root.GetComponentsInChildren<Button>())
+                    {
+                        if (_game.Runtime.Input.WouldReach(b))
+                            return true;
+                    }
+                }
+            }
+
+            return false;
+        }
+
+        private void CheckSaveFile()
+        {
+            try
+            {
+                using var doc = JsonDocument.Parse(File.ReadAllText(_game.SavePath));
+                var members = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+                if (!members.SequenceEqual(SaveMembers))
+                    _run.Fail("save file", $"it holds [{string.Join(", ", members)}]");
+                else if (doc.RootElement.GetProperty(nameof(SaveData.Coins)).GetInt32() < 0)
+                    _run.Fail("save file", "it holds negative coins");
+            }
+            catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
+            {
+                _run.Fail("save file", $"not valid: {e.Message}");
+            }
+        }
+    }
+}
+
+/// <summary>The first invariant a run broke: its kind, and what was seen.</summary>
+public sealed record MonkeyFailure(string Kind, string Detail)
+{
+    /// <summary>The kind of a script line that no longer applies (a replay that went another way).</summary>
+    public const string Script = "script";
+
+    public override string ToString() => $"{Kind}: {Detail}";
+}

@@ -1,0 +1,66 @@
+using DressDuel.Engine.Automation;
+using DressDuel.Engine.Core;
+using DressDuel.Tests.Shared;
+using static DressDuel.Game.Tests.Contest.ContestGame;
+
+namespace DressDuel.Game.Tests.Proof;
+
+[CollectionDefinition(nameof(SoakTests), DisableParallelization = true)]
+public sealed class SoakCollection;
+
+/// <summary>
+/// Twenty contests back to back in one game, the modes in turn: what the game holds must not grow
+/// from one contest to the next. Alone in its collection, so the managed heap is this game's only.
+/// </summary>
+[Collection(nameof(SoakTests))]
+public class SoakTests
+{
+    public const int Contests = 20;
+
+    /// <summary>From mode selection through a dressed contest and its judgement back to mode selection.</summary>
+    private static string Contest(string mode) => string.Join('\n',
+        $"tap {mode}", "wait 6", "tap Select", "wait 4.6", "tap Start", "wait 1.5",
+        "tap Item01", "tap Hair", "wait 1", "tap Item00", "tap Glasses", "wait 1", "tap Item00",
+        "tap Submit", "wait 17", "tap Next", "wait 4");
+
+    [Fact]
+    public void TwentyContestsInOneGameHoldNoMoreThanTheSecondDid()
+    {
+        using var game = new GameHarness(art: true);
+        game.Open(GameSetup.FirstScene);
+        Play(game, Walks.IntoModeSelection.Split('\n'));
+
+        Footprint? second = null;
+        for (var i = 0; i < Contests; i++)
+        {
+            Play(game, Contest(Modes[i % Modes.Length]).Split('\n'));
+            Assert.Equal("MyLevelSelection", game.SceneName);
+            if (i == 1)
+                second = Footprint.Of(game.Runtime);
+        }
+
+        var last = Footprint.Of(game.Runtime);
+        Assert.True(last.Textures <= second!.Textures, $"textures {second.Textures} -> {last.Textures}");
+        Assert.True(last.Objects <= second.Objects, $"objects {second.Objects} -> {last.Objects}");
+        // The debug log's recent lines fill up to their cap over the run: a few hundred KB, bounded.
+        Assert.True(last.ManagedBytes - second.ManagedBytes < 1 << 20, $"managed memory {second.ManagedBytes} -> {last.ManagedBytes}");
+    }
+
+    private static void Play(GameHarness game, IEnumerable<string> lines)
+    {
+        var driver = new ScriptDriver(game.Runtime, ScriptCommand.Parse(string.Join('\n', lines)), canCapture: false);
+        game.Host.Run(driver.EndOfFrame, 120 * 60);
+        Assert.Null(driver.Failure);
+    }
+
+    private sealed record Footprint(int Textures, int Objects, long ManagedBytes)
+    {
+        public static Footprint Of(Runtime runtime)
+        {
+            var objects = 0;
+            foreach (var scene in runtime.DrawOrder)
+                objects += scene.AllObjects().Count();
+            return new Footprint(runtime.Graphics.LiveTextureCount, objects, GC.GetTotalMemory(forceFullCollection: true));
+        }
+    }
+}
