@@ -31,6 +31,7 @@ cat <&3 >/dev/null &
 play tests/scripts/start-screens.txt .
 play tests/scripts/selection-walk.txt "$work/selection"
 for mode in lumora sorelle tiravo; do play "tests/scripts/contest-$mode.txt" "$work"; done
+play tests/scripts/desktop-walk.txt "$work"
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 
 shots=docs/screenshots
@@ -49,4 +50,11 @@ cp "$work/out/contest-lumora/9-result.png" "$shots/contest-result.png"
 cp "$work/out/contest-lumora/6b-photo.png" "$shots/contest-photo.png"
 cp "$work/promo/icon-ads-menu.png" "$shots/menu-icon-ads.png"
 cp "$work/promo/icon-ads-modes.png" "$shots/mode-selection-icon-ads.png"
+cp "$work/out/desktop/0-consent-hover.png" "$shots/desktop-hover.png"
+cp "$work/out/desktop/1-consent-focus.png" "$shots/desktop-focus.png"
+cp "$work/out/desktop/4-styling-tooltip.png" "$shots/desktop-styling-marks.png"
+cp "$work/out/desktop/5-item-bar.png" "$shots/desktop-item-bar.png"
+cp "$work/out/desktop/7-judging.png" "$shots/desktop-judging.png"
+cp "$work/out/desktop/8-outcome.png" "$shots/desktop-lost.png"
+cp "$work/out/desktop/9-result.png" "$shots/desktop-result-lost.png"
 echo "screenshots written to $shots/"

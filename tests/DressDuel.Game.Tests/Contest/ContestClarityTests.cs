@@ -11,10 +11,6 @@ namespace DressDuel.Game.Tests.Contest;
 /// <summary>What the contest screens tell the player: the marks of styling, the names of the judges' numbers, and who won.</summary>
 public class ContestClarityTests
 {
-    private const string AllUnlocked = """{"Coins": 1000, "PurchashedAllItems": true}""";
-
-    private static readonly SelectedItem[] Extras = [SelectedItem.Glasses, SelectedItem.Cat, SelectedItem.Purse, SelectedItem.Earrings, SelectedItem.NeckLace, SelectedItem.Flowers];
-
     [Theory]
     [InlineData(0, 10, 10, 10, false)] // 12 against 30
     [InlineData(6, 2, 10, 0, true)] // 30 against 12

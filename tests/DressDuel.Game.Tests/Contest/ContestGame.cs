@@ -13,6 +13,12 @@ public sealed class ContestGame : IDisposable
 
     public static TheoryData<string> EachMode() => [.. Modes];
 
+    /// <summary>A save with 1000 coins and every item unlocked.</summary>
+    public const string AllUnlocked = """{"Coins": 1000, "PurchashedAllItems": true}""";
+
+    /// <summary>The six categories that raise the player's points when worn; wearing all six makes a full outfit (30).</summary>
+    public static readonly SelectedItem[] Extras = [SelectedItem.Glasses, SelectedItem.Cat, SelectedItem.Purse, SelectedItem.Earrings, SelectedItem.NeckLace, SelectedItem.Flowers];
+
     public ContestGame(GameHarness game) => Game = game;
 
     public GameHarness Game { get; }
