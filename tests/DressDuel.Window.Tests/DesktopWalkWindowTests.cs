@@ -41,6 +41,7 @@ public class DesktopWalkWindowTests
         Assert.Contains(title, new[] { "You win!", "Your rival wins" });
         Assert.Equal(title == "You win!", outcome.Active("/Canvas/UiPanel/WinTitle/Won"));
         Assert.Equal("12", result.Text("/Canvas/UiPanel/LevelCompletePanel/Card/PlayerScore"));
+        Assert.True(Dump("9b-no-video").Active("/Canvas/UiPanel/NotAvailablePanel"));
         Assert.Equal("MyLevelSelection", Dump("10-modes").Scene);
     }
 }
