@@ -8,4 +8,4 @@ seeds="${1:-50}"
 minutes="${2:-30}"
 DD_MONKEY_SEEDS="$seeds" DD_MONKEY_MINUTES="$minutes" \
   dotnet test tests/DressDuel.Game.Tests -c Release --filter "FullyQualifiedName~MonkeyTests.NoTapsBreakTheGame" \
-  --logger "console;verbosity=normal"
+  --logger "console;verbosity=detailed"

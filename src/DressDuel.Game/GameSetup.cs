@@ -24,6 +24,7 @@ public static class GameSetup
         runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
         runtime.Services.Set(analytics);
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
+        SaveNotice.Attach(runtime);
         var scenes = runtime.Scenes;
         scenes.Register(ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, "ui/");
         scenes.Register(nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, "ui/");

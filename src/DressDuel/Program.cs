@@ -41,7 +41,17 @@ if (options.Script is { } scriptPath)
 }
 
 var dataFolder = DataFolder.Default();
+
+// One game per data folder, or two copies would overwrite each other's progress. The lock is
+// taken before anything in the folder is opened and dies with the process, however it ends.
+var lockOutcome = InstanceLock.TryTake(dataFolder, "DressDuel.lock", out var instanceLock);
+using var heldLock = instanceLock;
+if (lockOutcome == LockOutcome.HeldElsewhere)
+    return AlreadyRunning.Tell(dataFolder, options.Headless);
+
 using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
+if (lockOutcome == LockOutcome.Unavailable)
+    log.Warning($"The data folder {dataFolder} cannot be locked; another copy of the game could use it too");
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 using var http = new HttpService();
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);

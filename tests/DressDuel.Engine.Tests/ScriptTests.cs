@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json;
 using DressDuel.Engine.Automation;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Tests;
@@ -15,6 +16,7 @@ public class ScriptTests
     [InlineData("scroll /Canvas/Bar", 1, "scroll needs a path and a distance")]
     [InlineData("scroll /Canvas/Bar far", 1, "scroll needs a path and a distance")]
     [InlineData("hover", 1, "hover needs an argument")]
+    [InlineData("wait-for", 1, "wait-for needs an argument")]
     public void Bad_lines_name_their_line(string script, int line, string reason)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptCommand.Parse(script));
@@ -50,6 +52,32 @@ public class ScriptTests
         var play = doc.RootElement.GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("path").GetString() == "/Canvas/Play");
         Assert.True(play.GetProperty("button").GetBoolean());
         Assert.Equal(JsonValueKind.Null, play.GetProperty("text").ValueKind);
+    }
+
+    [Fact]
+    public void Wait_for_goes_on_once_the_object_shows_and_fails_when_it_does_not_in_time()
+    {
+        using var t = new TestHost();
+        var taps = 0;
+        GameObject icon = null!;
+        Probe timer = null!;
+        t.Open("Menu", c =>
+        {
+            timer = c.Root("Timer").AddComponent<Probe>();
+            icon = c.Root("Canvas").CreateChild("Icon");
+            icon.Size = new Vector2(300, 120);
+            icon.AddComponent<Image>();
+            icon.AddComponent<Button>().AddListener(() => taps++);
+            icon.SetActive(false);
+        });
+        timer.Invoke("show", () => icon.SetActive(true), 2);
+        var driver = new ScriptDriver(t.Runtime, ScriptCommand.Parse("wait-for /Canvas/Icon 5\ntap-path /Canvas/Icon\nwait-for /Canvas/Gone 1"), canCapture: false);
+        var start = t.Runtime.Time.RealTime;
+        t.Host.Run(driver.EndOfFrame, 1000);
+        Assert.Equal(1, taps);
+        Assert.Equal(3, driver.Failure?.Line);
+        Assert.Contains("/Canvas/Gone did not show within 1 s", driver.Failure!.Message);
+        Assert.InRange(t.Runtime.Time.RealTime - start, 3, 3.2);
     }
 
     [Fact]

@@ -52,25 +52,119 @@ public class StorageTests
     }
 
     [Fact]
-    public void Preferences_survive_a_restart_and_a_broken_file_starts_empty()
+    public void Preferences_survive_a_restart_and_a_broken_file_starts_empty_but_is_kept_aside()
     {
         var folder = Path.Combine(Path.GetTempPath(), "dd-prefs-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         try
         {
-            var log = new DebugLog(null, console: false);
             var files = new FileStore(folder);
-            var prefs = new Preferences(files, log);
+            var prefs = new Preferences(files);
             prefs.SetInt("IsFirstTime", 1);
             prefs.Save();
-            Assert.Equal(1, new Preferences(files, log).GetInt("IsFirstTime"));
+            Assert.Equal(1, new Preferences(new FileStore(folder)).GetInt("IsFirstTime"));
             File.WriteAllText(files.PathOf("preferences.json"), "{{{");
-            var broken = new Preferences(files, log);
+            var broken = new Preferences(new FileStore(folder));
             Assert.False(broken.HasKey("IsFirstTime"));
+            var aside = Assert.Single(Directory.GetFiles(folder, "preferences.json.broken-*"));
+            Assert.Equal("{{{", File.ReadAllText(aside));
         }
         finally
         {
             Directory.Delete(folder, true);
         }
+    }
+
+    [Fact]
+    public void A_full_disk_never_stops_the_log()
+    {
+        var disk = new FullDisk();
+        var log = DebugLog.ToStream(disk, console: false);
+        log.Info("first");
+        log.Error("second");
+        log.Dispose();
+        log.Info("after the end");
+
+        Assert.Equal(["first", "second", "after the end"], log.Recent.Select(l => l.Message));
+        Assert.Equal(1, disk.Writes); // the first failure drops the file; nothing tries it again
+    }
+
+    [Fact]
+    public void Each_run_keeps_its_own_log_and_the_one_before()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "dd-log-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(folder, "DressDuel.log");
+        try
+        {
+            foreach (var run in new[] { "run 1", "run 2", "run 3" })
+            {
+                using var log = new DebugLog(path, console: false);
+                log.Info(run);
+            }
+
+            Assert.Equal(["DressDuel.log", "DressDuel.log.1"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            Assert.Contains("run 3", File.ReadAllText(path));
+            Assert.DoesNotContain("run 2", File.ReadAllText(path));
+            Assert.Contains("run 2", File.ReadAllText(path + ".1"));
+
+            using (var chatty = new DebugLog(path, console: false))
+            {
+                var line = new string('x', 1000);
+                for (var i = 0; i < (DebugLog.MaxFileBytes / 1000) + 100; i++)
+                    chatty.Info(line);
+            }
+
+            Assert.InRange(new FileInfo(path).Length, DebugLog.MaxFileBytes - 2000, DebugLog.MaxFileBytes + 200);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void One_holder_of_the_data_folder_lock_at_a_time_until_it_lets_go()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "dd-lock-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(folder, "game.lock", out var first));
+            Assert.Equal(LockOutcome.HeldElsewhere, InstanceLock.TryTake(folder, "game.lock", out var second));
+            Assert.Null(second);
+            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(Path.Combine(folder, "other"), "game.lock", out var elsewhere));
+            elsewhere!.Dispose();
+            first!.Dispose();
+            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(folder, "game.lock", out var again));
+            again!.Dispose();
+
+            File.WriteAllText(Path.Combine(folder, "file"), "");
+            Assert.Equal(LockOutcome.Unavailable, InstanceLock.TryTake(Path.Combine(folder, "file"), "game.lock", out _));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    /// <summary>A disk with no space left: every write fails, and so does every flush once something waits to be written.</summary>
+    private sealed class FullDisk : MemoryStream
+    {
+        public int Writes { get; private set; }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            Writes++;
+            throw NoSpace();
+        }
+
+        public override void Flush()
+        {
+            if (Writes > 0)
+                throw NoSpace();
+        }
+
+        private static IOException NoSpace() => new("No space left on device", 28);
     }
 }

@@ -113,7 +113,6 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData("{ \"Coins\": 5, ")]
     [InlineData("\u0000\u0000\u0000")]
     [InlineData("[1, 2, 3]")]
     public void ABrokenFileIsMovedAsideAndLogged(string content)

@@ -17,6 +17,13 @@ public class UrlOpenerTests
     [InlineData("--help", false)]
     [InlineData("", false)]
     [InlineData("https://", false)]
+    [InlineData("https://example.com/\nfile:///etc/passwd", false)]
+    [InlineData(" https://example.com", false)]
+    [InlineData("https://example.com/\n", false)]
+    [InlineData("https://example.com/a\tb", false)]
+    [InlineData("https://example.com/a\u0000b", false)]
+    [InlineData("https://example.com/a\u2028b", false)]
+    [InlineData("https://example.com/\u0085", false)]
     public void OnlyAbsoluteWebAddressesAreOpened(string url, bool opened)
     {
         var starts = new List<ProcessStartInfo>();
@@ -31,6 +38,22 @@ public class UrlOpenerTests
         Assert.Equal(opened ? 1 : 0, starts.Count);
         if (!opened)
             Assert.Contains(log.Recent, l => l.Message.Contains("Refused"));
+    }
+
+    [Theory]
+    [InlineData("HTTPS://EXAMPLE.COM", "https://example.com/")]
+    [InlineData("https://example.com/a?b=c&d=e#f", "https://example.com/a?b=c&d=e#f")]
+    [InlineData("https://example.com/caf\u00e9", "https://example.com/caf%C3%A9")]
+    public void WhatIsOpenedIsTheAddressAsParsed(string url, string opened)
+    {
+        var starts = new List<ProcessStartInfo>();
+        using var log = new DebugLog(null, console: false);
+        Assert.True(new UrlOpener(log, info =>
+        {
+            starts.Add(info);
+            return Task.FromResult(0);
+        }).Open(url));
+        Assert.Equal(opened, Assert.Single(starts).ArgumentList[^1]);
     }
 
     [Fact]

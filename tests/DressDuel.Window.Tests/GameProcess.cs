@@ -45,6 +45,22 @@ public sealed class GameProcess : IDisposable
     {
         var scriptPath = Path.Combine(Folder, "script.txt");
         File.WriteAllText(scriptPath, script);
+        using var process = Start(headless, mouse, ["--script", scriptPath, .. options]);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeoutSeconds * 1000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not finish its script in {timeoutSeconds} s");
+        }
+
+        Output = stdout.Result + stderr.Result;
+        return process.ExitCode;
+    }
+
+    /// <summary>Starts the game over this folder with <paramref name="args"/>, its output redirected; the caller waits for it.</summary>
+    public Process Start(bool headless, IReadOnlyList<string>? mouse, params string[] args)
+    {
         var info = new ProcessStartInfo { WorkingDirectory = Folder, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var launcher = new List<string>();
         if (!headless && Display() == "xvfb-run")
@@ -56,12 +72,11 @@ public sealed class GameProcess : IDisposable
         foreach (var a in launcher.Skip(1))
             info.ArgumentList.Add(a);
 
-        foreach (var a in new[] { GameDll, "--script", scriptPath })
+        info.ArgumentList.Add(GameDll);
+        foreach (var a in args)
             info.ArgumentList.Add(a);
         if (headless)
             info.ArgumentList.Add("--headless");
-        foreach (var option in options)
-            info.ArgumentList.Add(option);
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["HOME"] = Folder;
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, ".config");
@@ -69,17 +84,7 @@ public sealed class GameProcess : IDisposable
         // Links a test taps are checked and logged, never opened in a browser.
         info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
 
-        using var process = Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeoutSeconds * 1000))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not finish its script in {timeoutSeconds} s");
-        }
-
-        Output = stdout.Result + stderr.Result;
-        return process.ExitCode;
+        return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
     }
 
     /// <summary>Starts the game (its command line is the script's arguments), then works the mouse on its window.</summary>

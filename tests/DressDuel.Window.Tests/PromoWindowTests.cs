@@ -16,6 +16,9 @@ public class PromoWindowTests
             wait 0.5
             tap Yes
             wait 4
+            wait-for /Canvas/UiPanel/IconAd0/Icon 20
+            wait-for /Canvas/UiPanel/IconAd1/Icon 20
+            wait 0.2
             shot promo-menu.png
             dump promo-menu.json
             tap-path /Canvas/UiPanel/IconAd0/Icon

@@ -15,6 +15,7 @@ public class StartupWindowTests
             wait 0.5
             tap Yes
             wait 4
+            tap SaveNoticeOk
             tap Play
             wait 5
             dump players.json
@@ -23,7 +24,7 @@ public class StartupWindowTests
 
         Assert.True(exit == 0, game.Output);
         Assert.Contains("\"scene\": \"MyPlayerSelection\"", File.ReadAllText(Path.Combine(game.Folder, "players.json")));
-        Assert.Contains("Progress could not be saved", game.Output);
+        Assert.Contains("SavedGame.json could not be saved", game.Output);
     }
 
     [WindowFact]

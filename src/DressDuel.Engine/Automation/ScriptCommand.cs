@@ -5,6 +5,7 @@ namespace DressDuel.Engine.Automation;
 public enum ScriptVerb
 {
     Wait,
+    WaitFor,
     Tap,
     TapPath,
     Hover,
@@ -15,10 +16,13 @@ public enum ScriptVerb
     Quit,
 }
 
-/// <summary>One line of an automation script; <see cref="Number"/> holds a wait's seconds or a scroll's distance.</summary>
+/// <summary>One line of an automation script; <see cref="Number"/> holds a wait's seconds (a wait-for's limit) or a scroll's distance.</summary>
 public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, double Number = 0)
 {
-    public const string Verbs = "wait, tap, tap-path, hover, key, scroll, shot, dump, quit";
+    /// <summary>How long "wait-for" waits, in real seconds, when the line gives no limit.</summary>
+    public const double DefaultWaitForSeconds = 10;
+
+    public const string Verbs = "wait, wait-for, tap, tap-path, hover, key, scroll, shot, dump, quit";
 
     /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
     public static List<ScriptCommand> Parse(string text)
@@ -51,6 +55,11 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
                 if (!TryNumber(argument, out var seconds) || seconds < 0)
                     throw new ScriptException(line, $"wait needs a number of seconds, not '{argument}'");
                 return new ScriptCommand(line, ScriptVerb.Wait, argument, seconds);
+            case "wait-for":
+                var end = argument.LastIndexOf(' ');
+                if (end > 0 && TryNumber(argument[(end + 1)..], out var limit) && limit >= 0)
+                    return new ScriptCommand(line, ScriptVerb.WaitFor, argument[..end].TrimEnd(), limit);
+                return new ScriptCommand(line, ScriptVerb.WaitFor, Required(line, verb, argument), DefaultWaitForSeconds);
             case "hover":
                 return new ScriptCommand(line, ScriptVerb.Hover, Required(line, verb, argument));
             case "key":

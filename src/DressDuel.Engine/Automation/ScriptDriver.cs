@@ -19,6 +19,8 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     // the game as it is at that moment.
     private readonly IEnumerator<ScriptCommand> _commands = commands.GetEnumerator();
     private double _waitUntil = double.NegativeInfinity;
+    private ScriptCommand? _waitingFor;
+    private double _waitForDeadline;
 
     /// <summary>Why the script stopped early, naming the line; null while it runs or after a clean end.</summary>
     public ScriptException? Failure { get; private set; }
@@ -34,6 +36,18 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             return true;
         try
         {
+            if (_waitingFor is { } awaited)
+            {
+                if (!Appeared(awaited.Argument))
+                {
+                    if (runtime.Time.RealTime <= _waitForDeadline)
+                        return true;
+                    throw new ScriptException(awaited.Line, $"{awaited.Argument} did not show within {awaited.Number} s");
+                }
+
+                _waitingFor = null;
+            }
+
             while (_commands.MoveNext())
             {
                 var command = _commands.Current;
@@ -62,6 +76,12 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             case ScriptVerb.Wait:
                 _waitUntil = runtime.Time.Time + command.Number - 1e-9;
                 return false;
+            case ScriptVerb.WaitFor:
+                if (Appeared(command.Argument))
+                    return true;
+                _waitingFor = command;
+                _waitForDeadline = runtime.Time.RealTime + command.Number;
+                return false;
             case ScriptVerb.Tap:
                 Tap(command, FindByText(command));
                 return false;
@@ -89,6 +109,24 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             default:
                 throw new ScriptException(command.Line, $"cannot run {command.Verb}");
         }
+    }
+
+    /// <summary>Whether the object at the path is shown and, where it is a button, a tap would reach it.</summary>
+    private bool Appeared(string path)
+    {
+        foreach (var scene in runtime.DrawOrder)
+        {
+            foreach (var root in scene.Roots)
+            {
+                foreach (var o in root.SelfAndDescendants())
+                {
+                    if (o.Path == path && o.ActiveInHierarchy)
+                        return o.GetComponent<Button>() is not { } button || runtime.Input.WouldReach(button);
+                }
+            }
+        }
+
+        return false;
     }
 
     private void Tap(ScriptCommand command, Button button)

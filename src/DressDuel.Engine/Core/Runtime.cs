@@ -42,6 +42,7 @@ public sealed class Runtime
     private readonly FrameWalk _walk;
     private readonly Scene[] _drawOrder = new Scene[3];
     private double _lastClockReading;
+    private Preferences? _preferences;
 
     public Runtime(RuntimeOptions options, IGraphicsDevice graphics, IAudioDevice audio, DebugLog log, IClock clock)
     {
@@ -63,8 +64,7 @@ public sealed class Runtime
         Input = new TapRouter(this);
         Random = new RandomSource(options.Seed);
         App = new AppServices(log);
-        Files = new FileStore(options.DataFolder);
-        Preferences = new Preferences(Files, log);
+        Files = new FileStore(options.DataFolder, log);
         Assets = new AssetStore(this, options.AssetRoot);
         _lifecycle = new Lifecycle(this);
         _switcher = new SceneSwitcher(this, _lifecycle);
@@ -118,7 +118,8 @@ public sealed class Runtime
 
     public FileStore Files { get; }
 
-    public Preferences Preferences { get; }
+    /// <summary>Read from the data folder on first use, so a runtime that never asks touches nothing there.</summary>
+    public Preferences Preferences => _preferences ??= new Preferences(Files);
 
     public Scene ActiveScene
     {

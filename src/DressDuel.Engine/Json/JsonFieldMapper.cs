@@ -37,23 +37,32 @@ public static class JsonFieldMapper
     /// <summary>
     /// Overwrites every field whose member can be read, so one damaged member does not cost the
     /// members after it; a damaged member leaves its field as it was and is described in the result.
+    /// With <paramref name="salvage"/>, a text that breaks off or goes wrong part-way (a file cut
+    /// short) still gives up the whole members before the break; without it, such a text changes nothing.
     /// </summary>
-    /// <exception cref="InvalidDataException">The text is not a JSON object.</exception>
-    public static IReadOnlyList<string> OverwriteReadable(object record, string json)
+    /// <exception cref="InvalidDataException">The text is not a JSON object, or (salvaging) breaks before its first whole member.</exception>
+    public static IReadOnlyList<string> OverwriteReadable(object record, string json, bool salvage = false)
     {
+        var damaged = new List<string>();
+        JsonDocument doc;
         try
         {
-            using var doc = JsonDocument.Parse(json);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-                throw new InvalidDataException("The JSON text is not an object");
-            var damaged = new List<string>();
-            ReadInto(record, doc.RootElement, damaged);
-            return damaged;
+            doc = JsonDocument.Parse(json);
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"Not valid JSON: {e.Message}", e);
+            doc = (salvage ? MembersBeforeTheBreak(json) : null) ?? throw new InvalidDataException($"Not valid JSON: {e.Message}", e);
+            damaged.Add($"Not valid JSON after member {doc.RootElement.EnumerateObject().Count()}: {e.Message}");
         }
+
+        using (doc)
+        {
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                throw new InvalidDataException("The JSON text is not an object");
+            ReadInto(record, doc.RootElement, damaged);
+        }
+
+        return damaged;
     }
 
     /// <summary>Public instance fields in declaration order (base class first).</summary>
@@ -71,6 +80,41 @@ public static class JsonFieldMapper
         }
 
         return fields;
+    }
+
+    /// <summary>The object's whole top-level members up to where the text breaks, or null when there are none.</summary>
+    private static JsonDocument? MembersBeforeTheBreak(string json)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        using var buffer = new MemoryStream();
+        var members = 0;
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            try
+            {
+                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                    return null;
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var name = reader.GetString()!;
+                    if (!reader.Read())
+                        break;
+                    using var value = JsonDocument.ParseValue(ref reader);
+                    writer.WritePropertyName(name);
+                    value.RootElement.WriteTo(writer);
+                    members++;
+                }
+            }
+            catch (JsonException)
+            {
+                // The break: what came before it is kept.
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return members == 0 ? null : JsonDocument.Parse(buffer.ToArray());
     }
 
     private static void WriteObject(Utf8JsonWriter w, object record)

@@ -2,30 +2,29 @@ using System.Text.Json;
 
 namespace DressDuel.Engine.Storage;
 
-/// <summary>A small key-value store of integers, kept in one JSON file of the data folder.</summary>
+/// <summary>
+/// A small key-value store of integers, kept in one JSON file of the data folder. A damaged file
+/// is kept aside as the save file is, and one that cannot be read is not written over.
+/// </summary>
 public sealed class Preferences
 {
-    private readonly FileStore _files;
-    private readonly string _path;
-    private readonly DebugLog _log;
+    private readonly GuardedFile _file;
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
 
-    public Preferences(FileStore files, DebugLog log, string fileName = "preferences.json")
+    public Preferences(FileStore files, string fileName = "preferences.json")
     {
-        _files = files;
-        _log = log;
-        _path = files.PathOf(fileName);
-        if (!files.Exists(_path))
+        _file = files.Guarded(fileName);
+        if (_file.Read(out var text) != GuardedRead.Read)
             return;
         try
         {
-            var loaded = JsonSerializer.Deserialize<Dictionary<string, int>>(files.ReadAllText(_path));
+            var loaded = JsonSerializer.Deserialize<Dictionary<string, int>>(text);
             foreach (var (k, v) in loaded ?? [])
                 _values[k] = v;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            _log.Error($"Preferences file {_path} could not be read ({e.Message}); starting with no preferences");
+            _file.KeepAside(e.Message);
         }
     }
 
@@ -36,15 +35,6 @@ public sealed class Preferences
     /// <summary>Sets a value in memory; <see cref="Save"/> writes it to storage.</summary>
     public void SetInt(string key, int value) => _values[key] = value;
 
-    public void Save()
-    {
-        try
-        {
-            _files.WriteAllTextAtomic(_path, JsonSerializer.Serialize(_values, new JsonSerializerOptions { WriteIndented = true }));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _log.Error($"Preferences could not be written to {_path}: {e.Message}");
-        }
-    }
+    /// <summary>Writes the values to storage; a failure is logged and they stay in memory for the run.</summary>
+    public void Save() => _file.Write(JsonSerializer.Serialize(_values, new JsonSerializerOptions { WriteIndented = true }));
 }

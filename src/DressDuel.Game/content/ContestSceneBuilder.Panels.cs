@@ -408,25 +408,13 @@ public static partial class ContestSceneBuilder
     /// <summary>The too-few-coins and no-video notices (each closed by its own button) and the ad notice.</summary>
     private static void Notices(SceneContext c, GameObject parent, ContestMode contest)
     {
-        contest.UI.notEnoughPanel = Notice(c, parent, "NotEnoughPanel", "Not enough coins!", "Win contests or watch a video\nfor free coins to unlock this.");
-        contest.UI.notAvailablePanel = Notice(c, parent, "NotAvailablePanel", "No video right now", "There is no video to watch\nat the moment. Try again later!");
+        contest.UI.notEnoughPanel = Kit.Notice(c, parent, "NotEnoughPanel", "Not enough coins!", "Win contests or watch a video\nfor free coins to unlock this.");
+        contest.UI.notAvailablePanel = Kit.Notice(c, parent, "NotAvailablePanel", "No video right now", "There is no video to watch\nat the moment. Try again later!");
         var ad = Kit.Layer(parent, "AD_Panel");
         Kit.Shade(ad, "Shade");
         Kit.Label(ad, "Text", "Ad coming up...", Kit.HeadingSize, Vector2.Zero, new Vector2(900, 90), Kit.Light, FontStyle.DisplayBold);
         ad.SetActive(false);
         contest.UI.AD_Panel = ad;
-    }
-
-    private static GameObject Notice(SceneContext c, GameObject parent, string name, string title, string body)
-    {
-        var panel = Kit.Layer(parent, name);
-        Kit.Shade(panel, "Shade");
-        var card = Kit.Panel(c, panel, "Card", Vector2.Zero, new Vector2(860, 620));
-        Kit.Label(card, "Title", title, Kit.HeadingSize, new Vector2(0, 200), new Vector2(800, 90), Kit.Accent, FontStyle.DisplayBold);
-        Kit.Label(card, "Body", body, Kit.BodySize, new Vector2(0, 40), new Vector2(800, 140), Kit.Ink, FontStyle.Text);
-        KeyShortcut.Bind(Kit.Button(c, card, name.Replace("Panel", "Ok"), "OK", ButtonStyle.Pink, new Vector2(0, -190), new Vector2(360, 120), () => panel.SetActive(false)), Key.Enter, Key.Escape);
-        panel.SetActive(false);
-        return panel;
     }
 
     private static void SetSlot(ContestUI ui, SelectedItem category, GameObject bar)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 
@@ -209,6 +210,23 @@ public static class Kit
         var text = Label(plate, "Amount", "0", 50, new Vector2(40, 2), new Vector2(190, 80), Light, FontStyle.DisplayBold);
         text.Shadow = SoftShadow;
         return text;
+    }
+
+    /// <summary>
+    /// A notice (hidden until shown): a shade over everything, a card with a title, a text and an
+    /// OK button named after the panel ("NamePanel" gets "NameOk"), which hides the notice unless
+    /// <paramref name="onOk"/> says otherwise.
+    /// </summary>
+    public static GameObject Notice(SceneContext c, GameObject parent, string name, string title, string body, Action? onOk = null)
+    {
+        var panel = Layer(parent, name);
+        Shade(panel, "Shade");
+        var card = Panel(c, panel, "Card", Vector2.Zero, new Vector2(860, 620));
+        Label(card, "Title", title, HeadingSize, new Vector2(0, 200), new Vector2(800, 90), Accent, FontStyle.DisplayBold);
+        Label(card, "Body", body, BodySize, new Vector2(0, 40), new Vector2(800, 140), Ink, FontStyle.Text);
+        KeyShortcut.Bind(Button(c, card, name.Replace("Panel", "Ok"), "OK", ButtonStyle.Pink, new Vector2(0, -190), new Vector2(360, 120), onOk ?? (() => panel.SetActive(false))), Key.Enter, Key.Escape);
+        panel.SetActive(false);
+        return panel;
     }
 
     /// <summary>Shows a sprite untinted, or the fallback gradient when there is no sprite.</summary>

@@ -73,8 +73,8 @@ public sealed class CoinsAdder : Component
 
     private void Add(int amount)
     {
-        totalCoins += amount;
-        SaveData.Instance.Coins += amount;
+        totalCoins = CoinBalance.Plus(totalCoins, amount);
+        CoinBalance.Add(amount);
         if (coins is not null)
             coins.Content = totalCoins.ToString();
     }

@@ -244,15 +244,14 @@ public abstract partial class ContestMode
             StartRoutine(AdDelay(2));
         }
 
-        var save = SaveData.Instance;
         switch (rewardType)
         {
             case RewardType.DoubleReward:
-                save.Coins += playerScore * CoinsPerPoint;
+                CoinBalance.Add(playerScore * CoinsPerPoint);
                 ZEP_SaveLoad.SaveProgress();
                 break;
             case RewardType.Coins:
-                save.Coins += FreeCoinsReward;
+                CoinBalance.Add(FreeCoinsReward);
                 ShowBalance();
                 ZEP_SaveLoad.SaveProgress();
                 break;

@@ -8,9 +8,9 @@ namespace DressDuel.Game.State;
 
 /// <summary>
 /// Reads and writes <see cref="SaveData.Instance"/> as "SavedGame.json" in the data folder.
-/// Every save replaces the whole file in one rename, so a crash never leaves half a file; a file
-/// that cannot be read is moved aside rather than overwritten, so nothing a player could recover
-/// is lost.
+/// Every save replaces the whole file in one rename, so a crash never leaves half a file; a
+/// damaged file is moved aside rather than overwritten, and one that cannot be read at all turns
+/// saving off for the run, so nothing a player could recover is lost.
 /// </summary>
 public static class ZEP_SaveLoad
 {
@@ -21,40 +21,28 @@ public static class ZEP_SaveLoad
 
     private static FileStore Files => Runtime.Current.Files;
 
-    private static DebugLog log => Runtime.Current.Log;
+    /// <summary>The save file's guard: what may be read and written, and whether saving is off for this run.</summary>
+    public static GuardedFile SaveFile => Files.Guarded(FileName);
 
-    public static void SaveProgress()
-    {
-        var live = SaveData.Instance;
-        var stamp = new SaveData(live.RemoveAds, live.PurchashedAllItems, live.LevelsUnlocked, live.Coins, live.Players, live.makeoverItems, live.stylishItems, live.dressupItems);
-        live.hashOfSaveData = HashGenerator(JsonFieldMapper.ToJson(stamp));
-        try
+    public static void SaveProgress() =>
+        SaveFile.Write(() =>
         {
-            Files.WriteAllTextAtomic(filePath, JsonFieldMapper.ToJson(live));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"Progress could not be saved to {filePath}: {e.Message}");
-        }
-    }
+            var live = SaveData.Instance;
+            var stamp = new SaveData(live.RemoveAds, live.PurchashedAllItems, live.LevelsUnlocked, live.Coins, live.Players, live.makeoverItems, live.stylishItems, live.dressupItems);
+            live.hashOfSaveData = HashGenerator(JsonFieldMapper.ToJson(stamp));
+            return JsonFieldMapper.ToJson(live);
+        });
 
     public static void LoadProgress()
     {
-        if (!Files.Exists(filePath))
+        Files.RemoveLeftovers();
+        switch (SaveFile.Read(out var text))
         {
-            SaveProgress();
-            return;
-        }
-
-        string text;
-        try
-        {
-            text = Files.ReadAllText(filePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"Save file {filePath} could not be read ({e.Message}); playing on with the progress in memory");
-            return;
+            case GuardedRead.Missing:
+                SaveProgress();
+                return;
+            case GuardedRead.Damaged or GuardedRead.Unreadable:
+                return;
         }
 
         if (string.IsNullOrWhiteSpace(text))
@@ -62,31 +50,21 @@ public static class ZEP_SaveLoad
         IReadOnlyList<string> damaged;
         try
         {
-            damaged = JsonFieldMapper.OverwriteReadable(SaveData.Instance, text);
+            damaged = JsonFieldMapper.OverwriteReadable(SaveData.Instance, text, salvage: true);
         }
         catch (InvalidDataException e)
         {
-            MoveBrokenFileAside(e.Message);
+            SaveFile.KeepAside(e.Message);
             return;
         }
 
         // What could be read is written back at once, so a restart before the next save does not
         // fall back to the defaults; the damaged file itself stays beside it.
-        if (damaged.Count > 0 && MoveBrokenFileAside(string.Join("; ", damaged)))
+        if (damaged.Count > 0 && SaveFile.KeepAside(string.Join("; ", damaged)))
             SaveProgress();
     }
 
-    public static void DeleteProgress()
-    {
-        try
-        {
-            Files.Delete(filePath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"Save file {filePath} could not be deleted ({e.Message}); keeping it");
-        }
-    }
+    public static void DeleteProgress() => SaveFile.Delete();
 
     public static string HashGenerator(string saveContent)
     {
@@ -95,20 +73,5 @@ public static class ZEP_SaveLoad
         foreach (var b in hash)
             text.Append(b.ToString("x2"));
         return text.ToString();
-    }
-
-    private static bool MoveBrokenFileAside(string reason)
-    {
-        try
-        {
-            var aside = Files.MoveAside(filePath, ".broken-" + DateTime.Now.ToString("yyyyMMdd-HHmmss"));
-            log.Error($"Save file {filePath} is damaged ({reason}); kept it as {Path.GetFileName(aside)} and playing on with the values not read");
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"Save file {filePath} is damaged ({reason}) and could not be moved aside: {e.Message}");
-            return false;
-        }
     }
 }

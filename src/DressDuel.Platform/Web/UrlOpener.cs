@@ -5,10 +5,11 @@ using DressDuel.Engine.Storage;
 namespace DressDuel.Platform.Web;
 
 /// <summary>
-/// Opens web addresses in the user's browser. Only absolute http and https addresses are
-/// accepted, and the address is handed to the system opener as a single argument, never
-/// through a shell, so no address can run a command. An opener that starts but gives up within a
-/// few seconds (on Linux, xdg-open finding no browser) is reported through
+/// Opens web addresses in the user's browser. Only absolute http and https addresses without
+/// whitespace or control characters are accepted, and what is opened is the address as parsed,
+/// handed to the system opener as a single argument, never through a shell, so no address can
+/// run a command or smuggle a second one past the check. An opener that starts but gives up
+/// within a few seconds (on Linux, xdg-open finding no browser) is reported through
 /// <paramref name="failedLater"/>, called on a worker thread.
 /// </summary>
 /// <param name="start">Starts the opener; its task gives the opener's exit code (0 once it has run a while), or it is null when nothing started.</param>
@@ -21,13 +22,13 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? 
 
     public bool Open(string url)
     {
-        if (!IsWebAddress(url))
+        if (WebAddress(url) is not { } address)
         {
-            log.Warning($"Refused to open '{url}': only http and https addresses are opened");
+            log.Warning($"Refused to open '{Printable(url)}': only plain http and https addresses are opened");
             return false;
         }
 
-        var info = OpenerFor(url);
+        var info = OpenerFor(address);
         Task<int>? exit;
         try
         {
@@ -35,33 +36,42 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? 
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
-            log.Warning($"Could not open {url} with {info.FileName}: {e.Message}");
+            log.Warning($"Could not open {address} with {info.FileName}: {e.Message}");
             return false;
         }
 
         if (exit is null)
         {
-            log.Warning($"Could not open {url}: {info.FileName} did not start");
+            log.Warning($"Could not open {address}: {info.FileName} did not start");
             return false;
         }
 
-        log.Info($"Opened {url}");
+        log.Info($"Opened {address}");
         exit.ContinueWith(
             t =>
             {
                 if (!t.IsCompletedSuccessfully || t.Result == 0)
                     return;
-                log.Warning($"{info.FileName} gave up on {url} (exit code {t.Result}); no browser took it");
+                log.Warning($"{info.FileName} gave up on {address} (exit code {t.Result}); no browser took it");
                 failedLater?.Invoke(url);
             },
             TaskScheduler.Default);
         return true;
     }
 
-    public static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-        && !string.IsNullOrEmpty(uri.Host);
+    public static bool IsWebAddress(string url) => WebAddress(url) is not null;
+
+    /// <summary>The absolute address to open, or null when <paramref name="url"/> is not one to open.</summary>
+    public static string? WebAddress(string url)
+    {
+        if (url.Any(c => char.IsWhiteSpace(c) || char.IsControl(c)))
+            return null;
+        return Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            && !string.IsNullOrEmpty(uri.Host)
+            ? uri.AbsoluteUri
+            : null;
+    }
 
     /// <summary>The system's opener with the address as its only argument.</summary>
     public static ProcessStartInfo OpenerFor(string url)
@@ -80,6 +90,10 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? 
         info.ArgumentList.Add(url);
         return info;
     }
+
+    /// <summary>The address for the log, with line breaks and other control characters shown as escapes.</summary>
+    private static string Printable(string url) =>
+        string.Concat(url.Select(c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()));
 
     private static Task<int>? StartProcess(ProcessStartInfo info)
     {

@@ -166,6 +166,32 @@ public class ContestJudgementTests
     }
 
     [Theory]
+    [InlineData("won contest")]
+    [InlineData("DoubleReward")]
+    [InlineData("FreeCoins")]
+    public void EveryCoinAdditionStopsAtTheLargestBalanceInsteadOfWrappingRound(string reward)
+    {
+        using var contest = Styling(nameof(Tiravo), $$"""{"Coins": {{int.MaxValue - 1}}, "PurchashedAllItems": true}""");
+        foreach (var category in Extras.Take(4))
+            contest.Wear(category, 0);
+        if (reward != "FreeCoins")
+        {
+            contest.Game.Tap("Submit");
+            contest.Game.Seconds(17);
+        }
+
+        if (reward != "won contest")
+        {
+            contest.Game.Tap(reward);
+            contest.Game.Tap("NotAvailableOk");
+            contest.Mode.OnRewardedVideoComplete();
+        }
+
+        Assert.Equal(int.MaxValue, SaveData.Instance.Coins);
+        Assert.Equal(int.MaxValue, contest.SavedCoins());
+    }
+
+    [Theory]
     [MemberData(nameof(EachMode), MemberType = typeof(ContestGame))]
     public void NextFillsTheBarOverThreeSecondsAndReturnsToModeSelection(string mode)
     {

@@ -12,7 +12,7 @@ namespace DressDuel.Game.Tests.Proof;
 /// </summary>
 public static class Monkey
 {
-    /// <summary>Controls that end the process: a run goes on in one process, so the monkey leaves them alone.</summary>
+    /// <summary>Controls that end the process: a run goes on in one process, so the monkey neither taps nor presses them.</summary>
     private static readonly HashSet<string> Avoided = ["Exit"];
 
     /// <summary>The keys a player presses: focus moves, presses, back and the arrows.</summary>
@@ -31,7 +31,10 @@ public static class Monkey
             }
             else if (roll < 0.8)
             {
-                yield return new ScriptCommand(0, ScriptVerb.Key, Keys[random.Next(Keys.Length)]);
+                var key = Keys[random.Next(Keys.Length)];
+                if (key is "Enter" or "Space" && game.Runtime.Input.Focus.Focused is { } focused && Avoided.Contains(focused.GameObject.Name))
+                    key = "Tab";
+                yield return new ScriptCommand(0, ScriptVerb.Key, key);
             }
             else if (roll < 0.85 && Scrollable(game) is { Count: > 0 } views)
             {

@@ -34,6 +34,12 @@ public sealed class MonkeyRun
     /// <summary>The commands carried out, in order; with the seed they replay the run.</summary>
     public IReadOnlyList<ScriptCommand> Executed => _executed;
 
+    /// <summary>Game time the run lasted.</summary>
+    public double PlayedSeconds { get; private set; }
+
+    /// <summary>Whether the run ended because the game was asked to quit.</summary>
+    public bool Quit { get; private set; }
+
     /// <summary>Taps, keys and scrolls: every command but the waits.</summary>
     public int Taps => _executed.Count(c => c.Verb != ScriptVerb.Wait);
 
@@ -47,7 +53,8 @@ public sealed class MonkeyRun
         game.Open(GameSetup.FirstScene);
         var watch = new Watch(game, run);
         var driver = new ScriptDriver(game.Runtime, run.Record(commands(game)), canCapture: false);
-        var end = game.Runtime.Time.Time + gameSeconds;
+        var start = game.Runtime.Time.Time;
+        var end = start + gameSeconds;
         try
         {
             while (run.Failure is null && game.Runtime.Time.Time < end && !game.Runtime.App.QuitRequested)
@@ -63,6 +70,8 @@ public sealed class MonkeyRun
             run.Fail("exception", $"in {game.SceneName}: {e.GetType().Name}: {e.Message}");
         }
 
+        run.PlayedSeconds = game.Runtime.Time.Time - start;
+        run.Quit = game.Runtime.App.QuitRequested;
         if (driver.Failure is { } scriptFailure)
             run.Fail(MonkeyFailure.Script, scriptFailure.Message);
         watch.Final();

@@ -1,10 +1,12 @@
+using Xunit.Abstractions;
+
 namespace DressDuel.Game.Tests.Proof;
 
 /// <summary>
 /// Seeded monkeys from a first launch. DD_MONKEY_SEEDS and DD_MONKEY_MINUTES make the run longer
 /// (bench/monkey.sh); a failure names its seed and prints the shortest script found that replays it.
 /// </summary>
-public class MonkeyTests
+public class MonkeyTests(ITestOutputHelper output)
 {
     private static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : fallback;
@@ -17,7 +19,13 @@ public class MonkeyTests
     [MemberData(nameof(Seeds))]
     public void NoTapsBreakTheGame(int seed)
     {
-        var run = MonkeyRun.Play(seed, game => Monkey.Commands(game, seed), GameSeconds);
+        var scenes = new HashSet<string>();
+        var run = MonkeyRun.Play(seed, game =>
+        {
+            game.Runtime.SceneChanged += scene => scenes.Add(scene.Name);
+            return Monkey.Commands(game, seed);
+        }, GameSeconds);
+        output.WriteLine($"seed {seed}: {run.Taps} taps, keys and drags over {run.PlayedSeconds / 60:0.0} min{(run.Quit ? " (quit)" : "")}; scenes {string.Join(", ", scenes.Order())}");
         if (run.Failure is null)
             return;
         var shortest = Shrinker.Shrink(run, GameSeconds);
