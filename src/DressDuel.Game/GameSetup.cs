@@ -4,6 +4,8 @@ using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Gallery;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -19,11 +21,13 @@ public static class GameSetup
     public const string LinkFailedNotice = "Can't open the link: no web browser was found";
 
     /// <param name="gallery">Where outfit photos go; by default the album folders in the user's pictures folder.</param>
-    public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null)
+    /// <param name="ads">How the simulated ad networks behave; by default they start but never fill.</param>
+    public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null, AdProfile? ads = null)
     {
         runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
         runtime.Services.Set(analytics);
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
+        SimulatedAds.Install(runtime, ads ?? AdProfiles.Never, AdsLook.Style);
         SaveNotice.Attach(runtime);
         var scenes = runtime.Scenes;
         scenes.Register(ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, "ui/");

@@ -1,16 +1,17 @@
 using System.Globalization;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Web;
 
 namespace DressDuel;
 
 /// <summary>
 /// The command line: an optional automation script, headless mode, a frame limit, a random seed,
-/// and a feed server to use instead of the build's (its icons in the "icons/" folder beside it).
-/// Each option is one property and one case of <see cref="Parse"/>.
+/// a feed server to use instead of the build's (its icons in the "icons/" folder beside it), and
+/// how the simulated ad networks behave. Each option is one property and one case of <see cref="Parse"/>.
 /// </summary>
 public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL]";
+    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow]";
 
     public string? Script { get; init; }
 
@@ -22,6 +23,14 @@ public sealed record AppOptions
     public int? Seed { get; init; }
 
     public string? Feed { get; init; }
+
+    /// <summary>
+    /// The ad networks' simulation profile. A player's run gets ads that always fill; a scripted run
+    /// gets none unless it asks with <c>--ads</c>, so that scripts meet the same screens every time.
+    /// </summary>
+    public AdProfile? Ads { get; init; }
+
+    public AdProfile AdsOrDefault => Ads ?? (Script is null ? AdProfiles.Always : AdProfiles.Never);
 
     public static AppOptions Parse(string[] args)
     {
@@ -52,6 +61,12 @@ public sealed record AppOptions
                     break;
                 case "--feed":
                     throw new ArgumentException("--feed needs an absolute http or https address");
+                case "--ads" when value is not null && AdProfiles.TryGet(value, out var profile):
+                    options = options with { Ads = profile };
+                    i++;
+                    break;
+                case "--ads":
+                    throw new ArgumentException($"--ads needs a profile: {string.Join(", ", AdProfiles.All.Select(p => p.Name))}");
                 default:
                     throw new ArgumentException($"unknown or incomplete option '{args[i]}'");
             }

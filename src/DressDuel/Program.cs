@@ -62,7 +62,7 @@ if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
     return 1;
 }
 
-log.Info($"DressDuel starting; data folder {dataFolder}");
+log.Info($"DressDuel starting; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
 if (options.Headless)
 {
     var host = new HeadlessHost(runtimeOptions, log);
@@ -82,7 +82,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
 AppRun Prepare(Runtime runtime, bool canCapture)
 {
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
-    GameSetup.Install(runtime, analytics);
+    GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));

@@ -4,6 +4,7 @@ using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Gallery;
 
@@ -19,12 +20,15 @@ public sealed class GameHarness : IDisposable
     private readonly bool _art;
     private readonly Vector2? _screen;
     private readonly bool _consented;
+    private readonly AdProfile? _ads;
 
     /// <param name="art">Whether the scenes get the built art set (sprite names; headless, nothing is decoded).</param>
     /// <param name="screen">The window size, where it should differ from the canvas.</param>
     /// <param name="consented">Whether the player has said yes to the consent notice before (analytics are only recorded then).</param>
-    public GameHarness(int seed = 1, bool art = false, Vector2? screen = null, bool consented = false)
+    /// <param name="ads">How the simulated ad networks behave; by default they never fill.</param>
+    public GameHarness(int seed = 1, bool art = false, Vector2? screen = null, bool consented = false, AdProfile? ads = null)
     {
+        _ads = ads;
         _seed = seed;
         _screen = screen;
         _art = art;
@@ -53,7 +57,7 @@ public sealed class GameHarness : IDisposable
             ScreenSize = _screen,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
-        GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder));
+        GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder), _ads);
         Runtime.App.UrlOpener = Urls;
         if (_consented)
             Runtime.Preferences.SetInt(Scenes.ZEP_ConsentScript.FirstTimeKey, 1);

@@ -11,11 +11,22 @@ public sealed class SceneDumpFile
     {
         using var doc = JsonDocument.Parse(File.ReadAllText(path));
         Scene = doc.RootElement.GetProperty("scene").GetString() ?? "";
+        Paused = doc.RootElement.GetProperty("paused").GetBoolean();
+        var audio = doc.RootElement.GetProperty("audio");
+        AudioPaused = audio.GetProperty("paused").GetBoolean();
+        Volume = audio.GetProperty("volume").GetSingle();
         _objects = doc.RootElement.GetProperty("objects").EnumerateArray()
             .ToDictionary(o => o.GetProperty("path").GetString()!, o => o.Clone());
     }
 
     public string Scene { get; }
+
+    /// <summary>Whether game time stood still.</summary>
+    public bool Paused { get; }
+
+    public bool AudioPaused { get; }
+
+    public float Volume { get; }
 
     public bool Active(string path) => Object(path).GetProperty("active").GetBoolean();
 

@@ -5,7 +5,10 @@ using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Automation;
 
-/// <summary>The state of the current scene as JSON, for tests and tools.</summary>
+/// <summary>
+/// The state of the current scene as JSON, for tests and tools: its name, the clocks, the audio
+/// switches, and every object of the scene, the persistent root and the overlay.
+/// </summary>
 public static class SceneDump
 {
     public static string ToJson(Runtime runtime)
@@ -16,9 +19,18 @@ public static class SceneDump
             w.WriteStartObject();
             w.WriteString("scene", runtime.ActiveScene.Name);
             w.WriteNumber("time", Math.Round(runtime.Time.Time, 4));
+            w.WriteBoolean("paused", runtime.Time.Paused);
+            w.WriteStartObject("audio");
+            w.WriteBoolean("paused", runtime.Audio.Paused);
+            w.WriteNumber("volume", Math.Round(runtime.Audio.MasterVolume, 4));
+            w.WriteEndObject();
             w.WriteStartArray("objects");
-            foreach (var o in runtime.ActiveScene.AllObjects().Concat(runtime.PersistentScene.AllObjects()))
-                WriteObject(w, runtime, o);
+            foreach (var scene in runtime.DrawOrder)
+            {
+                foreach (var o in scene.AllObjects())
+                    WriteObject(w, runtime, o);
+            }
+
             w.WriteEndArray();
             w.WriteEndObject();
         }

@@ -5,6 +5,7 @@ namespace DressDuel.Engine.Automation;
 public enum ScriptVerb
 {
     Wait,
+    WaitReal,
     WaitFor,
     Tap,
     TapPath,
@@ -22,7 +23,7 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
     /// <summary>How long "wait-for" waits, in real seconds, when the line gives no limit.</summary>
     public const double DefaultWaitForSeconds = 10;
 
-    public const string Verbs = "wait, wait-for, tap, tap-path, hover, key, scroll, shot, dump, quit";
+    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, scroll, shot, dump, quit";
 
     /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
     public static List<ScriptCommand> Parse(string text)
@@ -51,10 +52,10 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
     {
         switch (verb)
         {
-            case "wait":
+            case "wait" or "wait-real":
                 if (!TryNumber(argument, out var seconds) || seconds < 0)
-                    throw new ScriptException(line, $"wait needs a number of seconds, not '{argument}'");
-                return new ScriptCommand(line, ScriptVerb.Wait, argument, seconds);
+                    throw new ScriptException(line, $"{verb} needs a number of seconds, not '{argument}'");
+                return new ScriptCommand(line, verb == "wait" ? ScriptVerb.Wait : ScriptVerb.WaitReal, argument, seconds);
             case "wait-for":
                 var end = argument.LastIndexOf(' ');
                 if (end > 0 && TryNumber(argument[(end + 1)..], out var limit) && limit >= 0)

@@ -7,7 +7,8 @@ using DressDuel.Engine.UI;
 namespace DressDuel.Engine.Automation;
 
 /// <summary>
-/// Carries out an automation script, one step at the end of each frame. Waits count game time;
+/// Carries out an automation script, one step at the end of each frame. Waits count game time
+/// ("wait-real" counts real time, which goes on while a full-screen ad holds game time still);
 /// taps, hovers, keys and scrolls go through the real input path (pointer and key events, seen by
 /// the next frame). Shots and dumps go to the path given, a relative one taken from the current
 /// folder, and the log names the file written. The run ends at "quit", at the end of the script, or
@@ -19,6 +20,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     // the game as it is at that moment.
     private readonly IEnumerator<ScriptCommand> _commands = commands.GetEnumerator();
     private double _waitUntil = double.NegativeInfinity;
+    private bool _waitOnRealTime;
     private ScriptCommand? _waitingFor;
     private double _waitForDeadline;
 
@@ -32,7 +34,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     {
         if (IsFinished)
             return false;
-        if (runtime.Time.Time < _waitUntil)
+        if ((_waitOnRealTime ? runtime.Time.RealTime : runtime.Time.Time) < _waitUntil)
             return true;
         try
         {
@@ -73,8 +75,9 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     {
         switch (command.Verb)
         {
-            case ScriptVerb.Wait:
-                _waitUntil = runtime.Time.Time + command.Number - 1e-9;
+            case ScriptVerb.Wait or ScriptVerb.WaitReal:
+                _waitOnRealTime = command.Verb == ScriptVerb.WaitReal;
+                _waitUntil = (_waitOnRealTime ? runtime.Time.RealTime : runtime.Time.Time) + command.Number - 1e-9;
                 return false;
             case ScriptVerb.WaitFor:
                 if (Appeared(command.Argument))

@@ -224,15 +224,19 @@ public sealed class GameObject
     }
 
     /// <summary>Matrix from local space (y up) to canvas pixels (origin top left, y down).</summary>
-    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix * Runtime.CanvasMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix * RootMatrix : LocalMatrix * Parent.WorldMatrix;
 
-    /// <summary>The object's origin in the canvas space of its top-level ancestor (y up, centred).</summary>
+    /// <summary>From the space of the top-level objects of this object's scene to canvas pixels: the overlay's fills the canvas, the scenes' fit between its bands.</summary>
+    private Matrix3x2 RootMatrix => Scene == Runtime.OverlayScene ? Runtime.CanvasMatrix : Runtime.SceneMatrix;
+
+    /// <summary>The object's origin in the space of its top-level ancestor (y up, centred).</summary>
     public Vector3 WorldPosition
     {
         get
         {
-            var p = Vector2.Transform(Vector2.Zero, WorldMatrix);
-            return new Vector3(p.X - (Runtime.CanvasSize.X / 2), (Runtime.CanvasSize.Y / 2) - p.Y, LocalPosition.Z);
+            Matrix3x2.Invert(RootMatrix, out var toRoot);
+            var p = Vector2.Transform(Vector2.Zero, WorldMatrix * toRoot);
+            return new Vector3(p, LocalPosition.Z);
         }
         set
         {
@@ -242,7 +246,7 @@ public sealed class GameObject
                 return;
             }
 
-            var canvasPoint = new Vector2(value.X + (Runtime.CanvasSize.X / 2), (Runtime.CanvasSize.Y / 2) - value.Y);
+            var canvasPoint = Vector2.Transform(new Vector2(value.X, value.Y), RootMatrix);
             Matrix3x2.Invert(Parent.WorldMatrix, out var toParent);
             var local = Vector2.Transform(canvasPoint, toParent);
             var depth = Runtime.CameraDistance / MathF.Max(1f, Runtime.CameraDistance + LocalPosition.Z);

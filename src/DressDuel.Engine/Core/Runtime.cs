@@ -56,6 +56,7 @@ public sealed class Runtime
         CanvasSize = options.CanvasSize;
         CameraDistance = options.CameraDistance;
         CanvasMatrix = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(CanvasSize.X / 2, CanvasSize.Y / 2);
+        SceneMatrix = CanvasMatrix;
         Time = new GameTime();
         Scheduler = new Scheduler(Time);
         Routines = new RoutineRunner(Time);
@@ -155,6 +156,18 @@ public sealed class Runtime
     /// <summary>From the centred, y-up space of top-level objects to canvas pixels (origin top left, y down).</summary>
     public Matrix3x2 CanvasMatrix { get; }
 
+    /// <summary>Canvas units along the top edge that the overlay keeps for itself (a banner); see <see cref="Reserve"/>.</summary>
+    public float ReservedTop { get; private set; }
+
+    /// <summary>Canvas units along the bottom edge that the overlay keeps for itself.</summary>
+    public float ReservedBottom { get; private set; }
+
+    /// <summary>
+    /// <see cref="CanvasMatrix"/> for the top-level objects of the scenes and the persistent root:
+    /// while bands are reserved, it scales them evenly to fit between the bands, centred.
+    /// </summary>
+    public Matrix3x2 SceneMatrix { get; private set; }
+
     /// <summary>Raised after a scene switch, once the new scene is live.</summary>
     public event Action<Scene>? SceneChanged;
 
@@ -163,6 +176,22 @@ public sealed class Runtime
     {
         if (CurrentRuntime.Value != this)
             CurrentRuntime.Value = this;
+    }
+
+    /// <summary>
+    /// Keeps bands along the top and bottom edges of the canvas for the overlay, as a phone keeps a
+    /// banner's strip: the scenes and the persistent root are drawn scaled evenly to fit between
+    /// the bands (with room at the sides), and taps follow them, so nothing a scene shows lies under
+    /// the bands. The overlay keeps the whole canvas. Zero and zero gives the scenes the whole canvas again.
+    /// </summary>
+    public void Reserve(float top, float bottom)
+    {
+        top = Math.Clamp(top, 0, CanvasSize.Y / 2);
+        bottom = Math.Clamp(bottom, 0, CanvasSize.Y / 2);
+        ReservedTop = top;
+        ReservedBottom = bottom;
+        var scale = (CanvasSize.Y - top - bottom) / CanvasSize.Y;
+        SceneMatrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(0, (bottom - top) / 2) * CanvasMatrix;
     }
 
     /// <summary>Queues work from any thread; it runs on the frame thread at the start of the next frame.</summary>

@@ -39,5 +39,6 @@ public static class ConsentSceneBuilder
         dialog.SetActive(false);
         consent.dialog = dialog;
         Music.Add(c);
+        AdsLook.AddManager(c);
     }
 }

@@ -25,5 +25,6 @@ public static class SplashSceneBuilder
         promotion.feedAddress = addresses.Feed;
         promotion.iconFolderAddress = addresses.IconFolder;
         Music.Add(c);
+        AdsLook.AddManager(c);
     }
 }
