@@ -54,4 +54,28 @@ public class ContestAdsTests
         Assert.False(game.Runtime.Audio.Paused);
         Assert.Equal(1, game.Runtime.Audio.MasterVolume);
     }
+
+    /// <summary>Forty seconds into styling, a tap on a worn item brings the notice and then an interstitial, unless ads are removed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StylingBringsAPacedInterstitialUnlessAdsAreRemoved(bool removed)
+    {
+        Assert.True(AdProfiles.TryGet("always", out var ads));
+        using var contest = new ContestGame(new GameHarness(art: true, ads: ads));
+        var game = contest.Game;
+        if (removed)
+            game.WriteSave("""{ "RemoveAds": true }""");
+        game.Open(GameSetup.FirstScene);
+        var walk = removed ? Walks.IntoStyling(nameof(Lumora)) : Walks.IntoStylingWithAds(nameof(Lumora));
+        var driver = new ScriptDriver(game.Runtime, ScriptCommand.Parse($"{walk}\nwait 41\ntap Glasses\nwait 1\ntap Item00\nwait 0.5\nquit"), canCapture: false);
+        game.Host.Run(driver.EndOfFrame, 300 * 60);
+        Assert.Null(driver.Failure);
+
+        var simulation = game.Runtime.Services.Get<AdSimulation>();
+        Assert.Equal(!removed, Shown(contest.UI.AD_Panel));
+        game.Seconds(2);
+        Assert.Equal(removed ? null : AdFormat.Interstitial, simulation.Showing?.Format);
+        Assert.Equal(!removed, simulation.Banners.Any(b => b.OnScreen));
+    }
 }
