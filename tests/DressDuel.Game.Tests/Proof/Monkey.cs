@@ -54,7 +54,8 @@ public static class Monkey
     private static ScriptCommand Wait(double seconds)
     {
         var rounded = Math.Round(seconds, 3);
-        return new ScriptCommand(0, ScriptVerb.Wait, rounded.ToString(CultureInfo.InvariantCulture), rounded);
+        // Real time: a full-screen ad holds game time still until its close control is tapped.
+        return new ScriptCommand(0, ScriptVerb.WaitReal, rounded.ToString(CultureInfo.InvariantCulture), rounded);
     }
 
     /// <summary>Scroll views whose middle a drag would reach now.</summary>

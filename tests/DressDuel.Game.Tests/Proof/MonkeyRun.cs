@@ -4,6 +4,7 @@ using DressDuel.Engine.Automation;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.UI;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads.Simulation;
 
 namespace DressDuel.Game.Tests.Proof;
 
@@ -14,7 +15,7 @@ namespace DressDuel.Game.Tests.Proof;
 /// </summary>
 public sealed class MonkeyRun
 {
-    /// <summary>Longest stretch of game time with no control a player could use.</summary>
+    /// <summary>Longest stretch of real time with no control a player could use.</summary>
     public const double DeadEndSeconds = 30;
 
     /// <summary>Longest stretch of real time the game's audio may stay paused or muted with no full-screen ad up.</summary>
@@ -24,9 +25,16 @@ public sealed class MonkeyRun
 
     private readonly List<ScriptCommand> _executed = [];
 
-    private MonkeyRun(int seed) => Seed = seed;
+    private MonkeyRun(int seed, AdProfile ads)
+    {
+        Seed = seed;
+        Ads = ads;
+    }
 
     public int Seed { get; }
+
+    /// <summary>How the simulated ad networks behaved.</summary>
+    public AdProfile Ads { get; }
 
     /// <summary>What went wrong first, or null when every invariant held.</summary>
     public MonkeyFailure? Failure { get; private set; }
@@ -34,30 +42,34 @@ public sealed class MonkeyRun
     /// <summary>The commands carried out, in order; with the seed they replay the run.</summary>
     public IReadOnlyList<ScriptCommand> Executed => _executed;
 
-    /// <summary>Game time the run lasted.</summary>
+    /// <summary>Real time the run lasted (game time stands still under a full-screen ad).</summary>
     public double PlayedSeconds { get; private set; }
+
+    /// <summary>Real time spent under full-screen ads.</summary>
+    public double AdSeconds { get; private set; }
 
     /// <summary>Whether the run ended because the game was asked to quit.</summary>
     public bool Quit { get; private set; }
 
     /// <summary>Taps, keys and scrolls: every command but the waits.</summary>
-    public int Taps => _executed.Count(c => c.Verb != ScriptVerb.Wait);
+    public int Taps => _executed.Count(c => c.Verb is not (ScriptVerb.Wait or ScriptVerb.WaitReal));
 
     /// <summary>Plays <paramref name="commands"/> (taken one at a time, as they are due) until they end, time runs out or an invariant fails.</summary>
+    /// <param name="seconds">Real time to play for.</param>
     /// <param name="prepare">Runs on the new game before its first scene (a test plants a fault with it).</param>
-    public static MonkeyRun Play(int seed, Func<GameHarness, IEnumerable<ScriptCommand>> commands, double gameSeconds, Action<GameHarness>? prepare = null)
+    public static MonkeyRun Play(int seed, AdProfile ads, Func<GameHarness, IEnumerable<ScriptCommand>> commands, double seconds, Action<GameHarness>? prepare = null)
     {
-        var run = new MonkeyRun(seed);
-        using var game = new GameHarness(seed, art: true);
+        var run = new MonkeyRun(seed, ads);
+        using var game = new GameHarness(seed, art: true, ads: ads);
         prepare?.Invoke(game);
         game.Open(GameSetup.FirstScene);
         var watch = new Watch(game, run);
         var driver = new ScriptDriver(game.Runtime, run.Record(commands(game)), canCapture: false);
-        var start = game.Runtime.Time.Time;
-        var end = start + gameSeconds;
+        var start = game.Runtime.Time.RealTime;
+        var end = start + seconds;
         try
         {
-            while (run.Failure is null && game.Runtime.Time.Time < end && !game.Runtime.App.QuitRequested)
+            while (run.Failure is null && game.Runtime.Time.RealTime < end && !game.Runtime.App.QuitRequested)
             {
                 game.Host.Step();
                 watch.AfterFrame();
@@ -70,7 +82,7 @@ public sealed class MonkeyRun
             run.Fail("exception", $"in {game.SceneName}: {e.GetType().Name}: {e.Message}");
         }
 
-        run.PlayedSeconds = game.Runtime.Time.Time - start;
+        run.PlayedSeconds = game.Runtime.Time.RealTime - start;
         run.Quit = game.Runtime.App.QuitRequested;
         if (driver.Failure is { } scriptFailure)
             run.Fail(MonkeyFailure.Script, scriptFailure.Message);
@@ -83,7 +95,7 @@ public sealed class MonkeyRun
     {
         var lines = new List<string>
         {
-            $"# monkey seed {Seed}: replay from a first launch with --seed {Seed}",
+            $"# monkey seed {Seed}: replay from a first launch with --seed {Seed} --ads {Ads.Name}",
             $"# failed: {Failure?.ToString() ?? "nothing"}",
         };
         lines.AddRange(_executed.Select(Line));
@@ -93,6 +105,7 @@ public sealed class MonkeyRun
     public static string Line(ScriptCommand c) => c.Verb switch
     {
         ScriptVerb.Wait => "wait " + Number(c),
+        ScriptVerb.WaitReal => "wait-real " + Number(c),
         ScriptVerb.TapPath => "tap-path " + c.Argument,
         ScriptVerb.Scroll => $"scroll {c.Argument} {Number(c)}",
         _ => $"{c.Verb.ToString().ToLowerInvariant()} {c.Argument}".TrimEnd(),
@@ -124,7 +137,7 @@ public sealed class MonkeyRun
         {
             _game = game;
             _run = run;
-            _lastReachable = game.Runtime.Time.Time;
+            _lastReachable = game.Runtime.Time.RealTime;
             game.Host.Log.Written += (level, message) =>
             {
                 if (level == LogLevel.Error)
@@ -147,13 +160,16 @@ public sealed class MonkeyRun
             if (runtime.Time.FrameCount % 30 == 0)
             {
                 if (AnyReachable())
-                    _lastReachable = runtime.Time.Time;
-                else if (runtime.Time.Time - _lastReachable > DeadEndSeconds)
+                    _lastReachable = runtime.Time.RealTime;
+                else if (runtime.Time.RealTime - _lastReachable > DeadEndSeconds)
                     _run.Fail("dead end", $"no control could be used for {DeadEndSeconds} s in {_game.SceneName}");
             }
 
+            var adUp = FullScreenAdUp();
+            if (adUp)
+                _run.AdSeconds += runtime.Time.UnscaledDeltaTime;
             var silent = runtime.Audio.Paused || runtime.Audio.MasterVolume <= 0;
-            if (!silent || FullScreenAdUp())
+            if (!silent || adUp)
                 _silentSince = -1;
             else if (_silentSince < 0)
                 _silentSince = runtime.Time.RealTime;

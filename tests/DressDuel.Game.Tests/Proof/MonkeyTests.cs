@@ -1,3 +1,4 @@
+using DressDuel.Platform.Ads.Simulation;
 using Xunit.Abstractions;
 
 namespace DressDuel.Game.Tests.Proof;
@@ -11,7 +12,10 @@ public class MonkeyTests(ITestOutputHelper output)
     private static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : fallback;
 
-    private static double GameSeconds => Setting("DD_MONKEY_MINUTES", 5) * 60;
+    private static double Seconds => Setting("DD_MONKEY_MINUTES", 5) * 60;
+
+    /// <summary>Odd seeds meet ads that always work, even ones flaky networks (no fill, failed shows, doubled events).</summary>
+    private static AdProfile AdsFor(int seed) => seed % 2 == 1 ? AdProfiles.Always : AdProfiles.Flaky;
 
     public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, Setting("DD_MONKEY_SEEDS", 10))];
 
@@ -20,15 +24,15 @@ public class MonkeyTests(ITestOutputHelper output)
     public void NoTapsBreakTheGame(int seed)
     {
         var scenes = new HashSet<string>();
-        var run = MonkeyRun.Play(seed, game =>
+        var run = MonkeyRun.Play(seed, AdsFor(seed), game =>
         {
             game.Runtime.SceneChanged += scene => scenes.Add(scene.Name);
             return Monkey.Commands(game, seed);
-        }, GameSeconds);
-        output.WriteLine($"seed {seed}: {run.Taps} taps, keys and drags over {run.PlayedSeconds / 60:0.0} min{(run.Quit ? " (quit)" : "")}; scenes {string.Join(", ", scenes.Order())}");
+        }, Seconds);
+        output.WriteLine($"seed {seed} (ads {run.Ads.Name}): {run.Taps} taps, keys and drags over {run.PlayedSeconds / 60:0.0} min{(run.Quit ? " (quit)" : "")}, {run.AdSeconds:0} s under full-screen ads; scenes {string.Join(", ", scenes.Order())}");
         if (run.Failure is null)
             return;
-        var shortest = Shrinker.Shrink(run, GameSeconds);
+        var shortest = Shrinker.Shrink(run, Seconds);
         var file = Path.Combine(Path.GetTempPath(), $"monkey-{seed}.txt");
         File.WriteAllText(file, shortest.Script());
         Assert.Fail($"seed {seed}: {run.Failure} after {run.Taps} taps; shortest replay ({shortest.Executed.Count} lines) in {file}:\n{shortest.Script()}");
@@ -44,12 +48,12 @@ public class MonkeyTests(ITestOutputHelper output)
                 game.Button("RateUs").AddListener(() => State.SaveData.Instance.Coins = -5);
         };
 
-        var run = MonkeyRun.Play(3, game => Monkey.Commands(game, 3), GameSeconds, Plant);
+        var run = MonkeyRun.Play(3, AdProfiles.Never, game => Monkey.Commands(game, 3), Seconds, Plant);
         Assert.Equal("negative coins", run.Failure?.Kind);
-        var shortest = Shrinker.Shrink(run, GameSeconds, Plant);
+        var shortest = Shrinker.Shrink(run, Seconds, Plant);
         Assert.Equal("negative coins", shortest.Failure?.Kind);
         Assert.True(shortest.Executed.Count <= 8, shortest.Script());
-        Assert.EndsWith("RateUs", shortest.Executed.Last(c => c.Verb != Engine.Automation.ScriptVerb.Wait).Argument);
+        Assert.EndsWith("RateUs", shortest.Executed.Last(c => c.Verb != Engine.Automation.ScriptVerb.WaitReal).Argument);
         Assert.Contains("--seed 3", shortest.Script());
     }
 }

@@ -8,7 +8,7 @@ namespace DressDuel.Game.Tests.Proof;
 /// </summary>
 public static class Shrinker
 {
-    public static MonkeyRun Shrink(MonkeyRun failed, double gameSeconds, Action<GameHarness>? prepare = null, int maxReplays = 150)
+    public static MonkeyRun Shrink(MonkeyRun failed, double seconds, Action<GameHarness>? prepare = null, int maxReplays = 150)
     {
         var kind = failed.Failure!.Kind;
         var best = failed;
@@ -20,7 +20,7 @@ public static class Shrinker
             {
                 var candidate = commands.Take(start).Concat(commands.Skip(start + chunk)).ToList();
                 replays++;
-                var replay = MonkeyRun.Play(failed.Seed, _ => candidate, gameSeconds, prepare);
+                var replay = MonkeyRun.Play(failed.Seed, failed.Ads, _ => candidate, seconds, prepare);
                 if (replay.Failure?.Kind == kind && kind != MonkeyFailure.Script)
                 {
                     commands = [.. replay.Executed];

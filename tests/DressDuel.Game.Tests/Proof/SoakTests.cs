@@ -1,5 +1,6 @@
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Tests.Shared;
 using static DressDuel.Game.Tests.Contest.ContestGame;
 
@@ -9,8 +10,9 @@ namespace DressDuel.Game.Tests.Proof;
 public sealed class SoakCollection;
 
 /// <summary>
-/// Twenty contests back to back in one game, the modes in turn: what the game holds must not grow
-/// from one contest to the next. Alone in its collection, so the managed heap is this game's only.
+/// Twenty contests back to back in one game, the modes in turn, with flaky ad networks (loads that
+/// fail, shows that fail, events twice): what the game holds must not grow from one contest to the
+/// next. Alone in its collection, so the managed heap is this game's only.
 /// </summary>
 [Collection(nameof(SoakTests))]
 public class SoakTests
@@ -26,7 +28,7 @@ public class SoakTests
     [Fact]
     public void TwentyContestsInOneGameHoldNoMoreThanTheSecondDid()
     {
-        using var game = new GameHarness(art: true);
+        using var game = new GameHarness(art: true, ads: AdProfiles.Flaky);
         game.Open(GameSetup.FirstScene);
         Play(game, Walks.IntoModeSelection.Split('\n'));
 
@@ -46,10 +48,25 @@ public class SoakTests
         Assert.True(last.ManagedBytes - second.ManagedBytes < 1 << 20, $"managed memory {second.ManagedBytes} -> {last.ManagedBytes}");
     }
 
+    /// <summary>Plays the lines; a full-screen ad that comes up on the way is closed as soon as it lets itself be.</summary>
     private static void Play(GameHarness game, IEnumerable<string> lines)
     {
         var driver = new ScriptDriver(game.Runtime, ScriptCommand.Parse(string.Join('\n', lines)), canCapture: false);
-        game.Host.Run(driver.EndOfFrame, 120 * 60);
+        for (var frame = 0; frame < 120 * 60; frame++)
+        {
+            game.Host.Step();
+            if (game.Runtime.Time.Paused)
+            {
+                if (game.HasButton("CloseAd") && game.Runtime.Input.WouldReach(game.Button("CloseAd")))
+                    game.Tap(game.Button("CloseAd"));
+                continue;
+            }
+
+            if (!driver.EndOfFrame())
+                break;
+        }
+
+        Assert.True(driver.IsFinished, "the walk did not end in time");
         Assert.Null(driver.Failure);
     }
 
