@@ -15,7 +15,7 @@ namespace DressDuel.Backend.Raylib;
 /// The desktop window: runs the engine's frames at the display's refresh, draws the portrait
 /// canvas letterboxed into whatever size the window has, and feeds the mouse and keyboard in as pointer and key events.
 /// </summary>
-public sealed class WindowHost : IDisposable
+public sealed class WindowHost : IAppWindow, IDisposable
 {
     private static readonly Raylib_cs.Color LetterboxColor = new(12, 10, 20, 255);
 
@@ -23,6 +23,8 @@ public sealed class WindowHost : IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly RaylibAudioDevice? _audio;
     private readonly WindowInput _input;
+    private WindowPlacement? _placement;
+    private (int Width, int Height) _windowed;
     private bool _disposed;
 
     public WindowHost(WindowOptions options, DebugLog log)
@@ -41,7 +43,7 @@ public sealed class WindowHost : IDisposable
         RaylibApi.InitWindow(options.Width, options.Height, options.Title);
         if (!RaylibApi.IsWindowReady())
             throw new InvalidOperationException("The window could not be opened (no usable OpenGL 3.3 context?)");
-        RaylibApi.SetWindowMinSize(180, 320);
+        RaylibApi.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
         RaylibApi.SetTargetFPS(60);
         RaylibApi.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
 
@@ -88,6 +90,33 @@ public sealed class WindowHost : IDisposable
         return true;
     }
 
+    /// <summary>Full screen here is a borderless window over the whole monitor: no change of video mode.</summary>
+    public bool IsFullScreen => RaylibApi.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public void SetFullScreen(bool fullScreen)
+    {
+        if (fullScreen == IsFullScreen)
+            return;
+        RaylibApi.ToggleBorderlessWindowed();
+        _placement?.Remember(_windowed.Width, _windowed.Height, fullScreen);
+        _log.Info(fullScreen ? "Full screen" : $"Windowed, {_windowed.Width}x{_windowed.Height}");
+    }
+
+    /// <summary>
+    /// Opens the window at the size and in the state the last run left it, and keeps them in
+    /// <paramref name="preferences"/> from now on (the state at each change, the size at the end).
+    /// </summary>
+    public void KeepPlacementIn(Preferences preferences)
+    {
+        _placement = new WindowPlacement(preferences);
+        var monitor = RaylibApi.GetCurrentMonitor();
+        if (_placement.Size(RaylibApi.GetMonitorWidth(monitor), RaylibApi.GetMonitorHeight(monitor)) is var (width, height))
+            RaylibApi.SetWindowSize(width, height);
+        _windowed = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+        if (_placement.FullScreen)
+            SetFullScreen(true);
+    }
+
     /// <summary>
     /// Runs frames until the window is closed, the game asks to quit, or <paramref name="endOfFrame"/>
     /// returns false. That callback runs after the frame is drawn and before it is shown, so a
@@ -125,7 +154,11 @@ public sealed class WindowHost : IDisposable
 
             if (!keepGoing)
                 break;
+            if (!IsFullScreen)
+                _windowed = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
         }
+
+        _placement?.Remember(_windowed.Width, _windowed.Height, IsFullScreen);
     }
 
     public void Dispose()

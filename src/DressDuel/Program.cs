@@ -74,6 +74,8 @@ if (options.Headless)
 using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
 {
     var runtime = new Runtime(runtimeOptions, window.Graphics, window.Audio, log, window.Clock);
+    window.KeepPlacementIn(runtime.Preferences);
+    runtime.Services.Set<IAppWindow>(window);
     var run = Prepare(runtime, canCapture: true);
     window.Run(runtime, run.EndOfFrame);
     return run.ExitCode(options.Script);

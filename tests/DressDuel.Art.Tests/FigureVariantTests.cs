@@ -12,6 +12,9 @@ public sealed class FigureVariantTests(GeneratedArt art)
     /// <summary>Alpha above which a pixel is solid rather than a soft edge.</summary>
     private const byte Solid = 128;
 
+    /// <summary>A few pixels of fur or fabric may happen to have the skin's colour.</summary>
+    private const int PaintTolerance = 10;
+
     /// <summary>A point of the chin that no item of any category covers in a portrait.</summary>
     private static readonly SKPointI Chin = new((int)FigureGeometry.CenterX, 336);
 
@@ -72,6 +75,33 @@ public sealed class FigureVariantTests(GeneratedArt art)
             }
 
             layers.ForEach(l => l.Pixels.Dispose());
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void NoLayerPaintsTheModesSkinWhichWouldShowAsAPatchOnAnAvatarOfAnotherSkin()
+    {
+        // A layer that hides part of the figure under a patch of the mode's skin tone cannot be
+        // seen on the mode's figure, but on an avatar of a deeper or lighter skin it is a pale or
+        // dark patch. The figures leave bare what the layers draw over, so no layer needs one.
+        var problems = new List<string>();
+        foreach (var item in art.Items)
+        {
+            var skin = ModeTheme.For(item.Mode).Skin;
+            using var layer = art.Load(item.Entry);
+            var p = layer.GetPixelSpan();
+            var painted = 0;
+            for (var i = 0; i < p.Length; i += 4)
+            {
+                painted += p[i + 3] == 255 && Math.Abs(p[i] - skin.Red) <= 2 && Math.Abs(p[i + 1] - skin.Green) <= 2 && Math.Abs(p[i + 2] - skin.Blue) <= 2 ? 1 : 0;
+            }
+
+            if (painted > PaintTolerance)
+            {
+                problems.Add($"{item.Name} paints {painted} pixels in the skin of {SpriteNames.Figure(item.Mode)}");
+            }
         }
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));

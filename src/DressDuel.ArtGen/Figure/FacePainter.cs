@@ -5,22 +5,29 @@ using static DressDuel.ArtGen.Contract.FigureGeometry;
 
 namespace DressDuel.ArtGen.Figure;
 
-/// <summary>The default face: blush, natural eyes with lashes and brows, a small nose and natural lips.</summary>
+/// <summary>The face: blush, brows and a small nose, and with <see cref="Face.Own"/> natural eyes with lashes and natural lips.</summary>
 internal static class FacePainter
 {
     private static readonly SKColor Lash = new(0x2E, 0x1C, 0x1E);
 
-    public static void Draw(SKCanvas canvas, FigureLook look)
+    public static void Draw(SKCanvas canvas, FigureLook look, Face face)
     {
         Blush(canvas, look);
         foreach (var (centre, outward) in new[] { (LeftEye, -1f), (RightEye, 1f) })
         {
-            Eye(canvas, look, centre, outward);
+            if (face == Face.Own)
+            {
+                Eye(canvas, look, centre, outward);
+            }
+
             Brow(canvas, look, centre, outward);
         }
 
         NoseShape(canvas, look);
-        Lips(canvas, look);
+        if (face == Face.Own)
+        {
+            Lips(canvas, look);
+        }
     }
 
     private static void Blush(SKCanvas canvas, FigureLook look)

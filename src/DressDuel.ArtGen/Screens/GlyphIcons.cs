@@ -11,7 +11,7 @@ public static class GlyphIcons
     [
         "arrow_left", "arrow_right", "back", "close", "check", "play", "menu", "reset", "exit",
         "sound_on", "sound_off", "music_on", "music_off", "preview", "restyle", "background",
-        "rate", "more_games", "privacy", "no_ads",
+        "rate", "more_games", "privacy", "no_ads", "settings", "vibration", "full_screen", "closet", "save_look", "surprise",
     ];
 
     public static void Draw(SKCanvas canvas, string name, UiFonts fonts)
@@ -42,6 +42,12 @@ public static class GlyphIcons
         "more_games" => Grid(),
         "privacy" => Shield(),
         "no_ads" => NoAds(fonts),
+        "settings" => Gear(),
+        "vibration" => Buzzing(),
+        "full_screen" => Corners(),
+        "closet" => Hanger(),
+        "save_look" => HeartPlus(),
+        "surprise" => Wand(),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "No such glyph."),
     };
 
@@ -226,5 +232,77 @@ public static class GlyphIcons
         using var gap = Shapes.Outline(bar, UiKit.IconStroke);
         using var cut = letters.Op(gap, SKPathOp.Difference) ?? new SKPath();
         return Shapes.Union(circle, cut, bar);
+    }
+
+    private static SKPath Gear()
+    {
+        // Eight teeth: two corners out at the rim, two in at the root, round the wheel.
+        using var teeth = Shapes.Polygon(32, i =>
+        {
+            var r = i % 4 < 2 ? 50f : 37f;
+            var a = (i - 0.5f) * MathF.PI * 2 / 32;
+            return new SKPoint(64 + (r * MathF.Cos(a)), 64 + (r * MathF.Sin(a)));
+        });
+        using var body = Rounded(teeth);
+        using var hole = Shapes.Circle(new SKPoint(64, 64), 17);
+        return body.Op(hole, SKPathOp.Difference) ?? new SKPath();
+    }
+
+    /// <summary>A phone with the lines of its buzz at both sides.</summary>
+    private static SKPath Buzzing()
+    {
+        using var outline = new SKPath();
+        outline.AddRoundRect(new SKRect(42, 18, 86, 110), 12, 12);
+        using var phone = Stroked(outline);
+        using var speaker = Line(new(58, 32), new(70, 32));
+        using var left = Line(new(26, 44), new(20, 54), new(26, 64), new(20, 74), new(26, 84));
+        using var right = Line(new(102, 44), new(108, 54), new(102, 64), new(108, 74), new(102, 84));
+        return Shapes.Union(phone, speaker, left, right);
+    }
+
+    /// <summary>Four corner brackets pointing out: the picture grows to the screen.</summary>
+    private static SKPath Corners()
+    {
+        var corners = new SKPath();
+        foreach (var (x, y) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+        {
+            using var bracket = Line(new(64 + (x * 44), 64 + (y * 18)), new(64 + (x * 44), 64 + (y * 44)), new(64 + (x * 18), 64 + (y * 44)));
+            corners.AddPath(bracket);
+        }
+
+        using var box = Shapes.RoundRect(new SKRect(46, 46, 82, 82), 6);
+        corners.AddPath(box);
+        return corners;
+    }
+
+    /// <summary>A coat hanger: the hook and the triangle of the bar.</summary>
+    private static SKPath Hanger()
+    {
+        using var hook = new SKPath();
+        hook.MoveTo(52, 36);
+        hook.CubicTo(52, 18, 78, 18, 76, 34);
+        hook.CubicTo(75, 44, 64, 44, 64, 54);
+        using var hooked = Stroked(hook);
+        using var bar = Line(new(64, 54), new(112, 92), new(16, 92), new(64, 54));
+        return Shapes.Union(hooked, bar);
+    }
+
+    private static SKPath HeartPlus()
+    {
+        using var heart = Shapes.Heart(new SKPoint(56, 66), 84);
+        using var plus = Shapes.Union(Line(new(98, 78), new(98, 114)), Line(new(80, 96), new(116, 96)));
+        using var disc = Shapes.Circle(new SKPoint(98, 96), 24);
+        using var cut = heart.Op(disc, SKPathOp.Difference) ?? new SKPath();
+        return Shapes.Union(cut, plus);
+    }
+
+    /// <summary>A magic wand with a star at its tip and two twinkles.</summary>
+    private static SKPath Wand()
+    {
+        using var stick = Line(new(24, 104), new(72, 56));
+        using var star = Rounded(Shapes.Star(new SKPoint(84, 44), 28, 28 * 0.45f));
+        using var small = Rounded(Shapes.Star(new SKPoint(36, 36), 13, 13 * 0.32f, 4, 0));
+        using var dot = Shapes.Circle(new SKPoint(108, 90), 7);
+        return Shapes.Union(stick, star, small, dot);
     }
 }

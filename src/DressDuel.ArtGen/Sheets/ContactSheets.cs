@@ -46,6 +46,8 @@ public static class ContactSheets
     private static IReadOnlyDictionary<W, int> Under(W category) => category switch
     {
         W.Top => new Dictionary<W, int> { [W.Shorts] = 0 },
+        W.Eyes => new Dictionary<W, int> { [W.Lips] = 0 },
+        W.Lips => new Dictionary<W, int> { [W.Eyes] = 0 },
         _ => new Dictionary<W, int>(),
     };
 
@@ -63,7 +65,9 @@ public static class ContactSheets
         var layout = new SheetLayout(count, 260, (int)(view.Height * scale), Columns);
         using var bare = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c =>
         {
-            FigurePainter.Draw(c, FigureLook.For(mode));
+            // The eye and lip items are drawn on the face the game's figures have; the other
+            // categories on a figure with its own natural face.
+            FigurePainter.Draw(c, FigureLook.For(mode), category is W.Eyes or W.Lips ? Face.ForWardrobe : Face.Own);
             new Outfit(mode, Under(category)).Draw(c);
         });
         var labels = Enumerable.Range(0, count).Select(i => $"{i:00}").ToList();

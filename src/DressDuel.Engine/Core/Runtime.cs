@@ -168,6 +168,17 @@ public sealed class Runtime
     /// </summary>
     public Matrix3x2 SceneMatrix { get; private set; }
 
+    /// <summary>Where the scenes are drawn, in canvas pixels: the whole canvas, or the part between reserved bands.</summary>
+    public RectF SceneArea
+    {
+        get
+        {
+            var topLeft = Vector2.Transform(new Vector2(-CanvasSize.X / 2, CanvasSize.Y / 2), SceneMatrix);
+            var bottomRight = Vector2.Transform(new Vector2(CanvasSize.X / 2, -CanvasSize.Y / 2), SceneMatrix);
+            return new RectF(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
+        }
+    }
+
     /// <summary>Raised after a scene switch, once the new scene is live.</summary>
     public event Action<Scene>? SceneChanged;
 

@@ -5,16 +5,18 @@ namespace DressDuel.Engine.Imaging;
 
 /// <summary>
 /// The canvas part of a window-sized frame. The window letterboxes the canvas; a picture
-/// "of the screen" is the canvas alone, without the bars.
+/// "of the screen" is the canvas alone, without the bars, or a part of it.
 /// </summary>
 public static class CanvasCrop
 {
-    public static RgbaImage Of(RgbaImage frame, Vector2 canvas)
+    /// <param name="area">The part of the canvas to keep, in canvas pixels; the whole canvas when not given.</param>
+    public static RgbaImage Of(RgbaImage frame, Vector2 canvas, RectF? area = null)
     {
         var box = Letterbox.Fit(canvas, new Vector2(frame.Width, frame.Height));
         if (box.IsEmpty)
             return frame;
-        var shown = box.CanvasPixels.Intersect(new PixelRect(0, 0, frame.Width, frame.Height));
+        var pixels = area is { } part ? box.ToWindowPixels(part) : box.CanvasPixels;
+        var shown = pixels.Intersect(new PixelRect(0, 0, frame.Width, frame.Height));
         if (shown == new PixelRect(0, 0, frame.Width, frame.Height))
             return frame;
         var cropped = new RgbaImage(shown.Width, shown.Height);

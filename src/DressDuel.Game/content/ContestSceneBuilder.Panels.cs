@@ -31,7 +31,7 @@ public static partial class ContestSceneBuilder
         adder.coinsAnim = burst.GameObject;
         contest.coinsAdder = adder;
 
-        var free = Kit.IconButton(c, parent, "FreeCoins", "ui/free_coins", "Free Coins", new Vector2(-460, 860), 110, contest.GetRewardedCoins, captionColor: look.Caption);
+        var free = Kit.IconButton(c, parent, "FreeCoins", "ui/free_coins", "Free Coins", new Vector2(-320, 860), 110, contest.GetRewardedCoins, captionColor: look.Caption);
         ui.videoSlot = free.GameObject;
     }
 
@@ -45,7 +45,7 @@ public static partial class ContestSceneBuilder
         var ui = contest.UI;
         var bar = Kit.Layer(parent, "AllScrollers");
         ui.AllScrollers = bar;
-        Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-320, 860), 110, contest.ChangeBg, captionColor: art.Look.Caption);
+        Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-180, 860), 110, contest.ChangeBg, captionColor: art.Look.Caption);
 
         var marks = bar.AddComponent<StylingMarks>();
         marks.contest = contest;
@@ -198,6 +198,7 @@ public static partial class ContestSceneBuilder
         foreach (var button in contest.GameObject.GetComponentsInChildren<Button>(includeInactive: true).Where(b => b.GameObject.Name == "Submit"))
             button.Interactable = false;
         contest.UI.previewPanel?.SetActive(false);
+        contest.GameObject.Find("UiPanel/Home")?.SetActive(false);
         contest.Submit();
     }
 
@@ -313,6 +314,7 @@ public static partial class ContestSceneBuilder
         {
             screen.SetActive(false);
             BeginStyling(contest);
+            HomeOverStyling(contest, art.Look);
         }, 64);
         start.GameObject.AddComponent<ScalePingPong>();
         KeyShortcut.Bind(start, Key.Enter);

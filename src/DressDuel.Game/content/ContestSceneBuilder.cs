@@ -59,10 +59,14 @@ public static partial class ContestSceneBuilder
         StylingBar(c, panel, contest, art);
         PreviewPanel(c, panel, contest, look);
         PhotoPanel(c, panel, contest);
+        ClosetControls(c, contest, look);
         AvatarScreen(c, panel, contest, art);
         SearchScreen(c, panel, contest, art);
+        HomeButton(c, panel, contest);
+        ClosetPanel(c, panel, contest, look);
         ResultPanel(c, panel, contest);
         Notices(c, panel, contest);
+        LeavePanel(c, panel, contest);
         (ui.loadingPanel, ui.fillbar) = Kit.LoadingScreen(c, root, "Loading...");
         Music.Add(c);
     }

@@ -158,11 +158,17 @@ public static class Kit
         button.AddListener(onTap);
         if (caption.Length > 0)
         {
-            var text = Label(o, "Label", caption, SmallSize, new Vector2(0, -(size / 2) - 30), new Vector2(size * 1.8f, 44), captionColor ?? Light, FontStyle.TextBold);
-            text.Shadow = captionColor is null ? SoftShadow : null;
+            Caption(Label(o, "Label", caption, SmallSize, new Vector2(0, -(size / 2) - 30), new Vector2(size * 1.8f, 44), null, FontStyle.TextBold), captionColor);
         }
 
         return button;
+    }
+
+    /// <summary>An icon button's caption in <paramref name="color"/>, or the kit's shadowed white where none is given.</summary>
+    public static void Caption(Text text, Color? color)
+    {
+        text.Color = color ?? Light;
+        text.Shadow = color is null ? SoftShadow : null;
     }
 
     /// <summary>A loading bar: a track and a fill that grows from the left; returns the fill.</summary>

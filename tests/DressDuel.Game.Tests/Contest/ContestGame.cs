@@ -42,11 +42,26 @@ public sealed class ContestGame : IDisposable
     public static ContestGame Styling(string mode = nameof(Lumora), string? save = null, int seed = 1, Vector2? screen = null, bool consented = false)
     {
         var contest = Open(mode, save, seed, screen, consented);
-        contest.Game.Tap("Select");
-        contest.Game.Seconds(4.5);
-        contest.Game.Tap("Start");
-        contest.Game.Seconds(1);
+        contest.IntoStyling();
         return contest;
+    }
+
+    /// <summary>From the avatar choice of an open contest scene, through the search, into styling.</summary>
+    public void IntoStyling()
+    {
+        Game.Tap("Select");
+        Game.Seconds(4.5);
+        Game.Tap("Start");
+        Game.Seconds(1);
+    }
+
+    /// <summary>Ends this process of the game and opens the mode's scene in a new one, into styling.</summary>
+    public void RestartIntoStyling(string mode)
+    {
+        Game.Restart();
+        Game.Open(mode);
+        Game.Seconds(2.5);
+        IntoStyling();
     }
 
     /// <summary>Switches to a category through its button and taps item <paramref name="index"/> of its bar.</summary>

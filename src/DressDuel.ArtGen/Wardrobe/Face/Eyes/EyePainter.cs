@@ -8,12 +8,10 @@ internal static class EyePainter
 {
     public static void Draw(SKCanvas canvas, ArtMode mode, EyeLook look, int seed)
     {
-        var skin = ModeTheme.For(mode).Skin;
         foreach (var (center, outward) in new[] { (FigureGeometry.LeftEye, -1f), (FigureGeometry.RightEye, 1f) })
         {
             var eye = new EyeFrame(center, outward, look.Shape);
             var side = seed + (outward > 0 ? 1 : 0);
-            CoverDefaultEye(canvas, center, skin);
             Eyeshadow.Draw(canvas, eye, look.Shadow, side);
             if (look.Liner.Style == LinerStyle.Smudged)
             {
@@ -26,20 +24,6 @@ internal static class EyePainter
             LashLine.Draw(canvas, eye, look.Lashes, look.Liner);
             EyeAccents.Draw(canvas, eye, look.Accent, look.AccentColor, side);
         }
-    }
-
-    /// <summary>
-    /// A skin patch over the figure's own eye, so a narrower shape never shows the default
-    /// eye's white or lashes around it.
-    /// </summary>
-    private static void CoverDefaultEye(SKCanvas canvas, SKPoint center, SKColor skin)
-    {
-        var (w, h) = (FigureGeometry.EyeHalfWidth + 7, FigureGeometry.EyeHalfHeight + 6);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(center, 1f,
-            [skin, skin, skin.WithAlpha(0)], [0f, 0.86f, 1f], SKShaderTileMode.Clamp,
-            SKMatrix.CreateScale(w, h, center.X, center.Y));
-        canvas.DrawOval(center, new SKSize(w, h), paint);
     }
 
     private static void Crease(SKCanvas canvas, EyeFrame eye)

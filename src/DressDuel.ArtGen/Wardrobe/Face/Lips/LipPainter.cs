@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Face.Lips;
 
-/// <summary>Paints a lip look: skin cover, both lips with gradient and shading, texture, finish and mouth line.</summary>
+/// <summary>Paints a lip look: both lips with gradient and shading, texture, finish and mouth line.</summary>
 internal static class LipPainter
 {
     private static readonly SKColor MouthInside = new(0x5A, 0x1A, 0x24);
@@ -12,7 +12,6 @@ internal static class LipPainter
     public static void Draw(SKCanvas canvas, ArtMode mode, LipLook look, int seed)
     {
         var shape = look.Shape;
-        CoverDefaultMouth(canvas, ModeTheme.For(mode).Skin);
         using var upper = shape.UpperLip();
         using var lower = shape.LowerLip();
         if (shape.Gap > 0)
@@ -26,16 +25,6 @@ internal static class LipPainter
         Texture(canvas, upper, lower, look.Color);
         Finish(canvas, shape, upper, lower, look, seed);
         MouthLine(canvas, shape, look.Color);
-    }
-
-    /// <summary>Hides the figure's own mouth where a narrower shape would leave it showing.</summary>
-    private static void CoverDefaultMouth(SKCanvas canvas, SKColor skin)
-    {
-        var c = new SKPoint(FigureGeometry.Mouth.X, FigureGeometry.Mouth.Y + 1);
-        var (w, h) = (FigureGeometry.MouthHalfWidth + 8, 17f);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(c, 1f, [skin, skin, skin.WithAlpha(0)], [0f, 0.78f, 1f], SKShaderTileMode.Clamp, SKMatrix.CreateScale(w, h, c.X, c.Y));
-        canvas.DrawOval(c, new SKSize(w, h), paint);
     }
 
     private static void Opening(SKCanvas canvas, LipShape shape)

@@ -1,0 +1,80 @@
+using DressDuel.Engine.Core;
+using DressDuel.Engine.UI;
+using DressDuel.Game.State;
+
+namespace DressDuel.Game.Contest;
+
+/// <summary>One card of the closet: the small figure's layers, the badge of a look holding a locked item, and the empty hanger of a free place.</summary>
+public sealed class LookCard
+{
+    public Button? button;
+    public GameObject? look;
+    public GameObject? free;
+    public Image? figure;
+    public Dictionary<SelectedItem, Image> layers = [];
+    public GameObject? lockBadge;
+}
+
+/// <summary>
+/// The closet panel: a card per saved look of the mode, each the player's figure wearing it (drawn
+/// with the character's own sprites, so the panel adds no texture), badged when an item of the
+/// look is locked now; a free place shows an empty hanger. Filled each time the panel is shown.
+/// </summary>
+public sealed class ClosetView : Component
+{
+    public ContestMode? contest;
+    public List<LookCard> cards = [];
+
+    private IReadOnlyList<SavedLook> Looks => Closet.Instance.Looks(contest!.ModeName);
+
+    protected override void OnEnabled() => Refresh();
+
+    public void Refresh()
+    {
+        var looks = Looks;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var card = cards[i];
+            var used = i < looks.Count;
+            card.look?.SetActive(used);
+            card.free?.SetActive(!used);
+            if (card.button is not null)
+                card.button.Interactable = used;
+            if (used)
+                Show(card, looks[i]);
+        }
+    }
+
+    /// <summary>Puts the look on the player and closes the closet.</summary>
+    public void Wear(int index)
+    {
+        if (index >= Looks.Count)
+            return;
+        contest!.WearLook(Looks[index]);
+        GameObject.SetActive(false);
+    }
+
+    public void Remove(int index)
+    {
+        Closet.Instance.Remove(contest!.ModeName, index);
+        Refresh();
+    }
+
+    private void Show(LookCard card, SavedLook look)
+    {
+        var mode = contest!;
+        if (card.figure is not null)
+            card.figure.Sprite = mode.UI.PlayerFigure?.Sprite;
+        var locked = false;
+        foreach (var (category, layer) in card.layers)
+        {
+            var sprites = mode.Slot(category).Sprites;
+            var worn = look.Items.TryGetValue(category, out var index) && index < sprites.Length ? sprites[index] : null;
+            layer.Sprite = worn;
+            layer.GameObject.SetActive(worn is not null);
+            locked |= worn is not null && !mode.IsUnlocked(category, index);
+        }
+
+        card.lockBadge?.SetActive(locked);
+    }
+}

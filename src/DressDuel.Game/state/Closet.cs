@@ -1,0 +1,75 @@
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Storage;
+
+namespace DressDuel.Game.State;
+
+/// <summary>
+/// Saved looks, up to <see cref="LooksPerMode"/> per contest mode, kept in "Looks.json" beside the
+/// save file and never inside it. The file is read once per run and rewritten whole, atomically,
+/// after every change; a file that cannot be read whole is kept aside and the game goes on with
+/// the looks that could be read.
+/// </summary>
+public sealed class Closet
+{
+    public const string FileName = "Looks.json";
+    public const int LooksPerMode = 12;
+
+    private readonly GuardedFile _file;
+    private readonly Dictionary<string, List<SavedLook>> _modes;
+
+    private Closet(GuardedFile file, Dictionary<string, List<SavedLook>> modes)
+    {
+        _file = file;
+        _modes = modes;
+    }
+
+    /// <summary>The running game's closet, read from its file on first use.</summary>
+    public static Closet Instance => Runtime.Current.Services.GetOrAdd(static () => Load(Runtime.Current.Files.Guarded(FileName)));
+
+    public IReadOnlyList<SavedLook> Looks(string mode) => _modes.TryGetValue(mode, out var looks) ? looks : [];
+
+    public ClosetAdd Add(string mode, SavedLook look)
+    {
+        var looks = Looks(mode);
+        if (looks.Any(l => l.SameAs(look)))
+            return ClosetAdd.AlreadyThere;
+        if (looks.Count >= LooksPerMode)
+            return ClosetAdd.Full;
+        if (!_modes.TryGetValue(mode, out var list))
+            _modes[mode] = list = [];
+        list.Add(look);
+        Save();
+        return ClosetAdd.Added;
+    }
+
+    public void Remove(string mode, int index)
+    {
+        if (!_modes.TryGetValue(mode, out var looks) || index < 0 || index >= looks.Count)
+            return;
+        looks.RemoveAt(index);
+        Save();
+    }
+
+    private static Closet Load(GuardedFile file)
+    {
+        var empty = new Closet(file, new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal));
+        if (file.Read(out var text) != GuardedRead.Read || string.IsNullOrWhiteSpace(text))
+            return empty;
+        try
+        {
+            var closet = new Closet(file, ClosetFile.Read(text, LooksPerMode, out var damaged));
+
+            // What could be read is written back at once; the damaged file itself stays beside it.
+            if (damaged.Count > 0 && file.KeepAside(string.Join("; ", damaged)))
+                closet.Save();
+            return closet;
+        }
+        catch (InvalidDataException e)
+        {
+            file.KeepAside(e.Message);
+            return empty;
+        }
+    }
+
+    private void Save() => _file.Write(() => ClosetFile.Write(_modes));
+}
