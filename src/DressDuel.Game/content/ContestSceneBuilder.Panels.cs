@@ -58,9 +58,13 @@ public static partial class ContestSceneBuilder
             var button = index;
             var categoryButton = Kit.IconButton(c, bar, Capitalise(folder), "ui/category/" + folder, "", position, 124, () => contest.SelectCategory(button));
             categoryButton.FocusCornerRadius = 36;
-            Tooltip(categoryButton, CategoryNames[category]);
             marks.categoryButtons[category] = categoryButton.GameObject;
         }
+
+        // The names come after every category button, so no button of a later row covers one.
+        var tips = Kit.Layer(bar, "CategoryNames");
+        foreach (var (category, button) in marks.categoryButtons)
+            Tooltip(tips, button.GetComponent<Button>()!, CategoryNames[category]);
 
         var submit = KeyShortcut.Bind(Kit.Button(c, bar, "Submit", "Submit", ButtonStyle.Gold, new Vector2(-355, -585), new Vector2(330, 116), () => SubmitOnce(contest)), Key.Enter);
         var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(-355, -445), new Vector2(330, 116), () =>
@@ -98,10 +102,10 @@ public static partial class ContestSceneBuilder
         [SelectedItem.Shorts] = "Bottoms",
     };
 
-    /// <summary>A name plate over the button, shown while it is hovered or focused.</summary>
-    private static void Tooltip(Button button, string text)
+    /// <summary>A name plate beside the category grid, level with its button, shown while the button is hovered or focused.</summary>
+    private static void Tooltip(GameObject tips, Button button, string text)
     {
-        var tip = Kit.Node(button.GameObject, "Tip", new Vector2(0, (button.GameObject.Size.Y / 2) + 44), new Vector2(230, 62));
+        var tip = Kit.Node(tips, button.GameObject.Name + "Tip", new Vector2(-140, button.GameObject.LocalPosition.Y), new Vector2(230, 62));
         var plate = tip.AddComponent<Image>();
         plate.RaycastTarget = false;
         plate.Color = new Color(40, 12, 50, 235);

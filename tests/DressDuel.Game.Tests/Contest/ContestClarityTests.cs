@@ -100,7 +100,7 @@ public class ContestClarityTests
         Marked(SelectedItem.Top, null); // the dress is worn over it again
 
         var hair = contest.Game.Button("Hair");
-        var tip = hair.GameObject.Find("Tip")!;
+        var tip = contest.UI.AllScrollers!.Find("CategoryNames/HairTip")!;
         Assert.False(Shown(tip));
         contest.Game.Runtime.Input.Enqueue(new PointerEvent(PointerKind.Move, Vector2.Transform(default, hair.GameObject.WorldMatrix)));
         contest.Game.Host.Step(2);
