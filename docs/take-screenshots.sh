@@ -35,6 +35,7 @@ play tests/scripts/desktop-walk.txt "$work"
 play tests/scripts/closet-walk.txt "$work"
 play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
+play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
@@ -65,4 +66,7 @@ cp "$work/out/desktop/5-item-bar.png" "$shots/desktop-item-bar.png"
 cp "$work/out/desktop/7-judging.png" "$shots/desktop-judging.png"
 cp "$work/out/desktop/8-outcome.png" "$shots/desktop-lost.png"
 cp "$work/out/desktop/9-result.png" "$shots/desktop-result-lost.png"
+cp "$work/out/app-open/1-menu-native.png" "$shots/menu-native-ad.png"
+cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
+cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"
 echo "screenshots written to $shots/"

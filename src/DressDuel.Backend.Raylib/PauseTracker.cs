@@ -1,16 +1,24 @@
 namespace DressDuel.Backend.Raylib;
 
 /// <summary>
-/// Decides whether the app counts as paused: minimised, or unfocused after it once had focus.
-/// Without a window manager focus may never arrive; then losing it cannot happen either.
+/// Turns the window's state, read once a frame, into the app's pause and resume: the app counts as
+/// paused while minimised, or while unfocused after it once had focus (without a window manager
+/// focus may never arrive; then losing it cannot happen either). Only a change is reported, so a
+/// pause raised elsewhere (the automation driver) is not undone by a window that did not change.
 /// </summary>
 public sealed class PauseTracker
 {
     private bool _hadFocus;
+    private bool _paused;
 
-    public bool Paused(bool minimised, bool focused)
+    /// <summary>The new state when it differs from the last one; null when nothing changed.</summary>
+    public bool? Change(bool minimised, bool focused)
     {
         _hadFocus |= focused;
-        return minimised || (_hadFocus && !focused);
+        var paused = minimised || (_hadFocus && !focused);
+        if (paused == _paused)
+            return null;
+        _paused = paused;
+        return paused;
     }
 }

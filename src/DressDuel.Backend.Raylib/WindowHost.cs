@@ -36,7 +36,9 @@ public sealed class WindowHost : IAppWindow, IDisposable
         // No multisampling: sprites are axis-aligned quads with transparent margins and rounded
         // rectangles feather their own edges, so it smoothed nothing visible, yet it multiplied the
         // fill cost of every full-screen layer (about 40% of a contest frame under software OpenGL).
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // Always-run: Raylib would otherwise stop inside EndDrawing while the window is minimised,
+        // where the frame loop never sees the minimise; the loop reports it and waits by itself.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         if (options.Hidden)
             flags |= ConfigFlags.HiddenWindow;
         RaylibApi.SetConfigFlags(flags);
@@ -120,14 +122,24 @@ public sealed class WindowHost : IAppWindow, IDisposable
     /// <summary>
     /// Runs frames until the window is closed, the game asks to quit, or <paramref name="endOfFrame"/>
     /// returns false. That callback runs after the frame is drawn and before it is shown, so a
-    /// <see cref="IGraphicsDevice.ReadScreen"/> inside it sees the frame.
+    /// <see cref="IGraphicsDevice.ReadScreen"/> inside it sees the frame. Minimising or leaving the
+    /// window is reported to the runtime as the app's pause before the next frame, coming back as its
+    /// resume; while minimised no frames run, and the first frame after it advances game time by no
+    /// more than <see cref="GameTime.MaxDelta"/>.
     /// </summary>
     public void Run(Runtime runtime, Func<bool>? endOfFrame = null)
     {
         var pause = new PauseTracker();
         while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
         {
-            runtime.NotifyAppPause(pause.Paused(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()));
+            if (pause.Change(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()) is { } paused)
+                runtime.NotifyAppPause(paused);
+            if (RaylibApi.IsWindowMinimized())
+            {
+                WaitWhileMinimised();
+                continue;
+            }
+
             var box = Letterbox.Fit(runtime.CanvasSize, new Vector2(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight()));
             _input.Feed(runtime.Input, box);
             runtime.Update();
@@ -159,6 +171,21 @@ public sealed class WindowHost : IAppWindow, IDisposable
         }
 
         _placement?.Remember(_windowed.Width, _windowed.Height, IsFullScreen);
+    }
+
+    /// <summary>Sleeps until the window is restored (or closed), waking only for window events.</summary>
+    private static void WaitWhileMinimised()
+    {
+        RaylibApi.EnableEventWaiting();
+        try
+        {
+            while (RaylibApi.IsWindowMinimized() && !RaylibApi.WindowShouldClose())
+                RaylibApi.PollInputEvents();
+        }
+        finally
+        {
+            RaylibApi.DisableEventWaiting();
+        }
     }
 
     public void Dispose()

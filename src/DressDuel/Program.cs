@@ -66,7 +66,7 @@ log.Info($"DressDuel starting; data folder {dataFolder}; simulated ads '{options
 if (options.Headless)
 {
     var host = new HeadlessHost(runtimeOptions, log);
-    var run = Prepare(host.Runtime, canCapture: false);
+    var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     host.Run(run.EndOfFrame);
     return run.ExitCode(options.Script);
 }
@@ -76,12 +76,13 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     var runtime = new Runtime(runtimeOptions, window.Graphics, window.Audio, log, window.Clock);
     window.KeepPlacementIn(runtime.Preferences);
     runtime.Services.Set<IAppWindow>(window);
-    var run = Prepare(runtime, canCapture: true);
+    var run = Prepare(runtime, canCapture: true, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
     window.Run(runtime, run.EndOfFrame);
     return run.ExitCode(options.Script);
 }
 
-AppRun Prepare(Runtime runtime, bool canCapture)
+// passTime: how "background S" lets time pass with no frames, on the host's own clock.
+AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
@@ -89,6 +90,6 @@ AppRun Prepare(Runtime runtime, bool canCapture)
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));
     runtime.LoadScene(GameSetup.FirstScene);
-    var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture);
+    var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
     return new AppRun(runtime, driver, options.Frames);
 }

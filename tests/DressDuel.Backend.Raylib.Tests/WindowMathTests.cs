@@ -64,19 +64,33 @@ public class WindowMathTests
     }
 
     [Theory]
-    [InlineData(false, true, false)]
+    [InlineData(false, true, null)]
     [InlineData(true, true, true)]
-    public void MinimisingPauses(bool minimised, bool focused, bool paused) =>
-        Assert.Equal(paused, new PauseTracker().Paused(minimised, focused));
+    public void MinimisingPauses(bool minimised, bool focused, bool? change) =>
+        Assert.Equal(change, new PauseTracker().Change(minimised, focused));
 
     [Fact]
     public void LosingFocusPausesOnlyAfterFocusWasHad()
     {
         var tracker = new PauseTracker();
-        Assert.False(tracker.Paused(false, false)); // no window manager ever gives focus
-        Assert.False(tracker.Paused(false, true));
-        Assert.True(tracker.Paused(false, false));
-        Assert.False(tracker.Paused(false, true));
+        Assert.Null(tracker.Change(false, false)); // no window manager ever gives focus
+        Assert.Null(tracker.Change(false, true));
+        Assert.True(tracker.Change(false, false));
+        Assert.False(tracker.Change(false, true));
+    }
+
+    [Fact]
+    public void OnlyChangesAreReported()
+    {
+        // Frames of a minimise seen with the focus gone, a restore whose focus comes a frame later,
+        // then a focus loss without a minimise: one pause and one resume each time.
+        var frames = new (bool Minimised, bool Focused, bool? Change)[]
+        {
+            (false, true, null), (true, false, true), (true, false, null), (false, false, null), (false, true, false),
+            (false, true, null), (false, false, true), (false, false, null), (false, true, false),
+        };
+        var tracker = new PauseTracker();
+        Assert.Equal(frames.Select(f => f.Change), frames.Select(f => tracker.Change(f.Minimised, f.Focused)));
     }
 
     [Theory]

@@ -16,6 +16,8 @@ public class ScriptTests
     [InlineData("scroll /Canvas/Bar", 1, "scroll needs a path and a distance")]
     [InlineData("scroll /Canvas/Bar far", 1, "scroll needs a path and a distance")]
     [InlineData("hover", 1, "hover needs an argument")]
+    [InlineData("background", 1, "background needs a number of seconds")]
+    [InlineData("background -5", 1, "background needs a number of seconds")]
     [InlineData("wait-for", 1, "wait-for needs an argument")]
     public void Bad_lines_name_their_line(string script, int line, string reason)
     {
@@ -122,12 +124,32 @@ public class ScriptTests
     }
 
     [Fact]
-    public void A_shot_in_a_headless_run_is_a_clear_error()
+    public void Pause_resume_and_background_reach_components_once_per_change()
+    {
+        using var t = new TestHost();
+        var journal = new List<string>();
+        t.Open("A", c => c.Root("p").AddComponent<Probe>().Journal = journal);
+        var driver = new ScriptDriver(t.Runtime, ScriptCommand.Parse("pause\npause\nresume\nbackground 14400\nquit"), canCapture: false, t.Host.Clock.Advance);
+        t.Host.Step();
+        var (date, time) = (t.Runtime.UtcNow, t.Runtime.Time.Time);
+        journal.Clear();
+        t.Host.Run(driver.EndOfFrame, 100);
+
+        Assert.Null(driver.Failure);
+        Assert.Equal([":paused", ":resumed", ":paused", ":resumed"], journal.Where(e => e != ":update"));
+        Assert.True(t.Runtime.UtcNow - date >= TimeSpan.FromHours(4));
+        Assert.True(t.Runtime.Time.Time - time < 1, "a stretch in the background is not a jump in game time");
+    }
+
+    [Theory]
+    [InlineData("shot a.png", "needs the window host")]
+    [InlineData("background 1", "needs a host that can let time pass")]
+    public void What_the_host_cannot_do_is_a_clear_error(string line, string reason)
     {
         using var t = new TestHost();
         t.Open("A", _ => { });
-        var driver = new ScriptDriver(t.Runtime, ScriptCommand.Parse("shot a.png"), canCapture: false);
+        var driver = new ScriptDriver(t.Runtime, ScriptCommand.Parse(line), canCapture: false);
         t.Host.Run(driver.EndOfFrame, 10);
-        Assert.Contains("needs the window host", driver.Failure?.Message);
+        Assert.Contains(reason, driver.Failure?.Message);
     }
 }

@@ -3,6 +3,7 @@ using System.Text.Json;
 using DressDuel.Engine.Json;
 using DressDuel.Engine.Storage;
 using DressDuel.Game.Content;
+using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 
 namespace DressDuel.Game.Tests;
@@ -95,7 +96,7 @@ public class SaveFaultTests
     public static TheoryData<string, FileStep, string> FailingSteps()
     {
         var rows = new TheoryData<string, FileStep, string>();
-        foreach (var file in new[] { ZEP_SaveLoad.FileName, "preferences.json" })
+        foreach (var file in new[] { ZEP_SaveLoad.FileName, "preferences.json", Closet.FileName })
         {
             rows.Add(file, FileStep.CreateTemp, "no access");
             rows.Add(file, FileStep.Write, "disk error");
@@ -117,6 +118,7 @@ public class SaveFaultTests
         var preferences = game.Runtime.Preferences;
         preferences.SetInt("IsFirstTime", 1);
         preferences.Save();
+        Write(game, Closet.FileName, 1);
         var path = Path.Combine(game.Folder, file);
         var before = File.ReadAllBytes(path);
         var lines = game.Host.Log.Recent.Count(l => l.Level == LogLevel.Error);
@@ -143,20 +145,30 @@ public class SaveFaultTests
         // The disk comes back: the next write goes through.
         game.Runtime.Files.BeforeStep = null;
         Write(game, file, 3);
-        Assert.Contains(file == ZEP_SaveLoad.FileName ? "\"Coins\": 3" : "\"IsFirstTime\": 3", File.ReadAllText(path));
+        var written = file switch
+        {
+            ZEP_SaveLoad.FileName => "\"Coins\": 3",
+            Closet.FileName => "\"background\": 3",
+            _ => "\"IsFirstTime\": 3",
+        };
+        Assert.Contains(written, File.ReadAllText(path));
     }
 
     private static void Write(GameHarness game, string file, int value)
     {
-        if (file == ZEP_SaveLoad.FileName)
+        switch (file)
         {
-            SaveData.Instance.Coins = value;
-            ZEP_SaveLoad.SaveProgress();
-        }
-        else
-        {
-            game.Runtime.Preferences.SetInt("IsFirstTime", value);
-            game.Runtime.Preferences.Save();
+            case ZEP_SaveLoad.FileName:
+                SaveData.Instance.Coins = value;
+                ZEP_SaveLoad.SaveProgress();
+                break;
+            case Closet.FileName:
+                Closet.Instance.Add(nameof(Lumora), new SavedLook(new Dictionary<SelectedItem, int> { [SelectedItem.Dress] = value }, value));
+                break;
+            default:
+                game.Runtime.Preferences.SetInt("IsFirstTime", value);
+                game.Runtime.Preferences.Save();
+                break;
         }
     }
 

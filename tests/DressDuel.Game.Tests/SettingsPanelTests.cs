@@ -71,6 +71,28 @@ public class SettingsPanelTests
     }
 
     [Fact]
+    public void SwitchedOffMusicAndEffectsStaySilentInEveryScreenFromTheStartOfTheNextRun()
+    {
+        using var game = Settings();
+        game.Tap("MusicSwitch");
+        game.Tap("SoundEffectsSwitch");
+        Assert.Equal((false, false), (game.Runtime.Audio.MusicOn, game.Runtime.Audio.EffectsOn));
+
+        game.Restart();
+        game.Open(nameof(Scenes.Scenes.MySplashScreen));
+        var music = BgSoundController.Instance!.GetComponent<AudioSource>()!;
+        Assert.Equal(0f, music.EffectiveVolume);
+        game.Open(nameof(Game.Contest.Lumora));
+        var effects = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<AudioSource>()).OfType<AudioSource>().ToList();
+        Assert.NotEmpty(effects);
+        Assert.All(effects, e => Assert.Equal(0f, e.EffectiveVolume));
+
+        Settings(game);
+        game.Tap("MusicSwitch");
+        Assert.True(music.EffectiveVolume > 0);
+    }
+
+    [Fact]
     public void FullScreenGoesThroughTheHostsWindowAndNotTheSave()
     {
         using var game = new GameHarness(art: true);

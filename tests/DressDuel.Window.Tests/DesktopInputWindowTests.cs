@@ -10,7 +10,8 @@ public class DesktopInputWindowTests
     public void AQuickClickOfTheRealMouseIsATap()
     {
         using var game = new GameProcess();
-        var exit = game.Run("wait 8\ndump after.json\nquit", mouse: ["mousemove --window {window} 270 545", "click 1"]);
+        // The click waits until the notice is up: on a busy machine the window shows well before it.
+        var exit = game.Run("wait 0.2\ndump ready.json\nwait 8\ndump after.json\nquit", mouse: ["wait-file ready.json", "mousemove --window {window} 270 545", "click 1"]);
         Assert.True(exit == 0, game.Output);
         Assert.NotEqual("ConsentNotice", new SceneDumpFile(Path.Combine(game.Folder, "after.json")).Scene);
         Assert.Contains("\"IsFirstTime\": 1", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")));

@@ -24,6 +24,12 @@ public sealed class GameProcess : IDisposable
 
     public string Output { get; private set; } = "";
 
+    /// <summary>
+    /// Whether the window is managed by openbox while the mouse steps run, so that xdotool can
+    /// minimise, restore and focus it as a desktop would.
+    /// </summary>
+    public bool WindowManager { get; init; }
+
     /// <summary>How the window can be shown here: "display" when one is set, "xvfb-run", or null.</summary>
     public static string? Display()
     {
@@ -35,10 +41,14 @@ public sealed class GameProcess : IDisposable
     /// <summary>Whether xdotool, which drives the real mouse in <see cref="Run"/>, is installed.</summary>
     public static bool HasXdotool() => OnPath("xdotool");
 
+    /// <summary>Whether openbox, the window manager that minimises and restores windows in <see cref="Run"/>, is installed.</summary>
+    public static bool HasWindowManager() => OnPath("openbox");
+
     /// <summary>
     /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
     /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
-    /// the game once its window shows ("{window}" names the window), while the script runs.
+    /// the game once its window shows ("{window}" names the window), while the script runs; a step
+    /// "wait-file NAME" holds the next ones until the game has written NAME (a shot or a dump).
     /// <paramref name="options"/> go on the game's command line after the script.
     /// </summary>
     public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, params string[] options)
@@ -66,7 +76,7 @@ public sealed class GameProcess : IDisposable
         if (!headless && Display() == "xvfb-run")
             launcher.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"]);
         if (mouse is not null)
-            launcher.AddRange(["bash", WriteMouseScript(mouse)]);
+            launcher.AddRange(["bash", WriteMouseScript(mouse, WindowManager)]);
         launcher.Add("dotnet");
         info.FileName = launcher[0];
         foreach (var a in launcher.Skip(1))
@@ -88,20 +98,34 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Starts the game (its command line is the script's arguments), then works the mouse on its window.</summary>
-    private string WriteMouseScript(IReadOnlyList<string> steps)
+    private string WriteMouseScript(IReadOnlyList<string> steps, bool windowManager)
     {
         var path = Path.Combine(Folder, "mouse.sh");
-        var lines = new List<string>
-        {
+        var lines = new List<string>();
+        if (windowManager)
+            lines.AddRange(["openbox --sm-disable >/dev/null 2>&1 & wm=$!", "sleep 0.5"]);
+        lines.AddRange(
+        [
             "\"$@\" & game=$!",
             "window=$(xdotool search --sync --onlyvisible --name '^DressDuel$' | head -n 1)",
             "sleep 1.5",
-        };
-        lines.AddRange(steps.Select(step => "xdotool " + step.Replace("{window}", "\"$window\"")));
-        lines.Add("wait $game");
+        ]);
+        lines.AddRange(steps.Select(MouseLine));
+        lines.Add("wait $game; status=$?");
+        if (windowManager)
+            lines.Add("kill $wm");
+        lines.Add("exit $status");
         File.WriteAllLines(path, lines);
         return path;
     }
+
+    /// <summary>An xdotool command, or "wait-file NAME": wait until the game has written that file (or has ended).</summary>
+    private static string MouseLine(string step) =>
+        step.StartsWith(WaitFile, StringComparison.Ordinal)
+            ? $"until [ -e '{step[WaitFile.Length..]}' ] || ! kill -0 $game 2>/dev/null; do sleep 0.1; done"
+            : "xdotool " + step.Replace("{window}", "\"$window\"");
+
+    private const string WaitFile = "wait-file ";
 
     private static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(d => File.Exists(Path.Combine(d, tool)));

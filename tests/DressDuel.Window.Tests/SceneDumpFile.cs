@@ -11,6 +11,7 @@ public sealed class SceneDumpFile
     {
         using var doc = JsonDocument.Parse(File.ReadAllText(path));
         Scene = doc.RootElement.GetProperty("scene").GetString() ?? "";
+        Time = doc.RootElement.GetProperty("time").GetDouble();
         Paused = doc.RootElement.GetProperty("paused").GetBoolean();
         var audio = doc.RootElement.GetProperty("audio");
         AudioPaused = audio.GetProperty("paused").GetBoolean();
@@ -21,6 +22,8 @@ public sealed class SceneDumpFile
 
     public string Scene { get; }
 
+    /// <summary>Game time when the dump was written.</summary>
+    public double Time { get; }
     /// <summary>Whether game time stood still.</summary>
     public bool Paused { get; }
 

@@ -26,4 +26,17 @@ public sealed class WindowFactAttribute : FactAttribute
                 Skip = "xdotool is not installed (apt-get install xdotool)";
         }
     }
+
+    /// <summary>The test minimises and restores the window through a window manager (openbox, worked by xdotool).</summary>
+    public bool WindowManager
+    {
+        get;
+        set
+        {
+            field = value;
+            RealMouse = value;
+            if (value && Skip is null && !GameProcess.HasWindowManager() && !Required)
+                Skip = "openbox is not installed (apt-get install openbox)";
+        }
+    }
 }

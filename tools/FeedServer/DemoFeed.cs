@@ -7,7 +7,8 @@ public sealed record PromotedApp(string Name, string Version, string Link, strin
 
 /// <summary>
 /// The demo feed: three promoted apps (one with a space in its name, as real store names have)
-/// and the ad switches at the game's own defaults. The member names are the ones the game reads.
+/// and the ad switches at the game's own defaults, except that app-open and native ads are on.
+/// The member names are the ones the game reads.
 /// </summary>
 public static class DemoFeed
 {
@@ -27,8 +28,8 @@ public static class DemoFeed
             adsData = new
             {
                 canShowCP = true,
-                canShowNativeAd = false,
-                canShowAppOpenAd = false,
+                canShowNativeAd = true,
+                canShowAppOpenAd = true,
                 canShowUnityBanner = false,
                 bannerAdSequence = "Admob",
                 interstitialAdSequence = "Admob_Applovin_Unity",

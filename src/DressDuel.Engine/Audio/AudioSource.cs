@@ -1,7 +1,8 @@
 namespace DressDuel.Engine.Audio;
 
 /// <summary>
-/// Plays a clip through the host's sound device, under the mixer's pause flag and master volume.
+/// Plays a clip through the host's sound device, under the mixer's pause flag, master volume and
+/// the switch of its bus (music or effects).
 /// A source that is switched off (disabled) stays silent: it stops and ignores <see cref="Play"/>.
 /// </summary>
 public sealed class AudioSource : Core.Component, Assets.IHoldsAssets
@@ -22,6 +23,9 @@ public sealed class AudioSource : Core.Component, Assets.IHoldsAssets
     public bool PlayOnLoad { get; set; }
 
     public float Volume { get; set; } = 1f;
+
+    /// <summary>Music or a sound effect: the bus the mixer's player settings switch.</summary>
+    public AudioBus Bus { get; set; }
 
     /// <summary>Number of times the source started playing; silent hosts count too.</summary>
     public int PlayCount { get; private set; }
@@ -46,7 +50,8 @@ public sealed class AudioSource : Core.Component, Assets.IHoldsAssets
         _voice = null;
     }
 
-    private float EffectiveVolume => Volume * Runtime.Audio.MasterVolume;
+    /// <summary>The volume the source is heard at: its own, under the master volume and its bus's switch.</summary>
+    public float EffectiveVolume => Volume * Runtime.Audio.VolumeOf(Bus);
 
     protected internal override void OnEnabled()
     {

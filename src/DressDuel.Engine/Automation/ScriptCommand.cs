@@ -14,16 +14,22 @@ public enum ScriptVerb
     Scroll,
     Shot,
     Dump,
+    Pause,
+    Resume,
+    Background,
     Quit,
 }
 
-/// <summary>One line of an automation script; <see cref="Number"/> holds a wait's seconds (a wait-for's limit) or a scroll's distance.</summary>
+/// <summary>
+/// One line of an automation script; <see cref="Number"/> holds the seconds of a wait or a
+/// background (a wait-for's limit) or a scroll's distance.
+/// </summary>
 public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, double Number = 0)
 {
     /// <summary>How long "wait-for" waits, in real seconds, when the line gives no limit.</summary>
     public const double DefaultWaitForSeconds = 10;
 
-    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, scroll, shot, dump, quit";
+    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, scroll, shot, dump, pause, resume, background, quit";
 
     /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
     public static List<ScriptCommand> Parse(string text)
@@ -52,10 +58,16 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
     {
         switch (verb)
         {
-            case "wait" or "wait-real":
-                if (!TryNumber(argument, out var seconds) || seconds < 0)
-                    throw new ScriptException(line, $"{verb} needs a number of seconds, not '{argument}'");
-                return new ScriptCommand(line, verb == "wait" ? ScriptVerb.Wait : ScriptVerb.WaitReal, argument, seconds);
+            case "wait":
+                return new ScriptCommand(line, ScriptVerb.Wait, argument, Seconds(line, verb, argument));
+            case "wait-real":
+                return new ScriptCommand(line, ScriptVerb.WaitReal, argument, Seconds(line, verb, argument));
+            case "background":
+                return new ScriptCommand(line, ScriptVerb.Background, argument, Seconds(line, verb, argument));
+            case "pause":
+                return new ScriptCommand(line, ScriptVerb.Pause, "");
+            case "resume":
+                return new ScriptCommand(line, ScriptVerb.Resume, "");
             case "wait-for":
                 var end = argument.LastIndexOf(' ');
                 if (end > 0 && TryNumber(argument[(end + 1)..], out var limit) && limit >= 0)
@@ -86,6 +98,9 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
                 throw new ScriptException(line, $"unknown command '{verb}' ({Verbs})");
         }
     }
+
+    private static double Seconds(int line, string verb, string argument) =>
+        TryNumber(argument, out var seconds) && seconds >= 0 ? seconds : throw new ScriptException(line, $"{verb} needs a number of seconds, not '{argument}'");
 
     private static bool TryNumber(string text, out double value) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);

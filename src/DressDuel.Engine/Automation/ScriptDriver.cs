@@ -11,10 +11,12 @@ namespace DressDuel.Engine.Automation;
 /// ("wait-real" counts real time, which goes on while a full-screen ad holds game time still);
 /// taps, hovers, keys and scrolls go through the real input path (pointer and key events, seen by
 /// the next frame). Shots and dumps go to the path given, a relative one taken from the current
-/// folder, and the log names the file written. The run ends at "quit", at the end of the script, or
-/// at the first failure.
+/// folder, and the log names the file written. "pause" and "resume" report the app's pause and
+/// resume as a host does; "background S" pauses, lets S seconds of the host's time pass with no
+/// frames (<paramref name="passTime"/>: the window host sleeps, the headless host moves its clock),
+/// then resumes. The run ends at "quit", at the end of the script, or at the first failure.
 /// </summary>
-public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> commands, bool canCapture)
+public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> commands, bool canCapture, Action<double>? passTime = null)
 {
     // Commands are taken one at a time as they are due, so a generator can choose each one from
     // the game as it is at that moment.
@@ -106,6 +108,15 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             case ScriptVerb.Dump:
                 Write(command, System.Text.Encoding.UTF8.GetBytes(SceneDump.ToJson(runtime)));
                 return true;
+            case ScriptVerb.Pause:
+                runtime.NotifyAppPause(true);
+                return false;
+            case ScriptVerb.Resume:
+                runtime.NotifyAppPause(false);
+                return false;
+            case ScriptVerb.Background:
+                Background(command);
+                return false;
             case ScriptVerb.Quit:
                 IsFinished = true;
                 return true;
@@ -192,6 +203,15 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             .Where(b => b.IsActiveAndEnabled && b.Interactable);
 
     private static Vector2 Centre(GameObject o) => Vector2.Transform(Vector2.Zero, o.WorldMatrix);
+
+    private void Background(ScriptCommand command)
+    {
+        if (passTime is null)
+            throw new ScriptException(command.Line, "background needs a host that can let time pass");
+        runtime.NotifyAppPause(true);
+        passTime(command.Number);
+        runtime.NotifyAppPause(false);
+    }
 
     private void Shot(ScriptCommand command)
     {

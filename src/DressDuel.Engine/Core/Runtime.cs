@@ -28,6 +28,8 @@ namespace DressDuel.Engine.Core;
 /// <item>draw: the active scene, the persistent root, the overlay, then the focus ring;</item>
 /// <item>end-of-frame waits (screen capture happens here), then a last commit.</item>
 /// </list>
+/// Between frames the host (or the automation driver) reports the app's pause and resume with
+/// <see cref="NotifyAppPause"/>, so a return to the app is handled before the next frame's updates.
 /// </summary>
 public sealed class Runtime
 {
@@ -148,6 +150,9 @@ public sealed class Runtime
 
     /// <summary>The scenes in drawing order: active, persistent, overlay.</summary>
     public ReadOnlySpan<Scene> DrawOrder => _drawOrder;
+
+    /// <summary>The host clock's date and time, read live (between frames too, as in a pause handler).</summary>
+    public DateTimeOffset UtcNow => _clock.UtcNow;
 
     public Vector2 CanvasSize { get; }
 
@@ -274,12 +279,18 @@ public sealed class Runtime
     /// </summary>
     public SceneLoadOperation LoadSceneInBackground(string name) => _switcher.RequestInBackground(name);
 
-    /// <summary>Tells every active component that the app was paused (minimised, unfocused) or resumed.</summary>
+    /// <summary>
+    /// Tells every active component that the app was paused (minimised, unfocused, sent to the
+    /// background) or resumed; a report that changes nothing is dropped. Hosts and the automation
+    /// driver call it between frames, so it runs before the next frame's updates.
+    /// </summary>
     public void NotifyAppPause(bool paused)
     {
         if (App.IsPaused == paused)
             return;
+        MakeCurrent();
         App.IsPaused = paused;
+        Log.Info(paused ? "App paused" : "App resumed");
         foreach (var c in _walk.ActiveComponents().ToArray())
         {
             if (c.IsActiveAndEnabled && !c.Pending)

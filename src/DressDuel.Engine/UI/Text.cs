@@ -10,7 +10,10 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>A text label drawn in its rectangle (lines split at '\n', vertically centred).</summary>
+/// <summary>
+/// A text label drawn in its rectangle (lines split at '\n', vertically centred); with
+/// <see cref="Wrap"/> a line too wide for the rectangle is broken between words.
+/// </summary>
 public sealed class Text : Graphic
 {
     public Text() => RaycastTarget = false;
@@ -28,16 +31,19 @@ public sealed class Text : Graphic
 
     public float LineSpacing { get; set; } = 1.15f;
 
+    /// <summary>Breaks lines between words so that they fit the rectangle's width (a word wider than it stays whole).</summary>
+    public bool Wrap { get; set; }
+
     protected internal override void Draw(DrawContext context)
     {
         if (string.IsNullOrEmpty(Content) || Color.A == 0)
             return;
         var space = DrawContext.TextSpace(GameObject.WorldMatrix);
-        var lines = Content.Split('\n');
+        IReadOnlyList<string> lines = Wrap ? WrapLines(Content, GameObject.Size.X, t => context.Renderer.MeasureText(Font, t, FontSize).X) : Content.Split('\n');
         var lineHeight = FontSize * LineSpacing;
-        var top = -(lines.Length * lineHeight) / 2 + ((lineHeight - FontSize) / 2);
+        var top = -(lines.Count * lineHeight) / 2 + ((lineHeight - FontSize) / 2);
         var half = GameObject.Size.X / 2;
-        for (var i = 0; i < lines.Length; i++)
+        for (var i = 0; i < lines.Count; i++)
         {
             var width = context.Renderer.MeasureText(Font, lines[i], FontSize).X;
             var x = Align switch
@@ -51,5 +57,32 @@ public sealed class Text : Graphic
                 context.Renderer.DrawText(Font, lines[i], FontSize, space, pos + new Vector2(0, FontSize * 0.06f), shadow);
             context.Renderer.DrawText(Font, lines[i], FontSize, space, pos, Color);
         }
+    }
+
+    /// <summary>The lines of <paramref name="content"/>, each broken between words to fit <paramref name="width"/>.</summary>
+    public static List<string> WrapLines(string content, float width, Func<string, float> measure)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in content.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var longer = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && measure(longer) > width)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else
+                {
+                    line = longer;
+                }
+            }
+
+            lines.Add(line);
+        }
+
+        return lines;
     }
 }

@@ -66,9 +66,12 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     public bool isMRecShowing;
     public bool isAdmobInitialized;
     public bool isShowingOtherAds = true;
+    public IAdMobAppOpenAd? appOpenAd;
     public IAdMobBanner? bannerView;
     public IAdMobInterstitial? interstitialAd;
     public IAdMobRewarded? rewardedAd;
+    public IAdMobNativeAdLoader? adLoader;
+    public IAdMobNativeAd? admobNativeAd;
     public bool isAdmobRewardedAvailable;
     public bool isUnityRewardedAvailable;
     public bool isUnityInterstitialAvailable;

@@ -24,11 +24,15 @@ public static class AdsLook
         Radius = Kit.Radius,
     };
 
-    /// <summary>The ad manager's object in a scene; the copy of the scene that starts first lives on, later copies remove themselves.</summary>
+    /// <summary>
+    /// The ad manager's object in a scene, with the cover it shows before an app-open ad; the copy
+    /// of the scene that starts first lives on, later copies remove themselves.
+    /// </summary>
     public static MyAdsManager AddManager(SceneContext c)
     {
         var ads = c.Root("AdsManager").AddComponent<MyAdsManager>();
         ads.AdmobBannerPosition = AdPosition.Top;
+        ads.AD_Panel = AppOpenCover.Add(c, ads.GameObject);
         return ads;
     }
 }

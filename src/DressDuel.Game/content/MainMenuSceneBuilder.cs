@@ -34,6 +34,7 @@ public static class MainMenuSceneBuilder
         Kit.IconButton(c, row, "PrivacyPolicy", "ui/privacy", "Privacy", new Vector2(110, 20), 150, menu.PrivacyPolicy, onDisc: true, captionColor: Kit.Ink);
         Kit.IconButton(c, row, "Reset", "ui/reset", "Reset", new Vector2(330, 20), 150, menu.ResetSaveData, onDisc: true, captionColor: Kit.Ink);
         Kit.Button(c, ui, "Exit", "Exit", ButtonStyle.Grey, new Vector2(0, -600), new Vector2(360, 110), menu.Exit);
+        NativeAdLayout.Add(ui, new Vector2(0, -805));
 
         var settings = SettingsPanelBuilder.Add(c, screen);
         Kit.IconButton(c, ui, "Settings", "ui/settings", "Settings", new Vector2(-440, 860), 130, () => settings.SetActive(true), onDisc: true, captionColor: Kit.Ink);

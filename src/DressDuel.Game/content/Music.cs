@@ -15,6 +15,7 @@ public static class Music
         source.Loop = true;
         source.Volume = 0.55f;
         source.PlayOnLoad = true;
+        source.Bus = AudioBus.Music;
         o.AddComponent<BgSoundController>();
     }
 }

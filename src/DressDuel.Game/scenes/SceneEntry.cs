@@ -8,7 +8,7 @@ public static class SceneEntry
 {
     /// <summary>
     /// Time scale 1, audio un-paused, optionally master volume 1, the save file loaded once per
-    /// process, optionally multi-touch off.
+    /// process and the player's music and sound settings applied, optionally multi-touch off.
     /// </summary>
     public static void Run(Runtime runtime, bool volumeToOne, bool multiTouchOff)
     {
@@ -17,8 +17,16 @@ public static class SceneEntry
         if (volumeToOne)
             runtime.Audio.MasterVolume = 1f;
         LoadSaveOnce();
+        ApplySoundSettings(runtime);
         if (multiTouchOff)
             runtime.App.MultiTouchEnabled = false;
+    }
+
+    /// <summary>The save's music and sound-effect settings switch the mixer's two buses, in every scene.</summary>
+    public static void ApplySoundSettings(Runtime runtime)
+    {
+        runtime.Audio.MusicOn = SaveData.Instance.isMusic;
+        runtime.Audio.EffectsOn = SaveData.Instance.isSound;
     }
 
     public static void LoadSaveOnce()

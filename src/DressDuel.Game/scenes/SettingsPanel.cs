@@ -30,6 +30,7 @@ public sealed class SettingsPanel : Component
         var save = SaveData.Instance;
         save.isMusic = !save.isMusic;
         ZEP_SaveLoad.SaveProgress();
+        SceneEntry.ApplySoundSettings(Runtime);
         if (BgSoundController.Instance?.GetComponent<AudioSource>() is { } playing)
         {
             playing.Enabled = save.isMusic;
@@ -44,6 +45,7 @@ public sealed class SettingsPanel : Component
     {
         SaveData.Instance.isSound = !SaveData.Instance.isSound;
         ZEP_SaveLoad.SaveProgress();
+        SceneEntry.ApplySoundSettings(Runtime);
         ShowSettings();
     }
 

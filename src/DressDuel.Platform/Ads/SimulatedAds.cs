@@ -19,7 +19,7 @@ public static class SimulatedAds
     {
         var simulation = new AdSimulation(profile, () => runtime.Time.RealTime, runtime.Options.Seed);
         runtime.Services.Set(simulation);
-        runtime.Services.Set<IAdMobSdk>(new AdMobStandIn(simulation.AdMob, runtime.Post));
+        runtime.Services.Set<IAdMobSdk>(new AdMobStandIn(simulation.AdMob, runtime.Post, runtime.Graphics));
         runtime.Services.Set<IMaxSdk>(new MaxStandIn(simulation.AppLovin));
         runtime.Services.Set<IUnityAdsSdk>(new UnityAdsStandIn(simulation.UnityAds));
         AdOverlay.Create(runtime, simulation, style ?? new AdOverlayStyle());

@@ -70,6 +70,27 @@ public sealed class AdsRig : IDisposable
     /// <summary>Past the start-up: AdMob is asked to start at 9 s; its completion, the banner and the first loads follow.</summary>
     public void StartUp() => Seconds(10);
 
+    /// <summary>
+    /// The app goes to the background for <paramref name="seconds"/> of the host's time (no frames
+    /// run, the date moves on) and comes back, as the driver's "background" has it; then one frame.
+    /// </summary>
+    public void Background(double seconds)
+    {
+        Runtime.NotifyAppPause(true);
+        Host.Clock.Advance(seconds);
+        Runtime.NotifyAppPause(false);
+        Host.Step();
+    }
+
+    /// <summary>A tap at the middle of <paramref name="target"/>, through the input path; then one frame.</summary>
+    public void Tap(GameObject target)
+    {
+        var centre = System.Numerics.Vector2.Transform(System.Numerics.Vector2.Zero, target.WorldMatrix);
+        Runtime.Input.Enqueue(new Engine.Input.PointerEvent(Engine.Input.PointerKind.Down, centre));
+        Runtime.Input.Enqueue(new Engine.Input.PointerEvent(Engine.Input.PointerKind.Up, centre));
+        Host.Step();
+    }
+
     public int Mark() => Simulation.Journal.Count;
 
     public List<AdCall> CallsSince(int mark) => [.. Simulation.Journal.Skip(mark)];

@@ -1,10 +1,11 @@
 using System.Numerics;
+using DressDuel.Engine.Rendering;
 using DressDuel.Platform.Ads.Simulation;
 
 namespace DressDuel.Platform.Ads.AdMob;
 
-/// <summary>The simulated first network.</summary>
-public sealed class AdMobStandIn(SimulatedNetwork network, Action<Action> nextFrame) : IAdMobSdk
+/// <summary>The simulated first network; its native ads' pictures are made on <paramref name="graphics"/>.</summary>
+public sealed partial class AdMobStandIn(SimulatedNetwork network, Action<Action> nextFrame, IGraphicsDevice? graphics = null) : IAdMobSdk
 {
     public void SetPauseAppInBackground(bool pause) => network.Record("pause app in background", "", pause ? "on" : "off");
 

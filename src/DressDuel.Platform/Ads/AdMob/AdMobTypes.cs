@@ -53,3 +53,24 @@ public sealed record Reward(string Type, double Amount);
 
 /// <summary>The result of initialisation, one line per adapter.</summary>
 public sealed record AdMobInitStatus(IReadOnlyDictionary<string, string> Adapters);
+
+/// <summary>What an ad earned, as its paid event reports it: a currency code and the value in millionths of a unit.</summary>
+public sealed record AdValue(string CurrencyCode, long Value);
+
+/// <summary>The screen orientation an app-open ad is made for.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}
+
+/// <summary>The parts of a native ad that the app draws itself and registers with the ad.</summary>
+public enum NativeAdPart
+{
+    Icon,
+    AdChoicesLogo,
+    Headline,
+    Body,
+    Advertiser,
+    CallToAction,
+}

@@ -20,6 +20,12 @@ public interface IAdMobSdk
     IAdMobInterstitial CreateInterstitial(string adUnitId);
 
     IAdMobRewarded CreateRewarded(string adUnitId);
+
+    /// <summary>Loads an app-open ad; <paramref name="onLoaded"/> gets either the ad or the error that came instead.</summary>
+    void LoadAppOpenAd(string adUnitId, ScreenOrientation orientation, AdRequest request, Action<IAdMobAppOpenAd?, AdError?> onLoaded);
+
+    /// <summary>A loader of native ads for the ad unit.</summary>
+    IAdMobNativeAdLoader CreateNativeAdLoader(string adUnitId);
 }
 
 /// <summary>A banner view: it puts itself on screen once loaded.</summary>
@@ -64,4 +70,59 @@ public interface IAdMobInterstitial : IAdMobFullScreen
 public interface IAdMobRewarded : IAdMobFullScreen
 {
     event Action<Reward>? UserEarnedReward;
+}
+
+/// <summary>
+/// An app-open ad: loaded by <see cref="IAdMobSdk.LoadAppOpenAd"/>, shown once. It expires four
+/// hours after its load; the app keeps that time itself.
+/// </summary>
+public interface IAdMobAppOpenAd
+{
+    event Action? Presented;
+
+    event Action? ImpressionRecorded;
+
+    event Action<AdError>? FailedToPresent;
+
+    event Action? Dismissed;
+
+    event Action<AdValue>? Paid;
+
+    void Show();
+}
+
+/// <summary>Loads native ads; an ad is closed when the player comes back from its click.</summary>
+public interface IAdMobNativeAdLoader
+{
+    event Action<IAdMobNativeAd>? NativeAdLoaded;
+
+    event Action<AdError>? FailedToLoad;
+
+    event Action? NativeAdClosed;
+
+    void Load(AdRequest request);
+}
+
+/// <summary>
+/// A native ad: its texts and pictures, which the app lays out in its own panel, registering
+/// each part it draws so that the ad can count it and take its taps.
+/// </summary>
+public interface IAdMobNativeAd
+{
+    string Headline { get; }
+
+    string Body { get; }
+
+    string CallToAction { get; }
+
+    string Advertiser { get; }
+
+    Engine.Rendering.Texture? Icon { get; }
+
+    Engine.Rendering.Texture? AdChoicesLogo { get; }
+
+    /// <summary>The ad's pictures, the main image first; it may have none.</summary>
+    IReadOnlyList<Engine.Rendering.Texture> Images { get; }
+
+    void Register(NativeAdPart part, Engine.Core.GameObject view);
 }
