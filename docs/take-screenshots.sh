@@ -36,6 +36,7 @@ play tests/scripts/closet-walk.txt "$work"
 play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
+play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
 
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
@@ -69,4 +70,6 @@ cp "$work/out/desktop/9-result.png" "$shots/desktop-result-lost.png"
 cp "$work/out/app-open/1-menu-native.png" "$shots/menu-native-ad.png"
 cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
 cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"
+cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
+cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
 echo "screenshots written to $shots/"

@@ -21,6 +21,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
 
     private readonly DebugLog _log;
     private readonly RaylibRenderer _renderer;
+    private readonly RaylibWorldRenderer _world;
     private readonly RaylibAudioDevice? _audio;
     private readonly WindowInput _input;
     private WindowPlacement? _placement;
@@ -52,6 +53,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
         Graphics = new RaylibGraphicsDevice();
         _input = new WindowInput(log);
         _renderer = new RaylibRenderer(options.FontsFolder, log);
+        _world = new RaylibWorldRenderer(log);
         RaylibApi.InitAudioDevice();
         if (RaylibApi.IsAudioDeviceReady())
         {
@@ -148,6 +150,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
             RaylibApi.ClearBackground(LetterboxColor);
             if (!box.IsEmpty)
             {
+                _world.Draw(runtime, box);
                 _renderer.BeginFrame(box);
                 runtime.Draw(_renderer);
                 _renderer.EndFrame();
@@ -193,6 +196,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
         if (_disposed)
             return;
         _disposed = true;
+        _world.Dispose();
         _renderer.Dispose();
         _audio?.Dispose();
         _input.Dispose();

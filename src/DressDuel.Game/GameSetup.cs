@@ -1,6 +1,7 @@
 using DressDuel.Engine.Core;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Content;
+using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
@@ -29,16 +30,28 @@ public static class GameSetup
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
         SimulatedAds.Install(runtime, ads ?? AdProfiles.Never, AdsLook.Style);
         SaveNotice.Attach(runtime);
-        var scenes = runtime.Scenes;
-        scenes.Register(ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, "ui/");
-        scenes.Register(nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, "ui/");
-        scenes.Register(nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, "ui/");
-        scenes.Register(PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, "ui/", "players/");
-        scenes.Register(LevelSelectionSceneBuilder.SceneName, LevelSelectionSceneBuilder.Build, LevelSelectionSceneBuilder.AssetPrefixes);
-        scenes.Register(ContestLook.Lumora.Mode, ContestSceneBuilder.For<Lumora>(ContestLook.Lumora), ContestAssets(ContestLook.Lumora));
-        scenes.Register(ContestLook.Sorelle.Mode, ContestSceneBuilder.For<Sorelle>(ContestLook.Sorelle), ContestAssets(ContestLook.Sorelle));
-        scenes.Register(ContestLook.Tiravo.Mode, ContestSceneBuilder.For<Tiravo>(ContestLook.Tiravo), ContestAssets(ContestLook.Tiravo));
+        foreach (var (name, build, assets) in Scenes)
+            runtime.Scenes.Register(name, build, assets);
     }
+
+    /// <summary>The names of every scene the game registers, any of which can be opened directly.</summary>
+    public static IEnumerable<string> AllSceneNames => Scenes.Select(s => s.Name);
+
+    /// <summary>Every scene of the game: its name, its builder and the art it draws on.</summary>
+    private static readonly (string Name, SceneBuilder Build, string[] Assets)[] Scenes =
+    [
+        (ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, ["ui/"]),
+        (nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, ["ui/"]),
+        (nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, ["ui/"]),
+        (PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, ["ui/", "players/"]),
+        (LevelSelectionSceneBuilder.SceneName, LevelSelectionSceneBuilder.Build, LevelSelectionSceneBuilder.AssetPrefixes),
+        (ContestLook.Lumora.Mode, ContestSceneBuilder.For<Lumora>(ContestLook.Lumora), ContestAssets(ContestLook.Lumora)),
+        (ContestLook.Sorelle.Mode, ContestSceneBuilder.For<Sorelle>(ContestLook.Sorelle), ContestAssets(ContestLook.Sorelle)),
+        (ContestLook.Tiravo.Mode, ContestSceneBuilder.For<Tiravo>(ContestLook.Tiravo), ContestAssets(ContestLook.Tiravo)),
+
+        // The level-play template's 3D demo; no menu leads there (open it with --scene MyGamePlay).
+        (LevelPlaySceneBuilder.SceneName, LevelPlaySceneBuilder.Build, LevelPlaySceneBuilder.AssetPrefixes),
+    ];
 
     /// <summary>The art a contest scene draws on; the shared player portraits stand in for missing avatars.</summary>
     private static string[] ContestAssets(ContestLook look) => ["ui/", "fx/", "contest/", look.Prefix, "players/avatar_"];

@@ -6,12 +6,13 @@ namespace DressDuel;
 
 /// <summary>
 /// The command line: an optional automation script, headless mode, a frame limit, a random seed,
-/// a feed server to use instead of the build's (its icons in the "icons/" folder beside it), and
-/// how the simulated ad networks behave. Each option is one property and one case of <see cref="Parse"/>.
+/// a feed server to use instead of the build's (its icons in the "icons/" folder beside it), how
+/// the simulated ad networks behave, and the scene to open first instead of the game's start.
+/// Each option is one property and one case of <see cref="Parse"/>.
 /// </summary>
 public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow]";
+    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME]";
 
     public string? Script { get; init; }
 
@@ -32,6 +33,9 @@ public sealed record AppOptions
 
     public AdProfile AdsOrDefault => Ads ?? (Script is null ? AdProfiles.Always : AdProfiles.Never);
 
+    /// <summary>The registered scene to open first (the level-play demo, which no menu leads to).</summary>
+    public string? Scene { get; init; }
+
     public static AppOptions Parse(string[] args)
     {
         var options = new AppOptions();
@@ -45,6 +49,10 @@ public sealed record AppOptions
                     break;
                 case "--script" when value is not null:
                     options = options with { Script = value };
+                    i++;
+                    break;
+                case "--scene" when value is not null:
+                    options = options with { Scene = value };
                     i++;
                     break;
                 case "--frames" when Whole(value) is { } frames and > 0:

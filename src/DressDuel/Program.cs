@@ -21,6 +21,12 @@ catch (ArgumentException e)
     return 2;
 }
 
+if (options.Scene is { } first && !GameSetup.AllSceneNames.Contains(first))
+{
+    Console.Error.WriteLine($"DressDuel: there is no scene named '{first}'; the scenes are {string.Join(", ", GameSetup.AllSceneNames)}");
+    return 2;
+}
+
 List<ScriptCommand>? script = null;
 if (options.Script is { } scriptPath)
 {
@@ -89,7 +95,7 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));
-    runtime.LoadScene(GameSetup.FirstScene);
+    runtime.LoadScene(options.Scene ?? GameSetup.FirstScene);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
     return new AppRun(runtime, driver, options.Frames);
 }

@@ -16,12 +16,6 @@ public class InputTests
         return b;
     }
 
-    private static void Tap(TestHost t, Vector2 canvasPoint)
-    {
-        t.Runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, canvasPoint));
-        t.Runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, canvasPoint));
-        t.Host.Step();
-    }
 
     [Fact]
     public void A_tap_reaches_the_topmost_interactive_element_and_a_panel_in_front_blocks_it()
@@ -41,14 +35,14 @@ public class InputTests
             panel.AddComponent<Image>().Color = new Rendering.Color(0, 0, 0, 128);
         });
         var centre = new Vector2(540, 960);
-        Tap(t, centre);
+        t.Tap(centre);
         Assert.Empty(taps);
         Assert.False(t.Runtime.Input.WouldReach(under));
 
         panel.SetActive(false);
-        Tap(t, centre);
-        Tap(t, centre + new Vector2(250, 0));
-        Tap(t, new Vector2(540, 460));
+        t.Tap(centre);
+        t.Tap(centre + new Vector2(250, 0));
+        t.Tap(new Vector2(540, 460));
         Assert.Equal(["Under"], taps);
         Assert.True(t.Runtime.Input.WouldReach(under));
         Assert.False(t.Runtime.Input.WouldReach(disabled));

@@ -1,5 +1,7 @@
+using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
+using DressDuel.Engine.Input;
 
 namespace DressDuel.Engine.Tests;
 
@@ -30,6 +32,14 @@ public sealed class TestHost : IDisposable
     {
         Runtime.Scenes.Register(name, c => build(c));
         Runtime.LoadScene(name);
+        Host.Step();
+    }
+
+    /// <summary>A press and a release at a canvas point, through the input path, then a frame.</summary>
+    public void Tap(Vector2 canvasPoint)
+    {
+        Runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, canvasPoint));
+        Runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, canvasPoint));
         Host.Step();
     }
 

@@ -50,6 +50,13 @@ public sealed class AudioSource : Core.Component, Assets.IHoldsAssets
         _voice = null;
     }
 
+    /// <summary>A copy is silent until it plays by itself.</summary>
+    protected internal override void OnCopied(Core.ObjectCopy copy, Core.Component original)
+    {
+        _voice = null;
+        PlayCount = 0;
+    }
+
     /// <summary>The volume the source is heard at: its own, under the master volume and its bus's switch.</summary>
     public float EffectiveVolume => Volume * Runtime.Audio.VolumeOf(Bus);
 

@@ -2,15 +2,16 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Imaging;
 using DressDuel.Engine.Input;
+using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Automation;
 
 /// <summary>
 /// Carries out an automation script, one step at the end of each frame. Waits count game time
-/// ("wait-real" counts real time, which goes on while a full-screen ad holds game time still);
-/// taps, hovers, keys and scrolls go through the real input path (pointer and key events, seen by
-/// the next frame). Shots and dumps go to the path given, a relative one taken from the current
+/// ("wait-real" counts real time, which goes on while a full-screen ad or a result panel holds
+/// game time still); taps, hovers, keys and scrolls go through the real input path (pointer and key
+/// events, seen by the next frame), a tap on a 3D object at the middle of it as the camera shows it. Shots and dumps go to the path given, a relative one taken from the current
 /// folder, and the log names the file written. "pause" and "resume" report the app's pause and
 /// resume as a host does; "background S" pauses, lets S seconds of the host's time pass with no
 /// frames (<paramref name="passTime"/>: the window host sleeps, the headless host moves its clock),
@@ -91,7 +92,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
                 Tap(command, FindByText(command));
                 return false;
             case ScriptVerb.TapPath:
-                Tap(command, FindByPath(command));
+                TapPath(command);
                 return false;
             case ScriptVerb.Hover:
                 runtime.Input.Enqueue(new PointerEvent(PointerKind.Move, Centre(HoverTarget(command))));
@@ -147,9 +148,31 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     {
         if (!runtime.Input.WouldReach(button))
             throw new ScriptException(command.Line, $"{command.Argument}: {button.GameObject.Path} is covered by another element");
-        var centre = Centre(button.GameObject);
-        runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, centre));
-        runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, centre));
+        TapAt(Centre(button.GameObject));
+    }
+
+    /// <summary>Taps the button at the path, or else the tappable 3D object there.</summary>
+    private void TapPath(ScriptCommand command)
+    {
+        if (Buttons().FirstOrDefault(b => b.GameObject.Path == command.Argument) is { } button)
+        {
+            Tap(command, button);
+            return;
+        }
+
+        var target = runtime.DrawRoots()
+            .SelectMany(r => r.SelfAndDescendants())
+            .FirstOrDefault(o => o.Path == command.Argument && o.ActiveInHierarchy && World3D.IsTappable(o))
+            ?? throw new ScriptException(command.Line, $"no active, interactable button or tappable 3D object at {command.Argument}");
+        if (!runtime.Input.WouldReach(target))
+            throw new ScriptException(command.Line, $"{command.Argument} is out of view or covered by another element");
+        TapAt(World3D.TapPoint(runtime, target)!.Value);
+    }
+
+    private void TapAt(Vector2 canvasPoint)
+    {
+        runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, canvasPoint));
+        runtime.Input.Enqueue(new PointerEvent(PointerKind.Up, canvasPoint));
     }
 
     /// <summary>A drag of the distance across the view's middle, as a finger or the mouse would make it.</summary>
@@ -185,12 +208,6 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             0 => throw new ScriptException(command.Line, $"no active, interactable button is named or labelled '{command.Argument}'"),
             _ => throw new ScriptException(command.Line, $"{matches.Count} buttons match '{command.Argument}': {string.Join(", ", matches.Select(b => b.GameObject.Path))}"),
         };
-    }
-
-    private Button FindByPath(ScriptCommand command)
-    {
-        var button = Buttons().FirstOrDefault(b => b.GameObject.Path == command.Argument);
-        return button ?? throw new ScriptException(command.Line, $"no active, interactable button at {command.Argument}");
     }
 
     private GameObject FindObject(ScriptCommand command, string path) =>

@@ -13,7 +13,8 @@ namespace DressDuel.Engine.Core;
 /// <item><see cref="OnDisabled"/>: each time it stops being enabled and active (also before destruction).</item>
 /// <item><see cref="OnDestroyed"/>: once, when its object is destroyed or its scene ends.</item>
 /// </list>
-/// Plus <see cref="OnAppPause"/> when the app is paused (window minimised or unfocused) and resumed.
+/// Plus <see cref="OnAppPause"/> when the app is paused (window minimised or unfocused) and resumed,
+/// and <see cref="OnCopied"/> on a copy made by <see cref="Runtime.Instantiate"/>, before its loaded callback.
 /// A component added to a live scene gets its first callbacks at the frame's next commit point,
 /// after its creator has set its fields (see <see cref="GameObject.AddComponent{T}(Action{T})"/>).
 /// Routines and delayed calls started by a component stop with it, and the textures it owns are
@@ -68,6 +69,26 @@ public abstract class Component
     protected internal virtual void OnDestroyed() { }
 
     protected internal virtual void OnAppPause(bool paused) { }
+
+    /// <summary>
+    /// Called on a copy, after references into the copied subtree were pointed at their copies
+    /// (see <see cref="ObjectCopy"/>): give the copy its own copy of whatever else it must not share
+    /// with <paramref name="original"/>.
+    /// </summary>
+    protected internal virtual void OnCopied(ObjectCopy copy, Component original) { }
+
+    /// <summary>
+    /// A copy of this component for <paramref name="target"/>, with the same field values and a
+    /// fresh lifecycle; the textures this one owns stay its own.
+    /// </summary>
+    internal Component CloneFor(GameObject target)
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.GameObject = target;
+        copy.Loaded = copy.Started = copy.EnabledCalled = copy.Destroyed = copy.Pending = false;
+        copy._owned = null;
+        return copy;
+    }
 
     /// <summary>Starts a routine owned by this component; it runs at once up to its first wait.</summary>
     public Routines.RoutineHandle StartRoutine(IEnumerator routine) => Runtime.Routines.Start(this, routine);

@@ -176,6 +176,9 @@ public sealed class GameObject
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
+    /// <summary>Adds a copied component without calling it; the copy's commit does that.</summary>
+    internal void AttachCopied(Component c) => _components.Add(c);
+
     internal void RefreshSubtree()
     {
         foreach (var node in SelfAndDescendants())

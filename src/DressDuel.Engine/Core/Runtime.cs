@@ -223,6 +223,20 @@ public sealed class Runtime
         return o;
     }
 
+    /// <summary>
+    /// Copies <paramref name="original"/> with everything it holds (see <see cref="ObjectCopy"/>),
+    /// under <paramref name="parent"/> or, without one, as a top-level object of the original's scene
+    /// that keeps the original's place in the 3D world. Like any add to a live scene, the copy's
+    /// callbacks wait for the frame's next commit point (all its loaded callbacks, then the enabled
+    /// ones), so the caller can place it and set its fields first.
+    /// </summary>
+    public GameObject Instantiate(GameObject original, GameObject? parent = null)
+    {
+        var copy = ObjectCopy.Make(this, original, parent);
+        copy.Attach();
+        return copy.Root;
+    }
+
     /// <summary>Moves a top-level object (and its subtree) into the persistent scene.</summary>
     public void MarkPersistent(GameObject o)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Input;
@@ -9,7 +10,9 @@ namespace DressDuel.Engine.Input;
 /// Turns pointer and key events into taps, drags, hover and focus. A tap goes to the topmost active
 /// element under the pointer that catches taps (the overlay first, then the persistent root, then
 /// the scene); it clicks the button that element belongs to, if
-/// that button is interactable. A drag that starts inside a scroll view scrolls it instead. Every
+/// that button is interactable. A tap that no element catches goes on into the 3D world, to the
+/// nearest tappable object under the pointer (<see cref="World3D.Pick"/>). A drag that starts inside
+/// a scroll view scrolls it instead. Every
 /// press that is followed by a release counts, however short. The button under a resting pointer
 /// is hovered. Keys move the focus ring (Tab, Shift+Tab), press the focused button (Enter, Space),
 /// or press the button a screen has bound to them (<see cref="KeyShortcut"/>).
@@ -30,6 +33,7 @@ public sealed class TapRouter
     private readonly Queue<KeyEvent> _keys = new();
     private readonly List<Graphic> _graphics = [];
     private Button? _pressed;
+    private GameObject? _pressed3D;
     private ScrollView? _scroll;
     private Vector2 _downAt;
     private Vector2 _last;
@@ -100,6 +104,13 @@ public sealed class TapRouter
         return hit is not null && ButtonOf(hit) == button;
     }
 
+    /// <summary>The tappable 3D object a tap at this canvas point would reach now, if any.</summary>
+    public GameObject? WorldObjectAt(Vector2 canvasPoint) => HitObject(canvasPoint) is null ? World3D.Pick(_runtime, canvasPoint) : null;
+
+    /// <summary>Whether a tap aimed at the 3D object (<see cref="World3D.TapPoint"/>) would reach it now.</summary>
+    public bool WouldReach(GameObject worldObject) =>
+        World3D.TapPoint(_runtime, worldObject) is { } point && WorldObjectAt(point) == worldObject;
+
     /// <summary>The topmost object under the point whose graphic catches taps.</summary>
     public GameObject? HitObject(Vector2 canvasPoint) => HitObject(canvasPoint, throughScrollClip: false);
 
@@ -137,6 +148,7 @@ public sealed class TapRouter
             case PointerKind.Down:
                 var hit = HitObject(e.Position);
                 _pressed = hit is null ? null : ButtonOf(hit);
+                _pressed3D = hit is null ? World3D.Pick(_runtime, e.Position) : null;
                 _scroll = hit?.GetComponentInParent<ScrollView>();
                 _downAt = _last = e.Position;
                 _dragging = false;
@@ -156,9 +168,12 @@ public sealed class TapRouter
                 break;
             case PointerKind.Up:
                 var target = _pressed;
+                var target3D = _pressed3D;
                 Release();
                 if (!_dragging && target is not null && ButtonAt(e.Position) == target)
                     target.Click();
+                if (!_dragging && target3D is not null && WorldObjectAt(e.Position) == target3D)
+                    World3D.Tap(target3D);
                 _scroll = null;
                 _dragging = false;
                 break;
@@ -268,5 +283,6 @@ public sealed class TapRouter
         if (_pressed is not null && _pressed != _keyPressed)
             _pressed.IsPressed = false;
         _pressed = null;
+        _pressed3D = null;
     }
 }

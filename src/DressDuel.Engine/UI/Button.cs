@@ -10,7 +10,7 @@ public sealed class Button : Core.Component
     public const float HoverScale = 1.05f;
     public const float PressedScale = 0.94f;
 
-    private readonly List<Action> _handlers = [];
+    private List<Action> _handlers = [];
     private bool _pressed;
     private bool _hovered;
     private bool _focused;
@@ -54,6 +54,12 @@ public sealed class Button : Core.Component
         GameObject.GetComponentsInChildren<Text>()
             .Where(t => t.Enabled && t.Color.A > 0 && !string.IsNullOrWhiteSpace(t.Content))
             .Select(t => string.Join(' ', t.Content.Split((char[])['\n', ' '], StringSplitOptions.RemoveEmptyEntries)));
+
+    /// <summary>A copy has its own list of the same handlers.</summary>
+    protected internal override void OnCopied(Core.ObjectCopy copy, Core.Component original)
+    {
+        _handlers = [.. _handlers];
+    }
 
     /// <summary>Runs the tap handlers, as a tap that reached the button does.</summary>
     public void Click()

@@ -46,19 +46,20 @@ public static class Loading
         menu?.SetActive(true);
     }
 
-    /// <summary>Loads <paramref name="scene"/> in the background, showing its progress as a bar and a percentage.</summary>
-    public static IEnumerator ProgressBar(Runtime runtime, string scene, Image fill, Text text)
+    /// <summary>
+    /// Loads <paramref name="scene"/> in the background, showing its progress as a bar and a
+    /// percentage (where the screen has them).
+    /// </summary>
+    public static IEnumerator ProgressBar(Runtime runtime, string scene, Image? fill, Text? text)
     {
         var load = runtime.LoadSceneInBackground(scene);
         while (!load.IsDone)
         {
-            text.Content = ((int)Math.Floor(load.Progress * 100)) + "%";
-            fill.FillAmount = load.Progress;
-            if (load.Progress >= 0.9f)
-            {
-                text.Content = "100%";
-                fill.FillAmount = 1f;
-            }
+            var full = load.Progress >= 0.9f;
+            if (text is not null)
+                text.Content = full ? "100%" : ((int)Math.Floor(load.Progress * 100)) + "%";
+            if (fill is not null)
+                fill.FillAmount = full ? 1f : load.Progress;
 
             yield return Wait.NextFrame;
         }

@@ -3,7 +3,7 @@ using DressDuel.Game.Ads;
 namespace DressDuel.Game.State;
 
 /// <summary>Commands that change several saved values at once, then save.</summary>
-public static class Helper
+public static partial class Helper
 {
     public static void UnlockAllLevels(int _levels)
     {

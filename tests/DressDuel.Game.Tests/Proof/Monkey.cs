@@ -6,14 +6,17 @@ namespace DressDuel.Game.Tests.Proof;
 
 /// <summary>
 /// A seeded monkey: it looks at the screen before each step and taps one of the controls a player
-/// could reach there, presses a key, drags an item bar, or waits a while, as an impatient or an
-/// idle player would. The same seed
+/// could reach there, presses a key, drags an item bar, leaves the game for a while and comes back,
+/// or waits, as an impatient or an idle player would. The same seed
 /// makes the same choices on the same screens.
 /// </summary>
 public static class Monkey
 {
     /// <summary>Controls that end the process: a run goes on in one process, so the monkey neither taps nor presses them.</summary>
-    private static readonly HashSet<string> Avoided = ["Exit"];
+    private static readonly HashSet<string> Quitting = ["Exit"];
+
+    /// <summary>Remove Ads ends the ads for good, so most runs leave it alone and meet the ads all along.</summary>
+    private static readonly HashSet<string> QuittingOrRemovingAds = ["Exit", "RemoveAds"];
 
     /// <summary>The keys a player presses: focus moves, presses, back and the arrows.</summary>
     private static readonly string[] Keys = ["Esc", "Enter", "Space", "Tab", "Shift+Tab", "Left", "Right"];
@@ -21,10 +24,11 @@ public static class Monkey
     public static IEnumerable<ScriptCommand> Commands(GameHarness game, int seed)
     {
         var random = new Random(seed);
+        var avoided = seed % 4 == 0 ? Quitting : QuittingOrRemovingAds;
         while (true)
         {
             var roll = random.NextDouble();
-            var buttons = Reachable(game);
+            var buttons = Reachable(game, avoided);
             if (buttons.Count > 0 && roll < 0.7)
             {
                 yield return new ScriptCommand(0, ScriptVerb.TapPath, buttons[random.Next(buttons.Count)].GameObject.Path);
@@ -32,7 +36,7 @@ public static class Monkey
             else if (roll < 0.8)
             {
                 var key = Keys[random.Next(Keys.Length)];
-                if (key is "Enter" or "Space" && game.Runtime.Input.Focus.Focused is { } focused && Avoided.Contains(focused.GameObject.Name))
+                if (key is "Enter" or "Space" && game.Runtime.Input.Focus.Focused is { } focused && avoided.Contains(focused.GameObject.Name))
                     key = "Tab";
                 yield return new ScriptCommand(0, ScriptVerb.Key, key);
             }
@@ -40,6 +44,12 @@ public static class Monkey
             {
                 var dx = Math.Round((random.NextDouble() - 0.5) * 1600);
                 yield return new ScriptCommand(0, ScriptVerb.Scroll, views[random.Next(views.Count)].GameObject.Path, dx);
+            }
+            else if (roll < 0.88)
+            {
+                // Away from the game for a moment, now and then for longer than a loaded app-open ad lasts.
+                var away = random.NextDouble() < 0.8 ? Math.Round(1 + (random.NextDouble() * 9), 1) : 4.2 * 3600;
+                yield return new ScriptCommand(0, ScriptVerb.Background, away.ToString(CultureInfo.InvariantCulture), away);
             }
             else
             {
@@ -75,7 +85,7 @@ public static class Monkey
         return found;
     }
 
-    private static List<Button> Reachable(GameHarness game)
+    private static List<Button> Reachable(GameHarness game, HashSet<string> avoided)
     {
         var found = new List<Button>();
         foreach (var scene in game.Runtime.DrawOrder)
@@ -84,7 +94,7 @@ public static class Monkey
             {
                 foreach (var b in root.GetComponentsInChildren<Button>())
                 {
-                    if (!Avoided.Contains(b.GameObject.Name) && game.Runtime.Input.WouldReach(b))
+                    if (!avoided.Contains(b.GameObject.Name) && game.Runtime.Input.WouldReach(b))
                         found.Add(b);
                 }
             }

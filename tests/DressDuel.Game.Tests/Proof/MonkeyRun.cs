@@ -64,7 +64,7 @@ public sealed class MonkeyRun
         prepare?.Invoke(game);
         game.Open(GameSetup.FirstScene);
         var watch = new Watch(game, run);
-        var driver = new ScriptDriver(game.Runtime, run.Record(commands(game)), canCapture: false);
+        var driver = new ScriptDriver(game.Runtime, run.Record(commands(game)), canCapture: false, passTime: game.Host.Clock.Advance);
         var start = game.Runtime.Time.RealTime;
         var end = start + seconds;
         try
@@ -108,6 +108,7 @@ public sealed class MonkeyRun
         ScriptVerb.WaitReal => "wait-real " + Number(c),
         ScriptVerb.TapPath => "tap-path " + c.Argument,
         ScriptVerb.Scroll => $"scroll {c.Argument} {Number(c)}",
+        ScriptVerb.Background => "background " + Number(c),
         _ => $"{c.Verb.ToString().ToLowerInvariant()} {c.Argument}".TrimEnd(),
     };
 

@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Numerics;
+using DressDuel.Backend.Raylib;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Scene3D;
+using DressDuel.Engine.Storage;
+using DressDuel.Game;
+using DressDuel.Game.Content.LevelPlay;
+using DressDuel.Game.LevelPlay;
+using DressDuel.Game.LevelPlay.Demo;
+using DressDuel.Game.State;
+using DressDuel.Platform.Analytics;
+
+namespace DressDuel.Bench;
+
+/// <summary>
+/// Frame times of the level-play demo in the real window: level 2 (the one with robots, foxes and
+/// carts) in play with no enemy (the reference), then with 30 spawned enemies walking and animating,
+/// measured in the same run. The window keeps to the display's refresh (vsync), so a level that holds 60 fps
+/// shows a mean near 16.7 ms in both phases.
+/// </summary>
+public static class LevelFrames
+{
+    public const int Enemies = 30;
+
+    private const int Level = 1;
+
+    public static int Report(int frames)
+    {
+        if (!WindowHost.DisplayAvailable(out var reason))
+        {
+            Console.Error.WriteLine($"level-frames: {reason}");
+            return 1;
+        }
+
+        var folder = Path.Combine(Path.GetTempPath(), "dd-bench-level-" + Guid.NewGuid().ToString("N"));
+        using var log = new DebugLog(null, console: false);
+        var options = new RuntimeOptions { DataFolder = folder };
+        try
+        {
+            using var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(options.AssetRoot, "fonts") }, log);
+            var runtime = new Runtime(options, window.Graphics, window.Audio, log, window.Clock);
+            GameSetup.Install(runtime, new AnalyticsStandIn(null, log));
+            GameManager.Instance.selectedLevel = Level;
+            runtime.LoadScene(LevelPlaySceneBuilder.SceneName);
+
+            var phase = new Phase(frames);
+            var step = 0;
+            ZEP_GameController? controller = null;
+            window.Run(runtime, () =>
+            {
+                step++;
+                if (step == 30)
+                {
+                    controller = Start(runtime);
+                    phase.Begin("no enemies");
+                }
+                else if (phase.Name == "no enemies" && phase.Done)
+                {
+                    Fill(runtime, controller!);
+                    phase.Begin($"{Enemies} enemies");
+                }
+                else if (phase.Done)
+                {
+                    return false;
+                }
+
+                phase.Tick();
+                return true;
+            });
+            return 0;
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Starts the level without its waves: the bench places the enemies itself.</summary>
+    private static ZEP_GameController Start(Runtime runtime)
+    {
+        var controller = runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_GameController>()).OfType<ZEP_GameController>().Single();
+        controller.gameplay_Level_Props[Level].gameLevel!.GetComponent<TapDuelLevel>()!.StopAllRoutines();
+        controller.StartPlaying();
+        return controller;
+    }
+
+    /// <summary>Spawns robots, foxes and carts until there are <see cref="Enemies"/>, spread over the runway and walking slowly.</summary>
+    private static void Fill(Runtime runtime, ZEP_GameController controller)
+    {
+        var spawner = controller.gameplay_Level_Props[Level].gameLevel!.GetComponent<MyEnemySpawner>()!;
+        var made = new List<GameObject>();
+        spawner.Spawned += made.Add;
+        while (made.Count < Enemies)
+            spawner.Spawn(2, made.Count == 0 ? 2 : 0, 2);
+        foreach (var (copy, i) in made.Take(Enemies).Select((c, i) => (c, i)))
+        {
+            var enemy = copy.GetComponent<TapEnemy>()!;
+            enemy.level = controller.gameplay_Level_Props[Level].gameLevel!.GetComponent<TapDuelLevel>();
+            if (enemy.drives)
+                continue;
+            enemy.speed = 0.15f;
+            copy.GetComponent<Transform3D>()!.LocalPosition = new Vector3(-4.5f + (i % 6 * 1.8f), 0, -8 - (i / 6 * 3.6f));
+        }
+
+        foreach (var extra in made.Skip(Enemies))
+            extra.Destroy();
+        runtime.Log.Info($"{made.Count} spawned");
+    }
+
+    /// <summary>Frame intervals over one phase of the run.</summary>
+    private sealed class Phase(int frames)
+    {
+        private readonly List<double> _intervals = [];
+        private readonly Stopwatch _clock = new();
+        private double _last;
+
+        public string Name { get; private set; } = "";
+
+        public bool Done => _intervals.Count >= frames;
+
+        public void Begin(string name)
+        {
+            if (Name.Length > 0)
+                Print();
+            Name = name;
+            _intervals.Clear();
+            _clock.Restart();
+            _last = 0;
+        }
+
+        public void Tick()
+        {
+            if (Name.Length == 0)
+                return;
+            var now = _clock.Elapsed.TotalMilliseconds;
+            if (_last > 0 || now > 0)
+                _intervals.Add(now - _last);
+            _last = now;
+            if (Done && Name != "no enemies")
+                Print();
+        }
+
+        private void Print()
+        {
+            var sorted = _intervals.Skip(10).Order().ToArray(); // the first frames carry the phase change
+            var mean = sorted.Average();
+            Console.WriteLine($"{Name}: {sorted.Length} frames, mean {mean:F2} ms ({1000 / mean:F1} fps), p95 {sorted[(int)(sorted.Length * 0.95)]:F2} ms, slowest {sorted[^1]:F2} ms, over 20 ms {sorted.Count(t => t > 20)}");
+        }
+    }
+}
