@@ -31,6 +31,7 @@ cat <&3 >/dev/null &
 play tests/scripts/start-screens.txt .
 play tests/scripts/selection-walk.txt "$work/selection"
 for mode in lumora sorelle tiravo; do play "tests/scripts/contest-$mode.txt" "$work"; done
+play tests/scripts/desktop-walk.txt "$work"
 play tests/scripts/closet-walk.txt "$work"
 play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
@@ -59,6 +60,13 @@ cp "$work/out/ads/2-styling-banner.png" "$shots/ad-banner.png"
 cp "$work/out/ads/3-rewarded.png" "$shots/ad-rewarded.png"
 cp "$work/promo/icon-ads-menu.png" "$shots/menu-icon-ads.png"
 cp "$work/promo/icon-ads-modes.png" "$shots/mode-selection-icon-ads.png"
+cp "$work/out/desktop/0-consent-hover.png" "$shots/desktop-hover.png"
+cp "$work/out/desktop/1-consent-focus.png" "$shots/desktop-focus.png"
+cp "$work/out/desktop/4-styling-tooltip.png" "$shots/desktop-styling-marks.png"
+cp "$work/out/desktop/5-item-bar.png" "$shots/desktop-item-bar.png"
+cp "$work/out/desktop/7-judging.png" "$shots/desktop-judging.png"
+cp "$work/out/desktop/8-outcome.png" "$shots/desktop-lost.png"
+cp "$work/out/desktop/9-result.png" "$shots/desktop-result-lost.png"
 cp "$work/out/app-open/1-menu-native.png" "$shots/menu-native-ad.png"
 cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
 cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"

@@ -4,6 +4,7 @@ using DressDuel.Game.Content;
 using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
+using DressDuel.Game.Widgets;
 using DressDuel.Platform.Ads;
 using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
@@ -17,12 +18,16 @@ public static class GameSetup
 {
     public const string FirstScene = ConsentSceneBuilder.SceneName;
 
+    /// <summary>Told to the player when an outside link (rate us, more games, privacy) cannot be opened.</summary>
+    public const string LinkFailedNotice = "Can't open the link: no web browser was found";
+
     /// <param name="gallery">Where outfit photos go; by default the album folders in the user's pictures folder.</param>
     /// <param name="ads">How the simulated ad networks behave; by default they start but never fill.</param>
     public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null, AdProfile? ads = null)
     {
         runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
         runtime.Services.Set(analytics);
+        runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
         SimulatedAds.Install(runtime, ads ?? AdProfiles.Never, AdsLook.Style);
         SaveNotice.Attach(runtime);
         foreach (var (name, build, assets) in Scenes)

@@ -6,19 +6,20 @@ namespace DressDuel;
 /// <summary>
 /// How the app opens outside links. With DRESSDUEL_OPEN_LINKS=log (for automated runs) the
 /// opener still checks each link, then writes it to the log instead of starting a browser.
+/// An opener that gives up later (no browser) is reported through <paramref name="failedLater"/>.
 /// </summary>
 public static class LinkOpening
 {
     public const string Switch = "DRESSDUEL_OPEN_LINKS";
 
-    public static UrlOpener Opener(DebugLog log)
+    public static UrlOpener Opener(DebugLog log, Action<string>? failedLater = null)
     {
         if (Environment.GetEnvironmentVariable(Switch) != "log")
-            return new UrlOpener(log);
+            return new UrlOpener(log, failedLater: failedLater);
         return new UrlOpener(log, info =>
         {
             log.Info($"Link not opened ({Switch}=log): {info.ArgumentList[^1]}");
-            return true;
+            return Task.FromResult(0);
         });
     }
 }

@@ -109,7 +109,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
 // passTime: how "background S" lets time pass with no frames, on the host's own clock.
 AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
-    runtime.App.UrlOpener = LinkOpening.Opener(log);
+    runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)

@@ -51,6 +51,39 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
     }
 
     [Fact]
+    public void EveryItemMarksAPointOnItselfForItsSparkle()
+    {
+        var problems = new List<string>();
+        foreach (var item in art.Items)
+        {
+            var entry = item.Entry;
+            if (entry.Anchor is not [var x, var y])
+            {
+                problems.Add($"{item.Name} has no anchor");
+                continue;
+            }
+
+            using var bitmap = art.Load(entry);
+            var solid = true;
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    int px = x - entry.X + dx, py = y - entry.Y + dy;
+                    solid &= px >= 0 && py >= 0 && px < bitmap.Width && py < bitmap.Height && bitmap.GetPixel(px, py).Alpha > InnermostPoint.Solid;
+                }
+            }
+
+            if (!solid)
+            {
+                problems.Add($"{item.Name}: ({x}, {y}) is not inside the item");
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
     public void EveryItemIsVisibleAndLiesInsideItsCategoryRegionOfTheFigureCanvas()
     {
         var problems = new List<string>();

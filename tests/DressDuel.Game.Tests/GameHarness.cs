@@ -19,17 +19,20 @@ public sealed class GameHarness : IDisposable
     private readonly int _seed;
     private readonly bool _art;
     private readonly Vector2? _screen;
+    private readonly bool _consented;
     private readonly AdProfile? _ads;
 
     /// <param name="art">Whether the scenes get the built art set (sprite names; headless, nothing is decoded).</param>
     /// <param name="screen">The window size, where it should differ from the canvas.</param>
+    /// <param name="consented">Whether the player has said yes to the consent notice before (analytics are only recorded then).</param>
     /// <param name="ads">How the simulated ad networks behave; by default they never fill.</param>
-    public GameHarness(int seed = 1, bool art = false, Vector2? screen = null, AdProfile? ads = null)
+    public GameHarness(int seed = 1, bool art = false, Vector2? screen = null, bool consented = false, AdProfile? ads = null)
     {
         _ads = ads;
         _seed = seed;
         _screen = screen;
         _art = art;
+        _consented = consented;
         Folder = Path.Combine(Path.GetTempPath(), "dd-game-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
         Start();
@@ -56,6 +59,8 @@ public sealed class GameHarness : IDisposable
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
         GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder), _ads);
         Runtime.App.UrlOpener = Urls;
+        if (_consented)
+            Runtime.Preferences.SetInt(Scenes.ZEP_ConsentScript.FirstTimeKey, 1);
         Runtime.Files.Written += path =>
         {
             if (path == SavePath)
@@ -147,10 +152,13 @@ public sealed class GameHarness : IDisposable
     {
         public List<string> Opened { get; } = [];
 
+        /// <summary>Stands in for a machine with no browser: every address fails to open.</summary>
+        public bool Refuse { get; set; }
+
         public bool Open(string url)
         {
             Opened.Add(url);
-            return true;
+            return !Refuse;
         }
     }
 

@@ -15,7 +15,7 @@ public class LevelSelectionTests
     /// <summary>Mode selection with a bare stand-in for each contest scene, so a pick has somewhere to go.</summary>
     private static GameHarness Open(string scene = Scene)
     {
-        var game = new GameHarness();
+        var game = new GameHarness(consented: true);
         foreach (var mode in Enum.GetNames<LoadLevel>())
             game.Runtime.Scenes.Register(mode, c => c.Root(mode + "StandIn"));
         game.Open(scene);

@@ -8,7 +8,7 @@ public class MainMenuTests
     [Fact]
     public void PlaySendsCompletedAtOnceAndOpensTheNextSceneAboutFourSecondsLater()
     {
-        using var game = new GameHarness();
+        using var game = new GameHarness(consented: true);
         game.Runtime.Scenes.Register("MyPlayerSelection", _ => { });
         game.Open(nameof(Scenes.Scenes.MyMainMenu));
         Assert.Equal(["Start MainMenu"], game.Events());

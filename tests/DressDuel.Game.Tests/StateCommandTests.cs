@@ -68,7 +68,7 @@ public class StateCommandTests
     [Fact]
     public void ProgressionEventsMapTheirStatusAndDropUnknownTypes()
     {
-        using var game = new GameHarness();
+        using var game = new GameHarness(consented: true);
         LogEvents.Instance.GA_Event(GA_EventType.Started, "Lumora");
         LogEvents.Instance.GA_Event(GA_EventType.Completed, "Lumora");
         LogEvents.Instance.GA_Event(GA_EventType.Failed, "Lumora");

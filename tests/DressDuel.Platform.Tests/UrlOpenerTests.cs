@@ -31,7 +31,7 @@ public class UrlOpenerTests
         var opener = new UrlOpener(log, info =>
         {
             starts.Add(info);
-            return true;
+            return Task.FromResult(0);
         });
 
         Assert.Equal(opened, opener.Open(url));
@@ -51,7 +51,7 @@ public class UrlOpenerTests
         Assert.True(new UrlOpener(log, info =>
         {
             starts.Add(info);
-            return true;
+            return Task.FromResult(0);
         }).Open(url));
         Assert.Equal(opened, Assert.Single(starts).ArgumentList[^1]);
     }
@@ -73,5 +73,24 @@ public class UrlOpenerTests
         var opener = new UrlOpener(log, _ => throw new System.ComponentModel.Win32Exception("no such program"));
         Assert.False(opener.Open("https://example.com"));
         Assert.Contains(log.Recent, l => l.Message.Contains("Could not open"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, true)] // xdg-open: no browser or tool to open the address with
+    public async Task AnOpenerThatGivesUpAfterStartingIsReportedLater(int exitCode, bool reported)
+    {
+        using var log = new DebugLog(null, console: false);
+        var exit = new TaskCompletionSource<int>();
+        var failed = new TaskCompletionSource<string>();
+        var opener = new UrlOpener(log, _ => exit.Task, failedLater: failed.SetResult);
+        Assert.True(opener.Open("https://example.com/more"));
+        Assert.False(failed.Task.IsCompleted);
+
+        exit.SetResult(exitCode);
+        var first = await Task.WhenAny(failed.Task, Task.Delay(reported ? 5000 : 200));
+        Assert.Equal(reported, first == failed.Task);
+        if (reported)
+            Assert.Equal("https://example.com/more", await failed.Task);
     }
 }

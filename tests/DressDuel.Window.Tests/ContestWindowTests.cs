@@ -72,7 +72,8 @@ public class ContestWindowTests
 
         var resultDump = Dump(game, "result.json");
         Assert.True(resultDump.Active("/Canvas/UiPanel/LevelCompletePanel"));
-        Assert.Equal("Score : 30", resultDump.Text("/Canvas/UiPanel/LevelCompletePanel/Card/Score"));
+        Assert.Equal("30", resultDump.Text("/Canvas/UiPanel/LevelCompletePanel/Card/PlayerScore"));
+        Assert.Equal(ResultWin, resultDump.Text("/Canvas/UiPanel/LevelCompletePanel/Card/Title"));
         // The result card is a light panel over the darkened stage.
         var card = Mean(result, 55, 420, 95, 560);
         Assert.True(card.R > 220 && card.G > 200 && card.B > 210, $"result card colour was {card}");
@@ -80,6 +81,8 @@ public class ContestWindowTests
         using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "SavedGame.json")));
         Assert.Equal(1000 + 600, save.RootElement.GetProperty("Coins").GetInt32());
     }
+
+    private const string ResultWin = "You win!";
 
     private static SceneDumpFile Dump(GameProcess game, string name) => new(Path.Combine(game.Folder, name));
 }

@@ -50,7 +50,10 @@ public partial class PhotoWindowTests
         Assert.True(Difference(saved, preview, 120, 45, 420, 95) > 15, "the preview's title should not be in the photo");
         Assert.True(Difference(saved, panel) > 15, "the photo should not show the photo panel");
 
-        Assert.True(Difference(game.Shot("back.png"), preview) < 6, "Save should lead back to the preview");
+        // Back at the preview, with the notice that the photo was saved over its lower middle.
+        var back = game.Shot("back.png");
+        Assert.True(Difference(back, preview, 0, 0, 540, 640) < 6 && Difference(back, preview, 0, 740, 540, 960) < 6, "Save should lead back to the preview");
+        Assert.Equal("Saved to Pictures/My Pictures", new SceneDumpFile(Path.Combine(game.Folder, "back.json")).Text("/Toast/Text"));
         Assert.Contains("Picture saved as", game.Output);
     }
 }

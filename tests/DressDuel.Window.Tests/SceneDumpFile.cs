@@ -36,6 +36,9 @@ public sealed class SceneDumpFile
     /// <summary>Whether a tap on the object would reach its button.</summary>
     public bool Tappable(string path) => Object(path).GetProperty("button") is { ValueKind: JsonValueKind.True };
 
+    /// <summary>A button's state as shown: idle, hovered, focused or pressed.</summary>
+    public string? State(string path) => Object(path).GetProperty("state").GetString();
+
     public float Fill(string path) => Object(path).GetProperty("fill").GetSingle();
 
     public string? Sprite(string path) => Object(path).GetProperty("sprite").GetString();

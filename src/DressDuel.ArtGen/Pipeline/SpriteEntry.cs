@@ -10,7 +10,8 @@ public sealed record SpriteEntry(
     int Y,
     int CanvasWidth,
     int CanvasHeight,
-    int[]? Border)
+    int[]? Border,
+    int[]? Anchor = null)
 {
     public static SpriteEntry For(Sprite sprite) => new(
         sprite.Name,
@@ -21,7 +22,8 @@ public sealed record SpriteEntry(
         sprite.Offset.Y,
         sprite.Canvas.Width,
         sprite.Canvas.Height,
-        sprite.Border?.ToArray());
+        sprite.Border?.ToArray(),
+        sprite.Anchor is { } a ? [a.X, a.Y] : null);
 
     public static string FileFor(string name) => name + ".png";
 }

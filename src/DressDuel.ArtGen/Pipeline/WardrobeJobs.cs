@@ -20,7 +20,7 @@ public static class WardrobeJobs
         {
             void Draw(SKCanvas c) => drawer.DrawItem(c, mode, category, index);
             using var full = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, Draw);
-            var layer = Sprite.Cropped(name, full);
+            var layer = Sprite.Cropped(name, full, anchored: true);
             return [layer, ItemIcon.Of(SpriteNames.Icon(mode, category, index), full, IconBox(category, full), Draw, mode)];
         });
     }

@@ -183,7 +183,8 @@ public sealed class AssetStore
     private Sprite Add(SpriteEntry entry, Texture texture)
     {
         var border = entry.Border is { Length: 4 } b ? new Vector4(b[0], b[1], b[2], b[3]) : Vector4.Zero;
-        var sprite = new Sprite(entry.Name, texture, new Vector2(entry.CanvasWidth, entry.CanvasHeight), new Vector2(entry.X, entry.Y), border);
+        Vector2? anchor = entry.Anchor is { Length: 2 } a ? new Vector2(a[0], a[1]) : null;
+        var sprite = new Sprite(entry.Name, texture, new Vector2(entry.CanvasWidth, entry.CanvasHeight), new Vector2(entry.X, entry.Y), border, anchor);
         _sprites[entry.Name] = (sprite, _generation);
         return sprite;
     }

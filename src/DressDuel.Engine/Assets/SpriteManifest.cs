@@ -13,7 +13,8 @@ public sealed record SpriteEntry(
     [property: JsonPropertyName("y")] int Y,
     [property: JsonPropertyName("canvasWidth")] int CanvasWidth,
     [property: JsonPropertyName("canvasHeight")] int CanvasHeight,
-    [property: JsonPropertyName("border")] int[]? Border);
+    [property: JsonPropertyName("border")] int[]? Border,
+    [property: JsonPropertyName("anchor")] int[]? Anchor = null);
 
 /// <summary>The list of generated sprites ("art/manifest.json").</summary>
 public sealed class SpriteManifest

@@ -61,9 +61,15 @@ public static class SceneDump
             w.WriteNull("sprite");
         var button = o.GetComponent<Button>();
         if (button is null)
+        {
             w.WriteNull("button");
+            w.WriteNull("state");
+        }
         else
+        {
             w.WriteBoolean("button", runtime.Input.WouldReach(button));
+            w.WriteString("state", button.IsPressed ? "pressed" : button.IsFocused ? "focused" : button.IsHovered ? "hovered" : "idle");
+        }
         w.WriteEndObject();
     }
 

@@ -22,6 +22,9 @@ public sealed class AppServices(Storage.DebugLog log)
     /// <summary>True while the app is paused (window minimised or unfocused).</summary>
     public bool IsPaused { get; internal set; }
 
+    /// <summary>Raised on the frame thread for an address that could not be opened, at once or once the opener gave up.</summary>
+    public event Action<string>? LinkFailed;
+
     public void Quit()
     {
         QuitRequested = true;
@@ -31,11 +34,13 @@ public sealed class AppServices(Storage.DebugLog log)
     public bool OpenUrl(string url)
     {
         if (UrlOpener is null)
-        {
             log.Warning($"No way to open {url} on this host");
-            return false;
-        }
-
-        return UrlOpener.Open(url);
+        else if (UrlOpener.Open(url))
+            return true;
+        ReportLinkFailed(url);
+        return false;
     }
+
+    /// <summary>For an opener that learns later that its address did not open; call on the frame thread (post it there).</summary>
+    public void ReportLinkFailed(string url) => LinkFailed?.Invoke(url);
 }

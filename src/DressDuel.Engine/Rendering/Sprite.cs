@@ -15,7 +15,7 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
 /// the drawing they come from (<see cref="CanvasSize"/>) and sit at <see cref="Offset"/> inside it,
 /// so layers drawn into the same rectangle stack without offsets.
 /// </summary>
-public sealed class Sprite(string name, Texture texture, Vector2 canvasSize, Vector2 offset, Vector4 border = default)
+public sealed class Sprite(string name, Texture texture, Vector2 canvasSize, Vector2 offset, Vector4 border = default, Vector2? anchor = null)
 {
     public string Name { get; } = name;
 
@@ -29,6 +29,9 @@ public sealed class Sprite(string name, Texture texture, Vector2 canvasSize, Vec
     public Vector4 Border { get; } = border;
 
     public bool IsSliced => Border != Vector4.Zero;
+
+    /// <summary>A point on the picture itself (canvas pixels, y down) for effects aimed at it, where the art gives one.</summary>
+    public Vector2? Anchor { get; } = anchor;
 
     public static Sprite FromTexture(Texture texture) =>
         new(texture.Name, texture, new Vector2(texture.Width, texture.Height), Vector2.Zero);

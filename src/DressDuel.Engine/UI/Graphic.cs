@@ -51,6 +51,24 @@ public sealed class DrawContext(IRenderer renderer, Runtime runtime)
         corners[3] = Vector2.Transform(new Vector2(r.X, r.Y), world);
     }
 
+    /// <summary>The axis-aligned canvas rectangle an object's rectangle covers as drawn.</summary>
+    public static RectF CanvasBounds(GameObject o)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        var s = o.Size;
+        Corners(o.WorldMatrix, new RectF(-s.X / 2, -s.Y / 2, s.X, s.Y), c);
+        float minX = c[0].X, maxX = c[0].X, minY = c[0].Y, maxY = c[0].Y;
+        foreach (var p in c)
+        {
+            minX = MathF.Min(minX, p.X);
+            maxX = MathF.Max(maxX, p.X);
+            minY = MathF.Min(minY, p.Y);
+            maxY = MathF.Max(maxY, p.Y);
+        }
+
+        return new RectF(minX, minY, maxX - minX, maxY - minY);
+    }
+
     /// <summary>Maps a y-down local space (origin at the object's centre) to the canvas.</summary>
     public static Matrix3x2 TextSpace(Matrix3x2 world) => Matrix3x2.CreateScale(1, -1) * world;
 }

@@ -71,20 +71,5 @@ public sealed class ScrollView : Core.Component, IClipsChildren
     public RectF ClipBounds() => CanvasBounds();
 
     /// <summary>The view's rectangle in canvas pixels (axis-aligned bounds).</summary>
-    public RectF CanvasBounds()
-    {
-        Span<Vector2> c = stackalloc Vector2[4];
-        var s = GameObject.Size;
-        DrawContext.Corners(GameObject.WorldMatrix, new RectF(-s.X / 2, -s.Y / 2, s.X, s.Y), c);
-        float minX = c[0].X, maxX = c[0].X, minY = c[0].Y, maxY = c[0].Y;
-        foreach (var p in c)
-        {
-            minX = MathF.Min(minX, p.X);
-            maxX = MathF.Max(maxX, p.X);
-            minY = MathF.Min(minY, p.Y);
-            maxY = MathF.Max(maxY, p.Y);
-        }
-
-        return new RectF(minX, minY, maxX - minX, maxY - minY);
-    }
+    public RectF CanvasBounds() => DrawContext.CanvasBounds(GameObject);
 }

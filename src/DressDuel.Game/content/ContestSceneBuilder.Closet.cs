@@ -34,20 +34,7 @@ public static partial class ContestSceneBuilder
         Kit.IconButton(c, bar, "Surprise", "ui/surprise", "Surprise Me", new Vector2(450, 280), 124, contest.SurpriseMe, captionColor: look.Caption);
     }
 
-    private static void Tell(ContestMode contest, string message) => contest.GameObject.GetComponent<Toast>()!.Show(message);
-
-    /// <summary>A message plate over the view for a moment, for what a tap did.</summary>
-    private static void MessagePlate(GameObject root, GameObject parent)
-    {
-        var plate = Kit.Node(parent, "Message", new Vector2(0, 720), new Vector2(760, 96));
-        var back = plate.AddComponent<Image>();
-        back.RaycastTarget = false;
-        Kit.Look(back, null, new Color(60, 20, 70, 225), new Color(40, 10, 50, 235), 48);
-        var toast = root.AddComponent<Toast>();
-        toast.plate = plate;
-        toast.message = Kit.Label(plate, "Text", "", Kit.BodySize, new Vector2(0, 2), new Vector2(720, 80), Kit.Light, FontStyle.TextBold);
-        plate.SetActive(false);
-    }
+    private static void Tell(ContestMode contest, string message) => Toast.Show(contest.Runtime, message);
 
     /// <summary>
     /// The way out of a contest, in the top left corner of the avatar, search, styling and preview screens alike; it

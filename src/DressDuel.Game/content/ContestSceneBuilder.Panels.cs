@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
@@ -34,7 +35,11 @@ public static partial class ContestSceneBuilder
         ui.videoSlot = free.GameObject;
     }
 
-    /// <summary>Category buttons, background button, Submit and Preview, and the twelve item bars.</summary>
+    /// <summary>
+    /// Category buttons (each naming its category on hover, the open one marked), the background
+    /// button, Submit and Preview (at the left, clear of the figure and of the pet beside it), and
+    /// the twelve item bars.
+    /// </summary>
     private static void StylingBar(SceneContext c, GameObject parent, ContestMode contest, ContestArt art)
     {
         var ui = contest.UI;
@@ -42,17 +47,27 @@ public static partial class ContestSceneBuilder
         ui.AllScrollers = bar;
         Kit.IconButton(c, bar, "Background", "ui/background", "Scene", new Vector2(-180, 860), 110, contest.ChangeBg, captionColor: art.Look.Caption);
 
+        var marks = bar.AddComponent<StylingMarks>();
+        marks.contest = contest;
+        marks.categoryMark = Mark(bar, "OpenCategory", new Vector2(154, 154), 48);
         for (var index = 0; index < 12; index++)
         {
             var category = Framing.CategoryOfButton(index);
             var folder = ContestArt.Folder(category);
             var position = new Vector2(-465 + (index % 2 * 140), 610 - (index / 2 * 165));
             var button = index;
-            Kit.IconButton(c, bar, Capitalise(folder), "ui/category/" + folder, "", position, 124, () => contest.SelectCategory(button));
+            var categoryButton = Kit.IconButton(c, bar, Capitalise(folder), "ui/category/" + folder, "", position, 124, () => contest.SelectCategory(button));
+            categoryButton.FocusCornerRadius = 36;
+            marks.categoryButtons[category] = categoryButton.GameObject;
         }
 
-        var submit = Kit.Button(c, bar, "Submit", "Submit", ButtonStyle.Gold, new Vector2(355, -585), new Vector2(330, 116), () => SubmitOnce(contest));
-        var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(-355, -585), new Vector2(330, 116), () =>
+        // The names come after every category button, so no button of a later row covers one.
+        var tips = Kit.Layer(bar, "CategoryNames");
+        foreach (var (category, button) in marks.categoryButtons)
+            Tooltip(tips, button.GetComponent<Button>()!, CategoryNames[category]);
+
+        var submit = KeyShortcut.Bind(Kit.Button(c, bar, "Submit", "Submit", ButtonStyle.Gold, new Vector2(-355, -585), new Vector2(330, 116), () => SubmitOnce(contest)), Key.Enter);
+        var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(-355, -445), new Vector2(330, 116), () =>
         {
             contest.Preview();
             contest.UI.previewPanel?.SetActive(true);
@@ -67,11 +82,58 @@ public static partial class ContestSceneBuilder
         var back = Kit.Panel(c, bar, "BarBack", BarPosition, new Vector2(1080, 290), dark: true);
         back.GetComponent<Image>()!.RaycastTarget = false;
         foreach (var (category, _) in WardrobeTable.Folders)
-            SetSlot(ui, category, ItemBar(c, bar, category, art));
+            SetSlot(ui, category, ItemBar(c, bar, category, art, marks));
     }
 
-    /// <summary>One category's scrolling bar of item buttons, badges set to the default locks.</summary>
-    private static GameObject ItemBar(SceneContext c, GameObject parent, SelectedItem category, ContestArt art)
+    /// <summary>What each category button names on hover.</summary>
+    private static readonly Dictionary<SelectedItem, string> CategoryNames = new()
+    {
+        [SelectedItem.Dress] = "Dress",
+        [SelectedItem.Hair] = "Hair",
+        [SelectedItem.NeckLace] = "Necklace",
+        [SelectedItem.Flowers] = "Flowers",
+        [SelectedItem.Earrings] = "Earrings",
+        [SelectedItem.Cat] = "Pet",
+        [SelectedItem.Lips] = "Lips",
+        [SelectedItem.Eyes] = "Eyes",
+        [SelectedItem.Purse] = "Bag",
+        [SelectedItem.Glasses] = "Glasses",
+        [SelectedItem.Top] = "Top",
+        [SelectedItem.Shorts] = "Bottoms",
+    };
+
+    /// <summary>A name plate beside the category grid, level with its button, shown while the button is hovered or focused.</summary>
+    private static void Tooltip(GameObject tips, Button button, string text)
+    {
+        var tip = Kit.Node(tips, button.GameObject.Name + "Tip", new Vector2(-140, button.GameObject.LocalPosition.Y), new Vector2(230, 62));
+        var plate = tip.AddComponent<Image>();
+        plate.RaycastTarget = false;
+        plate.Color = new Color(40, 12, 50, 235);
+        plate.CornerRadius = 31;
+        Kit.Label(tip, "Text", text, Kit.SmallSize, new Vector2(0, 2), new Vector2(220, 50), Kit.Light, FontStyle.TextBold);
+        tip.SetActive(false);
+        button.GameObject.AddComponent<HoverReveal>().Target = tip;
+    }
+
+    /// <summary>A gold plate that sits behind the chosen button of a group, shown where it marks something.</summary>
+    private static GameObject Mark(GameObject parent, string name, Vector2 size, float radius)
+    {
+        var mark = Kit.Node(parent, name, Vector2.Zero, size);
+        var image = mark.AddComponent<Image>();
+        image.RaycastTarget = false;
+        image.Color = Kit.Gold;
+        image.GradientBottom = Color.Hex("#F5A623");
+        image.CornerRadius = radius;
+        mark.SetActive(false);
+        return mark;
+    }
+
+    /// <summary>
+    /// One category's scrolling bar of item buttons, badges set to the default locks, the plate that
+    /// marks the worn item, and arrows at the ends while more items lie that way (Left and Right
+    /// press them).
+    /// </summary>
+    private static GameObject ItemBar(SceneContext c, GameObject parent, SelectedItem category, ContestArt art, StylingMarks marks)
     {
         var offers = WardrobeTable.Offers(art.Look.Mode, category);
         var view = Kit.Node(parent, Capitalise(ContestArt.Folder(category)) + "Scroller", BarPosition, BarSize);
@@ -81,9 +143,25 @@ public static partial class ContestSceneBuilder
         scroll.ContentWidth = content.Size.X;
         scroll.ScrollToStart();
         content.AddComponent<ScrollerManager>();
+        marks.wornMarks[category] = Mark(content, "Worn", new Vector2(ItemSize + 24, ItemSize + 24), Kit.Radius + 10);
         for (var i = 0; i < offers.Count; i++)
             ItemButton(c, content, category, i, offers[i], art);
+
+        var arrows = view.AddComponent<ScrollArrows>();
+        arrows.before = ScrollArrow(c, view, "ScrollLeft", "ui/arrow_left", -1, Key.Left, scroll);
+        arrows.after = ScrollArrow(c, view, "ScrollRight", "ui/arrow_right", 1, Key.Right, scroll);
         return view;
+    }
+
+    /// <summary>A narrow arrow on the bar's very edge, clear of the middle of the item half in view there.</summary>
+    private static GameObject ScrollArrow(SceneContext c, GameObject view, string name, string icon, int direction, Key key, ScrollView scroll)
+    {
+        const float size = 56;
+        var x = direction * ((BarSize.X / 2) - (size / 2));
+        var arrow = Kit.IconButton(c, view, name, icon, "", new Vector2(x, 0), size, () => scroll.Page(direction), onDisc: true);
+        KeyShortcut.Bind(arrow, repeats: true, key);
+        arrow.GameObject.SetActive(false);
+        return arrow.GameObject;
     }
 
     private static void ItemButton(SceneContext c, GameObject content, SelectedItem category, int index, ItemOffer offer, ContestArt art)
@@ -93,6 +171,7 @@ public static partial class ContestSceneBuilder
         Kit.Look(o.AddComponent<Image>(), c.Assets.Sprite("ui/panel"), Kit.PanelTop, Kit.PanelBottom, Kit.Radius);
         var item = o.AddComponent<ItemInfo>();
         item.itemBtn = o.AddComponent<Button>();
+        item.itemBtn.FocusCornerRadius = Kit.Radius;
         item.itemIcon = Blank(o, "Icon", Vector2.Zero, new Vector2(168, 168), art.Icon(category, index));
         if (item.itemIcon.Sprite is null)
             Kit.Label(o, "Number", (index + 1).ToString(), Kit.HeadingSize, Vector2.Zero, new Vector2(160, 100), Kit.Accent, FontStyle.DisplayBold);
@@ -133,19 +212,19 @@ public static partial class ContestSceneBuilder
         var panel = Kit.Layer(parent, "PreviewPanel");
         var title = Kit.Label(panel, "Title", "Looking fabulous!", Kit.TitleSize, new Vector2(0, 820), new Vector2(1000, 110), look.Caption ?? Kit.Light, FontStyle.DisplayBold);
         title.Shadow = look.Caption is null ? Kit.SoftShadow : null;
-        var restyle = Kit.Button(c, panel, "Restyle", "Restyle", ButtonStyle.Purple, new Vector2(-300, -820), new Vector2(340, 130), () =>
+        var restyle = KeyShortcut.Bind(Kit.Button(c, panel, "Restyle", "Restyle", ButtonStyle.Purple, new Vector2(-300, -820), new Vector2(340, 130), () =>
         {
             panel.SetActive(false);
             contest.Restyle();
-        });
+        }), Key.Escape);
         ButtonIcon(c, restyle, "ui/restyle");
         Kit.IconButton(c, panel, "Camera", "ui/camera", "Photo", new Vector2(0, -800), 140, contest.TakeScreenShot, captionColor: look.Caption);
-        Kit.Button(c, panel, "Submit", "Submit", ButtonStyle.Gold, new Vector2(300, -820), new Vector2(340, 130), () => SubmitOnce(contest));
+        KeyShortcut.Bind(Kit.Button(c, panel, "Submit", "Submit", ButtonStyle.Gold, new Vector2(300, -820), new Vector2(340, 130), () => SubmitOnce(contest)), Key.Enter);
         panel.SetActive(false);
         contest.UI.previewPanel = panel;
     }
 
-    /// <summary>The photo just taken, in a white frame, with Save and a way back to the preview.</summary>
+    /// <summary>The photo just taken, in a white frame, with Save and Close (back to the preview).</summary>
     private static void PhotoPanel(SceneContext c, GameObject parent, ContestMode contest)
     {
         var photo = Kit.Layer(parent, "SS_Panel");
@@ -155,12 +234,12 @@ public static partial class ContestSceneBuilder
         mat.RaycastTarget = false;
         Kit.Look(mat, null, Kit.Light, Kit.PanelBottom, 24);
         contest.UI.screenShotImg = Blank(frame, "ScreenShot", Vector2.Zero, new Vector2(720, 1280), null);
-        Kit.Button(c, photo, "Save", "Save", ButtonStyle.Green, new Vector2(110, -720), new Vector2(400, 140), contest.DownloadImage, 64);
-        Kit.IconButton(c, photo, "ClosePhoto", "ui/close", "", new Vector2(-230, -720), 120, () =>
+        KeyShortcut.Bind(Kit.Button(c, photo, "Save", "Save", ButtonStyle.Green, new Vector2(150, -720), new Vector2(400, 140), contest.DownloadImage, 64), Key.Enter);
+        KeyShortcut.Bind(Kit.Button(c, photo, "ClosePhoto", "Close", ButtonStyle.Grey, new Vector2(-230, -720), new Vector2(300, 140), () =>
         {
             photo.SetActive(false);
             contest.UI.previewPanel?.SetActive(true);
-        });
+        }), Key.Escape);
         var flash = Kit.Layer(photo, "Flash").AddComponent<Image>();
         flash.RaycastTarget = false;
         var appear = photo.AddComponent<PhotoAppear>();
@@ -196,12 +275,12 @@ public static partial class ContestSceneBuilder
         shuffle.avatarImg = contest.opponentAvatars;
         Kit.Label(card, "RivalText", "Your rival is getting ready...", Kit.BodySize, new Vector2(155, -330), new Vector2(600, 60), Kit.Ink, FontStyle.TextBold, TextAlign.Left);
 
-        Kit.Button(c, card, "Select", "Select", art.Look.Accent, new Vector2(0, -520), new Vector2(460, 140), () =>
+        KeyShortcut.Bind(Kit.Button(c, card, "Select", "Select", art.Look.Accent, new Vector2(0, -520), new Vector2(460, 140), () =>
         {
             screen.SetActive(false);
             contest.GameObject.Find("UiPanel/SearchScreen")!.SetActive(true);
             contest.SelectAvatar();
-        }, 64);
+        }, 64), Key.Enter);
     }
 
     /// <summary>
@@ -242,6 +321,7 @@ public static partial class ContestSceneBuilder
             HomeOverStyling(contest, art.Look);
         }, 64);
         start.GameObject.AddComponent<ScalePingPong>();
+        KeyShortcut.Bind(start, Key.Enter);
         var reveal = screen.AddComponent<RevealAfter>();
         reveal.Target = found;
         reveal.Hide = searching.GameObject;
@@ -274,7 +354,7 @@ public static partial class ContestSceneBuilder
         contest.StartPlaying();
     }
 
-    /// <summary>Outcome, stars, score and reward, with double reward, links and Next.</summary>
+    /// <summary>Who won, five star slots, both scores and the reward, with double reward, links and Next.</summary>
     private static void ResultPanel(SceneContext c, GameObject parent, ContestMode contest)
     {
         var panel = Kit.Layer(parent, "LevelCompletePanel");
@@ -282,24 +362,34 @@ public static partial class ContestSceneBuilder
         var card = Kit.Panel(c, panel, "Card", new Vector2(0, 0), new Vector2(920, 1260));
         var result = panel.AddComponent<ResultCard>();
         result.contest = contest;
-        result.title = Kit.Label(card, "Title", "", Kit.TitleSize, new Vector2(0, 510), new Vector2(860, 110), Kit.Accent, FontStyle.DisplayBold);
-        var stars = Kit.Node(card, "Stars", new Vector2(0, 360), new Vector2(700, 130));
+        result.title = Kit.Label(card, "Title", "", Kit.TitleSize, new Vector2(0, 515), new Vector2(860, 110), Kit.Accent, FontStyle.DisplayBold);
+        var stars = Kit.Node(card, "Stars", new Vector2(0, 375), new Vector2(700, 130));
+        for (var i = 0; i < 5; i++)
+            Kit.Picture(c, stars, "Slot" + i, "ui/star", StarAt(i), new Vector2(120, 120)).Color = new Color(120, 90, 130, 90);
         var rank = stars.AddComponent<CardRank>();
-        rank.cardStars = [.. Enumerable.Range(0, 5).Select(i => (GameObject?)Kit.Picture(c, stars, "Star" + i, "ui/star", new Vector2(-260 + (i * 130), 0), new Vector2(120, 120)).GameObject)];
+        rank.cardStars = [.. Enumerable.Range(0, 5).Select(i => (GameObject?)Kit.Picture(c, stars, "Star" + i, "ui/star", StarAt(i), new Vector2(120, 120)).GameObject)];
         result.stars = rank;
-        result.score = Kit.Label(card, "Score", "", Kit.HeadingSize, new Vector2(0, 220), new Vector2(800, 80), Kit.Ink, FontStyle.DisplayBold);
-        Kit.Picture(c, card, "Coin", "ui/coin", new Vector2(-80, 100), new Vector2(100, 100));
-        result.reward = Kit.Label(card, "Reward", "", Kit.HeadingSize, new Vector2(140, 100), new Vector2(300, 90), Kit.Ink, FontStyle.DisplayBold, TextAlign.Left);
 
-        var twice = Kit.Button(c, card, "DoubleReward", "Double Reward", ButtonStyle.Green, new Vector2(0, -70), new Vector2(600, 130), contest.GetDoubleRewarded);
+        Kit.Label(card, "You", "You", Kit.BodySize, new Vector2(-200, 255), new Vector2(300, 50), Kit.Ink, FontStyle.TextBold);
+        Kit.Label(card, "Rival", "Rival", Kit.BodySize, new Vector2(200, 255), new Vector2(300, 50), Kit.Ink, FontStyle.TextBold);
+        result.playerScore = Kit.Label(card, "PlayerScore", "", Kit.TitleSize, new Vector2(-200, 185), new Vector2(300, 100), Kit.Ink, FontStyle.DisplayBold);
+        result.opponentScore = Kit.Label(card, "OpponentScore", "", Kit.TitleSize, new Vector2(200, 185), new Vector2(300, 100), Kit.Ink, FontStyle.DisplayBold);
+        Kit.Label(card, "Versus", "vs", Kit.HeadingSize, new Vector2(0, 190), new Vector2(120, 80), Kit.Accent, FontStyle.DisplayBold);
+        Kit.Picture(c, card, "Coin", "ui/coin", new Vector2(-80, 60), new Vector2(90, 90));
+        result.reward = Kit.Label(card, "Reward", "", Kit.HeadingSize, new Vector2(130, 60), new Vector2(300, 90), Kit.Ink, FontStyle.DisplayBold, TextAlign.Left);
+
+        var twice = Kit.Button(c, card, "DoubleReward", "Double Reward", ButtonStyle.Green, new Vector2(0, -95), new Vector2(600, 130), contest.GetDoubleRewarded);
         Kit.Picture(c, twice.GameObject, "Video", "ui/video", new Vector2(-250, 0), new Vector2(80, 80));
-        OnLightCard(Kit.IconButton(c, card, "MoreGames", "ui/more_games", "More Games", new Vector2(-150, -270), 130, contest.MoreGames));
-        OnLightCard(Kit.IconButton(c, card, "RateUs", "ui/rate", "Rate Us", new Vector2(150, -270), 130, contest.RateUs));
-        var next = Kit.Button(c, card, "Next", "Next", ButtonStyle.Pink, new Vector2(0, -480), new Vector2(460, 140), contest.Next, 64);
+        OnLightCard(Kit.IconButton(c, card, "MoreGames", "ui/more_games", "More Games", new Vector2(-150, -280), 130, contest.MoreGames));
+        OnLightCard(Kit.IconButton(c, card, "RateUs", "ui/rate", "Rate Us", new Vector2(150, -280), 130, contest.RateUs));
+        var next = KeyShortcut.Bind(Kit.Button(c, card, "Next", "Next", ButtonStyle.Pink, new Vector2(0, -485), new Vector2(460, 140), contest.Next, 64), Key.Enter);
         next.GameObject.AddComponent<ScalePingPong>();
         panel.SetActive(false);
         contest.UI.levelCompletePanel = panel;
     }
+
+    /// <summary>Where star slot <paramref name="i"/> of five sits, the row centred on the card.</summary>
+    private static Vector2 StarAt(int i) => new(-260 + (i * 130), 0);
 
     /// <summary>A small icon at the left end of a text button.</summary>
     private static void ButtonIcon(SceneContext c, Button button, string sprite)

@@ -4,6 +4,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
+using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Content;
 
@@ -39,6 +40,7 @@ public static partial class ContestSceneBuilder
         ui.bgImg = background.AddComponent<Image>();
         ui.bgImg.RaycastTarget = false;
         Kit.Look(ui.bgImg, art.Sprite("bg/0"), look.BgTop, look.BgBottom, 0);
+        background.AddComponent<FadeIn>();
         contest.bgParticles = Sparkles(c, root, look);
 
         var panel = Kit.Layer(root, "UiPanel");
@@ -64,7 +66,6 @@ public static partial class ContestSceneBuilder
         ClosetPanel(c, panel, contest, look);
         ResultPanel(c, panel, contest);
         Notices(c, panel, contest);
-        MessagePlate(root, panel);
         LeavePanel(c, panel, contest);
         (ui.loadingPanel, ui.fillbar) = Kit.LoadingScreen(c, root, "Loading...");
         Music.Add(c);
@@ -118,11 +119,16 @@ public static partial class ContestSceneBuilder
         return layer;
     }
 
-    /// <summary>The judges' stage (shown at judgement) holding the sliding panel of judges.</summary>
+    /// <summary>
+    /// The judges' stage (shown at judgement) holding the sliding panel of judges. The holder is a
+    /// window onto the top of the screen: the panel rises into it from below its edge and, put
+    /// 1000 below at the end, is out of sight at once instead of crossing the two figures.
+    /// </summary>
     private static void JudgesStage(SceneContext c, GameObject parent, ContestMode contest, ContestArt art)
     {
         var stage = Kit.Layer(parent, "JudgesStage");
-        var holder = Kit.Node(stage, "JudgesHolder", new Vector2(0, 720), new Vector2(1000, 360));
+        var holder = Kit.Node(stage, "JudgesHolder", new Vector2(0, 720), new Vector2(Kit.Canvas.X, 440));
+        holder.AddComponent<ClipRect>();
         var panel = Kit.Node(holder, "JudgesPanel", Vector2.Zero, new Vector2(1000, 360));
         var image = panel.AddComponent<Image>();
         image.RaycastTarget = false;
@@ -230,35 +236,42 @@ public static partial class ContestSceneBuilder
         return image;
     }
 
-    /// <summary>The winner's title with turning rays, and the confetti (with its fanfare).</summary>
+    /// <summary>
+    /// The title over the winner (turning rays and the winner's plate for the player, a plain plate
+    /// naming the rival when the rival won), and the confetti with its fanfare, for the player only.
+    /// </summary>
     private static void WinnerShow(SceneContext c, GameObject parent, ContestMode contest, ContestLook look)
     {
         // Low enough that the ribbon clears the coin box counting the reward in the top corner.
         var title = Kit.Node(parent, "WinTitle", new Vector2(0, 765), new Vector2(900, 300));
-        var rays = Kit.Picture(c, title, "Rays", "fx/rays", Vector2.Zero, new Vector2(760, 760));
+        var won = Kit.Node(title, "Won", Vector2.Zero, title.Size);
+        var rays = Kit.Picture(c, won, "Rays", "fx/rays", Vector2.Zero, new Vector2(760, 760));
         if (rays.Sprite is null)
         {
             rays.Sprite = c.Assets.Sprite("ui/star");
             rays.Color = look.Glow with { A = 110 };
         }
 
-        var turn = title.AddComponent<RotateCircle>();
+        var turn = won.AddComponent<RotateCircle>();
         turn._Target = rays.GameObject;
         turn.rotationSpeed = 25;
-        var plate = Kit.Picture(c, title, "Plate", "ui/winner_title", Vector2.Zero, new Vector2(720, 228));
+        var plate = Kit.Picture(c, won, "Plate", "ui/winner_title", Vector2.Zero, new Vector2(720, 228));
         if (plate.Sprite is null)
-        {
-            plate.PreserveAspect = false;
-            plate.GameObject.Size = new Vector2(700, 170);
-            Kit.Look(plate, null, Color.Hex("#FFE08A"), Color.Hex("#F5A623"), 85);
-            Kit.Label(title, "Text", "WINNER!", 110, new Vector2(0, 6), new Vector2(700, 150), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
-        }
+            TitlePlate(won, plate, "WINNER!", new Vector2(700, 170), 110, Color.Hex("#FFE08A"), Color.Hex("#F5A623"));
 
+        // Narrower and a little lower than the winner's ribbon: it stays clear of the coin box in the corner.
+        var lost = Kit.Node(title, "Lost", new Vector2(0, -25), title.Size);
+        var lostPlate = Kit.Node(lost, "Plate", Vector2.Zero, Vector2.Zero).AddComponent<Image>();
+        TitlePlate(lost, lostPlate, "Your rival wins", new Vector2(460, 120), 56, Color.Hex("#B99CFF"), Color.Hex("#7A4FE0"));
+        var outcome = title.AddComponent<OutcomeTitle>();
+        outcome.contest = contest;
+        outcome.won = won;
+        outcome.lost = lost;
         title.SetActive(false);
         contest.UI.winTitle = title;
 
         var confetti = Kit.Layer(parent, "FinalParticles");
-        confetti.AddComponent<Confetti>();
+        confetti.AddComponent<Confetti>().contest = contest;
         Color[] colours = [Color.Hex("#FF4F9A"), Color.Hex("#FFC24A"), Color.Hex("#7CC8FF"), Color.Hex("#7FE3A0"), Color.Hex("#B99CFF"), Kit.Light];
         for (var i = 0; i < 48; i++)
         {
@@ -276,40 +289,75 @@ public static partial class ContestSceneBuilder
         contest.finalParticles = confetti;
     }
 
-    /// <summary>The two score boards of the judgement: avatar, running score and the group's points.</summary>
+    /// <summary>A rounded plate lettered in white, where no title art stands in.</summary>
+    private static void TitlePlate(GameObject parent, Image plate, string text, Vector2 size, float fontSize, Color top, Color bottom)
+    {
+        plate.PreserveAspect = false;
+        plate.RaycastTarget = false;
+        plate.GameObject.Size = size;
+        Kit.Look(plate, null, top, bottom, size.Y / 2);
+        Kit.Label(parent, "Text", text, fontSize, new Vector2(0, 4), size - new Vector2(20, 20), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
+    }
+
+    /// <summary>
+    /// The two score boards of the judgement, side by side: avatar and name, the running total
+    /// ("Score : N"), the points card of the group judged now with the group's name, and a row
+    /// with each group's points once it has been judged.
+    /// </summary>
     private static void ScoreBars(SceneContext c, GameObject parent, ContestMode contest, ContestArt art)
     {
         var ui = contest.UI;
-        (GameObject Bar, Image Avatar, Text Score, Text Points) Board(string name, float x, string who)
+        (GameObject Bar, Image Avatar, Text Score, Text Points, ScoreBreakdown Breakdown) Board(string name, float x, string who)
         {
-            var bar = Kit.Node(parent, name, new Vector2(x, -790), new Vector2(500, 250));
+            var bar = Kit.Node(parent, name, new Vector2(x, -800), new Vector2(520, 300));
             var back = bar.AddComponent<Image>();
             back.RaycastTarget = false;
             Kit.Look(back, c.Assets.Sprite("ui/scoreboard"), new Color(60, 20, 70, 200), new Color(30, 10, 40, 230), Kit.Radius);
-            var avatar = Kit.Picture(c, bar, "Avatar", "players/avatar_0", new Vector2(-160, 30), new Vector2(130, 130));
-            Kit.Label(bar, "Who", who, Kit.SmallSize, new Vector2(-160, -72), new Vector2(200, 40), Kit.Light, FontStyle.TextBold);
-            var score = Kit.Label(bar, "Score", "Score : 0", 46, new Vector2(70, 55), new Vector2(320, 60), Kit.Light, FontStyle.DisplayBold);
+            var avatar = Kit.Picture(c, bar, "Avatar", "players/avatar_0", new Vector2(-190, 82), new Vector2(96, 96));
+            Kit.Label(bar, "Who", who, Kit.SmallSize, new Vector2(-85, 82), new Vector2(110, 44), Kit.Light, FontStyle.TextBold, TextAlign.Left);
+            var score = Kit.Label(bar, "Score", "Score : 0", 44, new Vector2(125, 82), new Vector2(260, 60), Kit.Light, FontStyle.DisplayBold);
             score.Shadow = Kit.SoftShadow;
-            var card = Kit.Node(bar, "PointsCard", new Vector2(70, -45), new Vector2(220, 100));
+
+            var breakdown = bar.AddComponent<ScoreBreakdown>();
+            breakdown.caption = Kit.Label(bar, "Group", "", Kit.SmallSize, new Vector2(-125, 6), new Vector2(230, 50), Kit.Gold, FontStyle.TextBold);
+            var card = Kit.Node(bar, "PointsCard", new Vector2(125, 6), new Vector2(200, 82));
             var cardImage = card.AddComponent<Image>();
             cardImage.RaycastTarget = false;
             Kit.Look(cardImage, c.Assets.Sprite("ui/points_card"), Color.Hex("#FFE08A"), Color.Hex("#F5A623"), 30);
-            var points = Kit.Label(card, "Points", "0", 64, new Vector2(0, 2), new Vector2(200, 90), Kit.Ink, FontStyle.DisplayBold);
+            var points = Kit.Label(card, "Points", "0", 56, new Vector2(0, 2), new Vector2(180, 76), Kit.Ink, FontStyle.DisplayBold);
+
+            breakdown.lit = new Color(255, 194, 74, 120);
+            breakdown.unlit = new Color(255, 255, 255, 26);
+            breakdown.points = new Text?[3];
+            breakdown.cells = new Image?[3];
+            for (var g = 0; g < 3; g++)
+            {
+                var cell = Kit.Node(bar, ScoreBreakdown.GroupNames[g].Replace("-", "") + "Cell", new Vector2(-163 + (g * 163), -88), new Vector2(155, 94));
+                var cellImage = cell.AddComponent<Image>();
+                cellImage.RaycastTarget = false;
+                cellImage.CornerRadius = 22;
+                breakdown.cells[g] = cellImage;
+                Kit.Label(cell, "Name", ScoreBreakdown.GroupNames[g], 27, new Vector2(0, 24), new Vector2(150, 36), Kit.Light, FontStyle.TextBold);
+                breakdown.points[g] = Kit.Label(cell, "Points", "-", 42, new Vector2(0, -16), new Vector2(150, 50), Kit.Light, FontStyle.DisplayBold);
+            }
+
             bar.SetActive(false);
-            return (bar, avatar, score, points);
+            return (bar, avatar, score, points, breakdown);
         }
 
-        var you = Board("PlayerScoreBar", -275, "You");
+        var you = Board("PlayerScoreBar", -270, "You");
         ui.playerScoreBar = you.Bar;
         ui.playerAvatar_2 = you.Avatar;
         ui.playerAvatar_2.Sprite = art.PlayerAvatar(0);
         ui.playerScore = you.Score;
         ui.playerPoints = you.Points;
-        var rival = Board("OpponentScoreBar", 275, "Rival");
+        ui.playerBreakdown = you.Breakdown;
+        var rival = Board("OpponentScoreBar", 270, "Rival");
         ui.opponentScoreBar = rival.Bar;
         ui.opponentAvatar_2 = rival.Avatar;
         ui.opponentAvatar_2.Sprite = art.OpponentAvatar(0);
         ui.opponentScore = rival.Score;
         ui.opponentPoints = rival.Points;
+        ui.opponentBreakdown = rival.Breakdown;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 
@@ -229,7 +230,7 @@ public static class Kit
         var card = Panel(c, panel, "Card", Vector2.Zero, new Vector2(860, 620));
         Label(card, "Title", title, HeadingSize, new Vector2(0, 200), new Vector2(800, 90), Accent, FontStyle.DisplayBold);
         Label(card, "Body", body, BodySize, new Vector2(0, 40), new Vector2(800, 140), Ink, FontStyle.Text);
-        Button(c, card, name.Replace("Panel", "Ok"), "OK", ButtonStyle.Pink, new Vector2(0, -190), new Vector2(360, 120), onOk ?? (() => panel.SetActive(false)));
+        KeyShortcut.Bind(Button(c, card, name.Replace("Panel", "Ok"), "OK", ButtonStyle.Pink, new Vector2(0, -190), new Vector2(360, 120), onOk ?? (() => panel.SetActive(false))), Key.Enter, Key.Escape);
         panel.SetActive(false);
         return panel;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Scenes;
@@ -32,7 +33,7 @@ public static class LevelSelectionSceneBuilder
 
         var ui = Kit.Layer(screen, "UiPanel");
         selection.uiPanel = ui;
-        Kit.IconButton(c, ui, "Menu", "ui/menu", "Menu", new Vector2(-440, 850), 120, selection.Menu);
+        KeyShortcut.Bind(Kit.IconButton(c, ui, "Menu", "ui/menu", "Menu", new Vector2(-440, 850), 120, selection.Menu), Key.Escape);
         IconAdLayout.Add(ui, 0, new Vector2(320, 850), 120);
         IconAdLayout.Add(ui, 1, new Vector2(460, 850), 120);
         var title = Kit.Label(ui, "Title", "Pick a Contest", Kit.TitleSize, new Vector2(0, 700), new Vector2(1000, 120), Kit.Light, FontStyle.DisplayBold);
@@ -64,7 +65,9 @@ public static class LevelSelectionSceneBuilder
         var image = card.AddComponent<Image>();
         Kit.Look(image, sprite, top, bottom, Kit.Radius * 1.5f);
         image.PreserveAspect = true;
-        card.AddComponent<Button>().AddListener(() => selection.SelectItem(index));
+        var button = card.AddComponent<Button>();
+        button.AddListener(() => selection.SelectItem(index));
+        button.FocusCornerRadius = Kit.Radius * 1.5f;
         if (sprite is not null)
             return;
         Kit.Label(card, "Name", mode.ToString(), 110, new Vector2(0, 40), new Vector2(840, 140), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Scenes;
 
@@ -21,7 +22,7 @@ public static class MainMenuSceneBuilder
             Kit.Label(ui, "LogoText", "DressDuel", 140, new Vector2(0, 600), new Vector2(1000, 200), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
         menu.menu_UI.totalCoins = Kit.CoinCounter(c, ui, new Vector2(340, 880));
 
-        var play = Kit.Button(c, ui, "Play", "PLAY", ButtonStyle.Pink, new Vector2(0, 190), new Vector2(620, 190), menu.PlayBtn, 84);
+        var play = KeyShortcut.Bind(Kit.Button(c, ui, "Play", "PLAY", ButtonStyle.Pink, new Vector2(0, 190), new Vector2(620, 190), menu.PlayBtn, 84), Key.Enter);
         play.GameObject.AddComponent<Widgets.Pulse>();
         Kit.Button(c, ui, "RemoveAds", "Remove Ads", ButtonStyle.Gold, new Vector2(0, -40), new Vector2(560, 130), menu.RemoveAds);
         IconAdLayout.Add(ui, 0, new Vector2(-405, -40), 170);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Scenes;
@@ -30,15 +31,15 @@ public static class PlayerSelectionSceneBuilder
         selection.playerAvatars = [.. PlayerRoster.Players.Select((_, i) => c.Assets.Sprite(PlayerRoster.Avatar(i)))];
 
         Header(c, screen, selection);
-        ui.leftBtn = Kit.IconButton(c, screen, "Left", "ui/arrow_left", "", new Vector2(-420, 120), 150, selection.LeftSelectionBtn).GameObject;
-        ui.rightBtn = Kit.IconButton(c, screen, "Right", "ui/arrow_right", "", new Vector2(420, 120), 150, selection.RightSeletionBtn).GameObject;
+        ui.leftBtn = KeyShortcut.Bind(Kit.IconButton(c, screen, "Left", "ui/arrow_left", "", new Vector2(-420, 120), 150, selection.LeftSelectionBtn), repeats: true, Key.Left).GameObject;
+        ui.rightBtn = KeyShortcut.Bind(Kit.IconButton(c, screen, "Right", "ui/arrow_right", "", new Vector2(420, 120), 150, selection.RightSeletionBtn), repeats: true, Key.Right).GameObject;
         ui.buyingCoinSlot = CoinSlot(c, screen);
         Stats(c, screen, selection.playerStats);
 
-        var next = Kit.Button(c, screen, "Play", "PLAY", ButtonStyle.Pink, new Vector2(0, -790), new Vector2(560, 170), selection.PlayLevel, 80);
+        var next = KeyShortcut.Bind(Kit.Button(c, screen, "Play", "PLAY", ButtonStyle.Pink, new Vector2(0, -790), new Vector2(560, 170), selection.PlayLevel, 80), Key.Enter);
         next.GameObject.AddComponent<Widgets.Pulse>();
         ui.nextBtn = next.GameObject;
-        var buy = Kit.Button(c, screen, "Unlock", "Unlock", ButtonStyle.Gold, new Vector2(0, -790), new Vector2(560, 170), selection.BuyBtn, 72);
+        var buy = KeyShortcut.Bind(Kit.Button(c, screen, "Unlock", "Unlock", ButtonStyle.Gold, new Vector2(0, -790), new Vector2(560, 170), selection.BuyBtn, 72), Key.Enter);
         buy.GameObject.Find("Label")!.LocalPosition = new Vector3(40, 4, 0);
         Kit.Picture(c, buy.GameObject, "Lock", "ui/lock", new Vector2(-150, 0), new Vector2(96, 96));
         ui.buyBtn = buy.GameObject;
@@ -68,7 +69,7 @@ public static class PlayerSelectionSceneBuilder
     private static void Header(SceneContext c, GameObject screen, ZEP_PlayerSelection selection)
     {
         var ui = selection.uIElements;
-        Kit.IconButton(c, screen, "Back", "ui/back", "", new Vector2(-450, 850), 120, selection.BackBtn);
+        KeyShortcut.Bind(Kit.IconButton(c, screen, "Back", "ui/back", "", new Vector2(-450, 850), 120, selection.BackBtn), Key.Escape);
 
         var profile = Kit.Node(screen, "Profile", new Vector2(-130, 850), new Vector2(420, 120));
         var plate = profile.AddComponent<Image>();
@@ -102,14 +103,15 @@ public static class PlayerSelectionSceneBuilder
     {
         var panel = Kit.Panel(c, screen, "Stats", new Vector2(0, -540), new Vector2(860, 270));
         panel.GetComponent<Image>()!.RaycastTarget = false;
-        stats.healthFill = StatRow(c, panel, "Health", 80);
-        stats.damageFill = StatRow(c, panel, "Damage", 0);
-        stats.rangeFill = StatRow(c, panel, "Range", -80);
+        stats.healthFill = StatRow(c, panel, "Health", "Style", 80);
+        stats.damageFill = StatRow(c, panel, "Damage", "Glamour", 0);
+        stats.rangeFill = StatRow(c, panel, "Range", "Charm", -80);
     }
 
-    private static Image StatRow(SceneContext c, GameObject panel, string name, float y)
+    /// <summary>One stat bar; the stored health, damage and range values show under a dress-up name.</summary>
+    private static Image StatRow(SceneContext c, GameObject panel, string name, string label, float y)
     {
-        Kit.Label(panel, name + "Label", name, Kit.BodySize, new Vector2(-250, y), new Vector2(260, 60), Kit.Ink, FontStyle.TextBold, TextAlign.Left);
+        Kit.Label(panel, name + "Label", label, Kit.BodySize, new Vector2(-250, y), new Vector2(260, 60), Kit.Ink, FontStyle.TextBold, TextAlign.Left);
         return Kit.FillBar(c, panel, name + "Bar", new Vector2(120, y), new Vector2(500, 44));
     }
 
@@ -125,8 +127,8 @@ public static class PlayerSelectionSceneBuilder
         var shortage = Kit.Label(card, "NotEnoughCoins", "Not enough coins!", Kit.BodySize, new Vector2(0, -10), new Vector2(760, 60), Shortage, FontStyle.TextBold);
         shortage.Enabled = false;
         ui.notEnoughCoins = shortage;
-        Kit.Button(c, card, "BuyWithCoins", "Buy with coins", ButtonStyle.Green, new Vector2(0, -140), new Vector2(560, 140), selection.BuyWithCoins, Kit.ButtonSize);
-        Kit.Button(c, card, "Cancel", "Cancel", ButtonStyle.Grey, new Vector2(0, -280), new Vector2(400, 110), selection.CancelPopup, Kit.BodySize);
+        KeyShortcut.Bind(Kit.Button(c, card, "BuyWithCoins", "Buy with coins", ButtonStyle.Green, new Vector2(0, -140), new Vector2(560, 140), selection.BuyWithCoins, Kit.ButtonSize), Key.Enter);
+        KeyShortcut.Bind(Kit.Button(c, card, "Cancel", "Cancel", ButtonStyle.Grey, new Vector2(0, -280), new Vector2(400, 110), selection.CancelPopup, Kit.BodySize), Key.Escape);
         popup.SetActive(false);
         return popup;
     }

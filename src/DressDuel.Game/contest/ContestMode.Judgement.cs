@@ -55,17 +55,17 @@ public abstract partial class ContestMode
         yield return Wait.Seconds(1);
 
         judgementAnimator!.Enabled = true;
-        ShowPoints(DressingPoints, OP_DressingPoints);
+        ShowPoints(0, DressingPoints, OP_DressingPoints);
         yield return Wait.Seconds(1);
         StartCounters(DressingPoints, OP_DressingPoints);
         yield return Wait.Seconds(1.5f);
 
-        ShowPoints(MakeupPoints, OP_MakeupPoints);
+        ShowPoints(1, MakeupPoints, OP_MakeupPoints);
         yield return Wait.Seconds(1);
         StartCounters(MakeupPoints, OP_MakeupPoints);
         yield return Wait.Seconds(1.5f);
 
-        ShowPoints(JewelleryPoints, OP_JewellertPoints);
+        ShowPoints(2, JewelleryPoints, OP_JewellertPoints);
         yield return Wait.Seconds(1);
         StartCounters(JewelleryPoints, OP_JewellertPoints);
         yield return Wait.Seconds(2);
@@ -104,10 +104,13 @@ public abstract partial class ContestMode
     /// <summary>Whether the player won the contest that was judged (ties go to the player).</summary>
     public bool PlayerWon => playerScore >= opponentScore;
 
-    private void ShowPoints(int player, int opponent)
+    /// <summary>Shows a scoring group's points (0 dressing, 1 make-up, 2 jewellery), named on the boards where they have a breakdown.</summary>
+    private void ShowPoints(int group, int player, int opponent)
     {
         UI.playerPoints!.Content = player.ToString();
         UI.opponentPoints!.Content = opponent.ToString();
+        UI.playerBreakdown?.Show(group, player);
+        UI.opponentBreakdown?.Show(group, opponent);
     }
 
     private void StartCounters(int player, int opponent)

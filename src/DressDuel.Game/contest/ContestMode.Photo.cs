@@ -50,14 +50,23 @@ public abstract partial class ContestMode
         }
     }
 
+    /// <summary>Told to the player once a photo is in the album; a photo that could not be saved is only logged.</summary>
+    public const string PhotoSavedNotice = "Saved to Pictures/My Pictures";
+
     /// <summary>Saves the photo into the album and goes back to the preview a moment later.</summary>
     public void DownloadImage()
     {
         var name = PhotoFileName(DateTime.Now);
         if (_photoPixels is not null && Gallery is { } gallery)
-            gallery.SaveImageToGallery(_photoPixels, PhotoAlbum, name);
+        {
+            if (gallery.SaveImageToGallery(_photoPixels, PhotoAlbum, name) is not null)
+                Widgets.Toast.Show(Runtime, PhotoSavedNotice);
+        }
         else
+        {
             Runtime.Log.Warning($"No photo or no gallery to save {name} to");
+        }
+
         Invoke(nameof(PictureSaved), PictureSaved, BackToPreviewSeconds);
     }
 

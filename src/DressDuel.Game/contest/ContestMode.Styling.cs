@@ -32,6 +32,13 @@ public abstract partial class ContestMode
         _ => new([], [], null, null, null),
     };
 
+    /// <summary>The index of the item the player wears from a category now, or -1 when its layer is off.</summary>
+    public int WornIndex(SelectedItem category)
+    {
+        var slot = Slot(category);
+        return slot.PlayerImage is { GameObject.ActiveSelf: true, Sprite: { } worn } ? Array.IndexOf(slot.Sprites, worn) : -1;
+    }
+
     public void AdjustAvatars()
     {
         if (UI.avatarPanel is not { } panel)
@@ -293,7 +300,10 @@ public abstract partial class ContestMode
     {
         itemSelectSfx?.Play();
         if (UI.bgImg is not null && BGSprites.Length > 0)
+        {
             ShowRandomBackground();
+            UI.bgImg.GetComponent<Widgets.FadeIn>()?.Play();
+        }
     }
 
     public void Preview()

@@ -78,6 +78,10 @@ public abstract class ContestUI
     public Text? opponentScore;
     public GameObject? playerScoreBar;
     public GameObject? opponentScoreBar;
+
+    /// <summary>What the numbers on each score board are: the group judged now and each group's points.</summary>
+    public ScoreBreakdown? playerBreakdown;
+    public ScoreBreakdown? opponentBreakdown;
     public GameObject? characterParent;
     public GameObject? winTitle;
     public GameObject? previewBtn;

@@ -5,8 +5,9 @@ using DressDuel.Engine.UI;
 namespace DressDuel.Game.Contest;
 
 /// <summary>
-/// A short sparkle over a wardrobe layer, shown when an item is put on: it sits on the middle of
-/// the layer's drawn part, swells and fades, then hides itself.
+/// A short sparkle over a wardrobe layer, shown when an item is put on: it sits on the item itself
+/// (the point the art marks on it, else the middle of the drawn part), swells and fades, then
+/// hides itself.
 /// </summary>
 public sealed class ItemSparkle : Component
 {
@@ -16,14 +17,6 @@ public sealed class ItemSparkle : Component
     protected override void OnEnabled()
     {
         age = 0;
-        if (GameObject.Parent?.GetComponent<Image>() is { Sprite: { } sprite } layer)
-        {
-            var size = layer.GameObject.Size;
-            var scale = size / sprite.CanvasSize;
-            var centre = sprite.Offset + (new Vector2(sprite.Texture.Width, sprite.Texture.Height) / 2);
-            GameObject.LocalPosition = new Vector3((centre.X - (sprite.CanvasSize.X / 2)) * scale.X, ((sprite.CanvasSize.Y / 2) - centre.Y) * scale.Y, 0);
-        }
-
         Apply();
     }
 
@@ -39,8 +32,16 @@ public sealed class ItemSparkle : Component
         Apply();
     }
 
+    /// <summary>Placed each frame, so it follows the picture the layer shows even when that changes just after the sparkle starts.</summary>
     private void Apply()
     {
+        if (GameObject.Parent?.GetComponent<Image>() is { Sprite: { } sprite } layer)
+        {
+            var scale = layer.GameObject.Size / sprite.CanvasSize;
+            var centre = sprite.Anchor ?? sprite.Offset + (new Vector2(sprite.Texture.Width, sprite.Texture.Height) / 2);
+            GameObject.LocalPosition = new Vector3((centre.X - (sprite.CanvasSize.X / 2)) * scale.X, ((sprite.CanvasSize.Y / 2) - centre.Y) * scale.Y, 0);
+        }
+
         var t = age / Duration;
         var s = 0.4f + (t * 1.1f);
         GameObject.LocalScale = new Vector3(s, s, 1);

@@ -3,12 +3,16 @@ using DressDuel.Engine.UI;
 
 namespace DressDuel.Game.Contest;
 
-/// <summary>Fills the result panel from the judged contest when it is shown: outcome, score, reward and stars.</summary>
+/// <summary>Fills the result panel from the judged contest when it is shown: who won, both scores, the reward and the stars.</summary>
 public sealed class ResultCard : Component
 {
+    public const string WinTitle = "You win!";
+    public const string LossTitle = "Your rival wins";
+
     public ContestMode? contest;
     public Text? title;
-    public Text? score;
+    public Text? playerScore;
+    public Text? opponentScore;
     public Text? reward;
     public CardRank? stars;
 
@@ -20,9 +24,11 @@ public sealed class ResultCard : Component
         if (contest is null)
             return;
         if (title is not null)
-            title.Content = contest.PlayerWon ? "You Win!" : "Nice Try!";
-        if (score is not null)
-            score.Content = "Score : " + contest.playerScore;
+            title.Content = contest.PlayerWon ? WinTitle : LossTitle;
+        if (playerScore is not null)
+            playerScore.Content = contest.playerScore.ToString();
+        if (opponentScore is not null)
+            opponentScore.Content = contest.opponentScore.ToString();
         if (reward is not null)
             reward.Content = "+" + (contest.playerScore * ContestMode.CoinsPerPoint);
         stars?.SetRank(contest.playerScore / PointsPerStar);

@@ -2,6 +2,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.State;
+using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Scenes;
 
@@ -61,7 +62,10 @@ public sealed class ZEP_MainMenu : Component
     {
         Helper.RemoveAds();
         ZEP_SaveLoad.SaveProgress();
+        Toast.Show(Runtime, AdsRemovedNotice);
     }
+
+    public const string AdsRemovedNotice = "Ads removed";
 
     public void RateUs() => Runtime.App.OpenUrl(AppAddresses.storePageAddress);
 

@@ -5,6 +5,7 @@ using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
 using DressDuel.Game.Ads;
 using DressDuel.Game.State;
+using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Scenes;
 
@@ -136,7 +137,10 @@ public sealed class ZEP_PlayerSelection : Component
             player.isLocked = false;
         ShowCurrentPlayer();
         HideAfterOneSecond(uIElements.unlockAllPlayersBtn);
+        Toast.Show(Runtime, AllUnlockedNotice);
     }
+
+    public const string AllUnlockedNotice = "All stars unlocked";
 
     public void PlayLevel()
     {

@@ -1,4 +1,5 @@
 using DressDuel.Engine.Core;
+using DressDuel.Game.Scenes;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Game.State;
@@ -10,7 +11,11 @@ public enum GA_EventType
     Failed = 2,
 }
 
-/// <summary>Sends the game's progression events (a status and one name) to the analytics SDK.</summary>
+/// <summary>
+/// Sends the game's progression events (a status and one name) to the analytics SDK, while the
+/// player's stored answer to the consent notice is yes; until then, and in a run after "No,
+/// thanks", nothing is recorded or sent.
+/// </summary>
 public sealed class LogEvents
 {
     public static LogEvents Instance => Runtime.Current.Services.GetOrAdd(static () => new LogEvents());
@@ -18,9 +23,12 @@ public sealed class LogEvents
     /// <summary>The SDK events go to: the one the running game registered at start, if any.</summary>
     public static IAnalyticsSdk? Sdk => Runtime.Current.Services.TryGet<IAnalyticsSdk>(out var sdk) ? sdk : null;
 
+    /// <summary>Whether the stored consent is yes: any value but 0 under the notice's key, as the notice itself reads it.</summary>
+    public static bool Consented => Runtime.Current.Preferences.GetInt(ZEP_ConsentScript.FirstTimeKey) != 0;
+
     public void GA_Event(GA_EventType _eventType, string sceneName)
     {
-        if (_eventType is < GA_EventType.Started or > GA_EventType.Failed)
+        if (_eventType is < GA_EventType.Started or > GA_EventType.Failed || !Consented)
             return;
         Sdk?.ProgressionEvent((ProgressionStatus)((int)_eventType + 1), sceneName);
     }

@@ -8,11 +8,17 @@ namespace DressDuel.Platform.Web;
 /// Opens web addresses in the user's browser. Only absolute http and https addresses without
 /// whitespace or control characters are accepted, and what is opened is the address as parsed,
 /// handed to the system opener as a single argument, never through a shell, so no address can
-/// run a command or smuggle a second one past the check.
+/// run a command or smuggle a second one past the check. An opener that starts but gives up
+/// within a few seconds (on Linux, xdg-open finding no browser) is reported through
+/// <paramref name="failedLater"/>, called on a worker thread.
 /// </summary>
-public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, bool>? start = null) : IUrlOpener
+/// <param name="start">Starts the opener; its task gives the opener's exit code (0 once it has run a while), or it is null when nothing started.</param>
+public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? start = null, Action<string>? failedLater = null) : IUrlOpener
 {
-    private readonly Func<ProcessStartInfo, bool> _start = start ?? StartProcess;
+    /// <summary>How long an opener is watched for failing; one still running after it has handed the address on.</summary>
+    public static readonly TimeSpan FailureWindow = TimeSpan.FromSeconds(10);
+
+    private readonly Func<ProcessStartInfo, Task<int>?> _start = start ?? StartProcess;
 
     public bool Open(string url)
     {
@@ -23,17 +29,34 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, bool>? start 
         }
 
         var info = OpenerFor(address);
+        Task<int>? exit;
         try
         {
-            var started = _start(info);
-            log.Info($"Opened {address}");
-            return started;
+            exit = _start(info);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
             log.Warning($"Could not open {address} with {info.FileName}: {e.Message}");
             return false;
         }
+
+        if (exit is null)
+        {
+            log.Warning($"Could not open {address}: {info.FileName} did not start");
+            return false;
+        }
+
+        log.Info($"Opened {address}");
+        exit.ContinueWith(
+            t =>
+            {
+                if (!t.IsCompletedSuccessfully || t.Result == 0)
+                    return;
+                log.Warning($"{info.FileName} gave up on {address} (exit code {t.Result}); no browser took it");
+                failedLater?.Invoke(url);
+            },
+            TaskScheduler.Default);
+        return true;
     }
 
     public static bool IsWebAddress(string url) => WebAddress(url) is not null;
@@ -72,9 +95,26 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, bool>? start 
     private static string Printable(string url) =>
         string.Concat(url.Select(c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()));
 
-    private static bool StartProcess(ProcessStartInfo info)
+    private static Task<int>? StartProcess(ProcessStartInfo info)
     {
-        using var process = Process.Start(info);
-        return process is not null;
+        var process = Process.Start(info);
+        if (process is null)
+            return null;
+        return Task.Run(async () =>
+        {
+            using (process)
+            {
+                using var window = new CancellationTokenSource(FailureWindow);
+                try
+                {
+                    await process.WaitForExitAsync(window.Token);
+                    return process.ExitCode;
+                }
+                catch (OperationCanceledException)
+                {
+                    return 0;
+                }
+            }
+        });
     }
 }

@@ -46,7 +46,7 @@ public class ContestClosetTests
     {
         using var contest = Styling(nameof(Lumora));
         var game = contest.Game;
-        string Message() => game.Find("/Canvas/UiPanel/Message/Text")!.GetComponent<Engine.UI.Text>()!.Content;
+        string Message() => game.Find("/Toast/Text")!.GetComponent<Engine.UI.Text>()!.Content;
         GameObject Card(int i) => game.Find($"/Canvas/UiPanel/ClosetPanel/Card/Look{i:00}/Look")!;
 
         game.Tap("SaveLook");

@@ -13,6 +13,12 @@ public sealed class ContestGame : IDisposable
 
     public static TheoryData<string> EachMode() => [.. Modes];
 
+    /// <summary>A save with 1000 coins and every item unlocked.</summary>
+    public const string AllUnlocked = """{"Coins": 1000, "PurchashedAllItems": true}""";
+
+    /// <summary>The six categories that raise the player's points when worn; wearing all six makes a full outfit (30).</summary>
+    public static readonly SelectedItem[] Extras = [SelectedItem.Glasses, SelectedItem.Cat, SelectedItem.Purse, SelectedItem.Earrings, SelectedItem.NeckLace, SelectedItem.Flowers];
+
     public ContestGame(GameHarness game) => Game = game;
 
     public GameHarness Game { get; }
@@ -22,9 +28,9 @@ public sealed class ContestGame : IDisposable
     public ContestUI UI => Mode.UI;
 
     /// <summary>Opens the mode's scene (optionally over a save file) and lets the item lists be built.</summary>
-    public static ContestGame Open(string mode, string? save = null, int seed = 1, Vector2? screen = null)
+    public static ContestGame Open(string mode, string? save = null, int seed = 1, Vector2? screen = null, bool consented = false)
     {
-        var game = new GameHarness(seed, art: true, screen);
+        var game = new GameHarness(seed, art: true, screen, consented);
         if (save is not null)
             game.WriteSave(save);
         game.Open(mode);
@@ -33,9 +39,9 @@ public sealed class ContestGame : IDisposable
     }
 
     /// <summary>Opens the scene and goes through avatar choice and opponent search into styling.</summary>
-    public static ContestGame Styling(string mode = nameof(Lumora), string? save = null, int seed = 1, Vector2? screen = null)
+    public static ContestGame Styling(string mode = nameof(Lumora), string? save = null, int seed = 1, Vector2? screen = null, bool consented = false)
     {
-        var contest = Open(mode, save, seed, screen);
+        var contest = Open(mode, save, seed, screen, consented);
         contest.IntoStyling();
         return contest;
     }

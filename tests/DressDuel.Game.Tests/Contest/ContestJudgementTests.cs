@@ -10,10 +10,6 @@ namespace DressDuel.Game.Tests.Contest;
 /// <summary>Submit, the judges' timeline, the score counters, the winner, the coin reward and Next.</summary>
 public class ContestJudgementTests
 {
-    private const string AllUnlocked = """{"Coins": 1000, "PurchashedAllItems": true}""";
-
-    private static readonly SelectedItem[] Extras = [SelectedItem.Glasses, SelectedItem.Cat, SelectedItem.Purse, SelectedItem.Earrings, SelectedItem.NeckLace, SelectedItem.Flowers];
-
     /// <summary>Submits and, before the judges show anything, fixes the opponent's points.</summary>
     private static void SubmitAgainst(ContestGame contest, int dressing, int makeup, int jewellery)
     {
@@ -199,7 +195,7 @@ public class ContestJudgementTests
     [MemberData(nameof(EachMode), MemberType = typeof(ContestGame))]
     public void NextFillsTheBarOverThreeSecondsAndReturnsToModeSelection(string mode)
     {
-        using var contest = Styling(mode);
+        using var contest = Styling(mode, consented: true);
         contest.Game.Tap("Submit");
         contest.Game.Seconds(17);
         contest.Game.Tap("Next");

@@ -1,5 +1,7 @@
 using System.Globalization;
 using DressDuel.Engine.Automation;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Game.Tests.Proof;
@@ -31,7 +33,7 @@ public static class Monkey
             var buttons = Reachable(game, avoided);
             if (buttons.Count > 0 && roll < 0.7)
             {
-                yield return new ScriptCommand(0, ScriptVerb.TapPath, buttons[random.Next(buttons.Count)].GameObject.Path);
+                yield return new ScriptCommand(0, ScriptVerb.TapPath, buttons[random.Next(buttons.Count)].Path);
             }
             else if (roll < 0.8)
             {
@@ -85,17 +87,21 @@ public static class Monkey
         return found;
     }
 
-    private static List<Button> Reachable(GameHarness game, HashSet<string> avoided)
+    /// <summary>The objects a tap would reach now: buttons, and tappable 3D objects in view.</summary>
+    private static List<GameObject> Reachable(GameHarness game, HashSet<string> avoided)
     {
-        var found = new List<Button>();
+        var found = new List<GameObject>();
+        var input = game.Runtime.Input;
         foreach (var scene in game.Runtime.DrawOrder)
         {
             foreach (var root in scene.Roots)
             {
-                foreach (var b in root.GetComponentsInChildren<Button>())
+                foreach (var o in root.SelfAndDescendants())
                 {
-                    if (!avoided.Contains(b.GameObject.Name) && game.Runtime.Input.WouldReach(b))
-                        found.Add(b);
+                    if (!o.ActiveInHierarchy || avoided.Contains(o.Name))
+                        continue;
+                    if (o.GetComponent<Button>() is { } b ? input.WouldReach(b) : World3D.IsTappable(o) && input.WouldReach(o))
+                        found.Add(o);
                 }
             }
         }

@@ -3,6 +3,7 @@ using System.Text.Json;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.UI;
+using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.Simulation;
 
@@ -25,11 +26,14 @@ public sealed class MonkeyRun
 
     private readonly List<ScriptCommand> _executed = [];
 
-    private MonkeyRun(int seed, AdProfile ads)
+    private MonkeyRun(int seed, AdProfile ads, string firstScene)
     {
         Seed = seed;
         Ads = ads;
+        FirstScene = firstScene;
     }
+
+    public string FirstScene { get; }
 
     public int Seed { get; }
 
@@ -57,12 +61,13 @@ public sealed class MonkeyRun
     /// <summary>Plays <paramref name="commands"/> (taken one at a time, as they are due) until they end, time runs out or an invariant fails.</summary>
     /// <param name="seconds">Real time to play for.</param>
     /// <param name="prepare">Runs on the new game before its first scene (a test plants a fault with it).</param>
-    public static MonkeyRun Play(int seed, AdProfile ads, Func<GameHarness, IEnumerable<ScriptCommand>> commands, double seconds, Action<GameHarness>? prepare = null)
+    /// <param name="firstScene">Where the run starts: the game's first scene, or a scene opened directly (the level template, which no menu leads to).</param>
+    public static MonkeyRun Play(int seed, AdProfile ads, Func<GameHarness, IEnumerable<ScriptCommand>> commands, double seconds, Action<GameHarness>? prepare = null, string firstScene = GameSetup.FirstScene)
     {
-        var run = new MonkeyRun(seed, ads);
+        var run = new MonkeyRun(seed, ads, firstScene);
         using var game = new GameHarness(seed, art: true, ads: ads);
         prepare?.Invoke(game);
-        game.Open(GameSetup.FirstScene);
+        game.Open(firstScene);
         var watch = new Watch(game, run);
         var driver = new ScriptDriver(game.Runtime, run.Record(commands(game)), canCapture: false, passTime: game.Host.Clock.Advance);
         var start = game.Runtime.Time.RealTime;
@@ -95,7 +100,9 @@ public sealed class MonkeyRun
     {
         var lines = new List<string>
         {
-            $"# monkey seed {Seed}: replay from a first launch with --seed {Seed} --ads {Ads.Name}",
+            FirstScene == GameSetup.FirstScene
+                ? $"# monkey seed {Seed}: replay from a first launch with --seed {Seed} --ads {Ads.Name}"
+                : $"# monkey seed {Seed}: replay from a first launch with --seed {Seed} --ads {Ads.Name} --scene {FirstScene}",
             $"# failed: {Failure?.ToString() ?? "nothing"}",
         };
         lines.AddRange(_executed.Select(Line));
@@ -133,6 +140,7 @@ public sealed class MonkeyRun
         private readonly MonkeyRun _run;
         private double _lastReachable;
         private double _silentSince = -1;
+        private int _lastCoins;
 
         public Watch(GameHarness game, MonkeyRun run)
         {
@@ -154,8 +162,13 @@ public sealed class MonkeyRun
         public void AfterFrame()
         {
             var runtime = _game.Runtime;
-            if (SaveData.Instance.Coins < 0)
-                _run.Fail("negative coins", $"{SaveData.Instance.Coins} in {_game.SceneName}");
+
+            // The level template's time bonus may be negative, as it is documented to be; a balance
+            // taken below zero anywhere else is a fault.
+            var coins = SaveData.Instance.Coins;
+            if (coins < 0 && coins < _lastCoins && _game.SceneName != LevelPlaySceneBuilder.SceneName)
+                _run.Fail("negative coins", $"{coins} in {_game.SceneName}");
+            _lastCoins = coins;
 
             // Asked twice a second: a hit test per button is too dear for every frame.
             if (runtime.Time.FrameCount % 30 == 0)
@@ -212,8 +225,8 @@ public sealed class MonkeyRun
                 var members = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
                 if (!members.SequenceEqual(SaveMembers))
                     _run.Fail("save file", $"it holds [{string.Join(", ", members)}]");
-                else if (doc.RootElement.GetProperty(nameof(SaveData.Coins)).GetInt32() < 0)
-                    _run.Fail("save file", "it holds negative coins");
+                else if (doc.RootElement.GetProperty(nameof(SaveData.Coins)).GetInt32() != SaveData.Instance.Coins)
+                    _run.Fail("save file", "its coins are not the game's");
             }
             catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
             {

@@ -1,3 +1,4 @@
+using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Platform.Ads.Simulation;
 using Xunit.Abstractions;
 
@@ -17,6 +18,9 @@ public class MonkeyTests(ITestOutputHelper output)
     /// <summary>Odd seeds meet ads that always work, even ones flaky networks (no fill, failed shows, doubled events).</summary>
     private static AdProfile AdsFor(int seed) => seed % 2 == 1 ? AdProfiles.Always : AdProfiles.Flaky;
 
+    /// <summary>Every fifth seed plays the level template, which no menu leads to.</summary>
+    private static string FirstSceneFor(int seed) => seed % 5 == 0 ? LevelPlaySceneBuilder.SceneName : GameSetup.FirstScene;
+
     public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, Setting("DD_MONKEY_SEEDS", 10))];
 
     [Theory]
@@ -28,7 +32,7 @@ public class MonkeyTests(ITestOutputHelper output)
         {
             game.Runtime.SceneChanged += scene => scenes.Add(scene.Name);
             return Monkey.Commands(game, seed);
-        }, Seconds);
+        }, Seconds, firstScene: FirstSceneFor(seed));
         output.WriteLine($"seed {seed} (ads {run.Ads.Name}): {run.Taps} taps, keys and drags over {run.PlayedSeconds / 60:0.0} min{(run.Quit ? " (quit)" : "")}, {run.AdSeconds:0} s under full-screen ads; scenes {string.Join(", ", scenes.Order())}");
         if (run.Failure is null)
             return;

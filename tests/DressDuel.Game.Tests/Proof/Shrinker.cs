@@ -20,7 +20,7 @@ public static class Shrinker
             {
                 var candidate = commands.Take(start).Concat(commands.Skip(start + chunk)).ToList();
                 replays++;
-                var replay = MonkeyRun.Play(failed.Seed, failed.Ads, _ => candidate, seconds, prepare);
+                var replay = MonkeyRun.Play(failed.Seed, failed.Ads, _ => candidate, seconds, prepare, failed.FirstScene);
                 if (replay.Failure?.Kind == kind && kind != MonkeyFailure.Script)
                 {
                     commands = [.. replay.Executed];
