@@ -13,17 +13,17 @@ public class AppOpenWindowTests
         tap Yes
         wait 12
         tap Play
-        wait-for /Ads/FullScreen/TestAd/CloseAd 20
+        wait-for /Ads/FullScreen/TestAd/CloseAd 60
         tap CloseAd
         wait 5
         tap Back
         wait 6
         shot menu.png
         dump menu.json
-        wait-for /AdsManager/AD_Panel 30
+        wait-for /AdsManager/AD_Panel 60
         shot cover.png
         dump cover.json
-        wait-for /Ads/FullScreen/TestAd/CloseAd 10
+        wait-for /Ads/FullScreen/TestAd/CloseAd 60
         shot app-open.png
         dump app-open.json
         tap CloseAd

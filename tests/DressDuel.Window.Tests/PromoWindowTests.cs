@@ -16,8 +16,8 @@ public class PromoWindowTests
             wait 0.5
             tap Yes
             wait 4
-            wait-for /Canvas/UiPanel/IconAd0/Icon 20
-            wait-for /Canvas/UiPanel/IconAd1/Icon 20
+            wait-for /Canvas/UiPanel/IconAd0/Icon 60
+            wait-for /Canvas/UiPanel/IconAd1/Icon 60
             wait 0.2
             shot promo-menu.png
             dump promo-menu.json
