@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace DressDuel.Bench;
 
-/// <summary>One whole headless contest (<see cref="HeadlessContest"/>), about 30 s of game time.</summary>
+/// <summary>One whole headless contest (<see cref="HeadlessContest"/>), about 30 s of game time, and its scene's build alone.</summary>
 [MemoryDiagnoser]
 public class ContestBenchmarks
 {
@@ -16,4 +16,7 @@ public class ContestBenchmarks
 
     [Benchmark]
     public int WholeContest() => _contest.Play();
+
+    [Benchmark]
+    public void SceneBuild() => _contest.BuildScene();
 }

@@ -55,7 +55,20 @@ public sealed class HeadlessContest : IDisposable
     /// <summary>Plays the contest to its result panel and returns the player's score.</summary>
     public int Play()
     {
+        BuildScene();
+        return PlayToResult();
+    }
+
+    /// <summary>The frame that switches to the contest scene: its builder and its going live.</summary>
+    public void BuildScene()
+    {
         Host.Runtime.LoadScene(nameof(Lumora));
+        Host.Step();
+    }
+
+    /// <summary>The frames after the scene's first, through the script, until the result panel shows; returns the player's score.</summary>
+    public int PlayToResult()
+    {
         var driver = new ScriptDriver(Host.Runtime, Commands, canCapture: false);
         Host.Run(driver.EndOfFrame);
         if (driver.Failure is { } failure)

@@ -152,4 +152,26 @@ public class ScriptTests
         t.Host.Run(driver.EndOfFrame, 10);
         Assert.Contains(reason, driver.Failure?.Message);
     }
+
+    [Theory]
+    [InlineData("Let's\nplay", "Let's play", true)]
+    [InlineData("  Let's \n\n play  ", "Let's play", true)]
+    [InlineData("Let's play", "Let's  play", false)]
+    [InlineData("Let's play", "Let's pla", false)]
+    [InlineData("Let's pla", "Let's play", false)]
+    [InlineData("Let's play", "Let's play ", false)]
+    [InlineData("Let'splay", "Let's play", false)]
+    [InlineData("Play", "Play", true)]
+    public void A_label_reads_as_its_words_joined_by_single_spaces(string content, string label, bool reads)
+    {
+        using var t = new TestHost();
+        Button button = null!;
+        t.Open("A", c =>
+        {
+            button = c.Root("Play").AddComponent<Button>();
+            button.GameObject.CreateChild("Label").AddComponent<Text>().Content = content;
+        });
+        Assert.Equal(reads, button.HasLabel(label));
+        Assert.Equal(reads, button.Labels().Contains(label));
+    }
 }

@@ -127,6 +127,9 @@ public static partial class Figures
         var gameSeconds = results[0].GameSeconds;
         table.Add("one headless contest: allocation", $"{bytes / 1e6:F2} MB", $"{gameSeconds * 60:F0} frames", $"{bytes / (gameSeconds * 60) / 1e3:F2} KB a frame", "< 1 MB");
         table.Add("one headless contest: time", $"{ms:F1} ms", $"{gameSeconds:F1} s of game time", $"{gameSeconds * 1000 / ms:F0}x real time", "< 10 ms (3000x)");
+        var (buildBytes, buildMs) = (Median.Of(results.Select(r => r.Build.Bytes)), Median.Of(results.Select(r => r.Build.Milliseconds)));
+        var (frameBytes, frameMs) = (Median.Of(results.Select(r => r.Frames.Bytes)), Median.Of(results.Select(r => r.Frames.Milliseconds)));
+        table.Note($"  of which the scene's build (its first frame) {buildBytes / 1e6:F2} MB, {buildMs:F1} ms; the frames after it {frameBytes / 1e6:F2} MB, {frameMs:F1} ms");
     }
 
     private static void DotnetRun(FigureTable table, string repo, int runs)

@@ -10,17 +10,26 @@ namespace DressDuel.Bench.Figures;
 /// <summary>The in-process rows: a whole headless contest, and an idle frame of the main menu.</summary>
 public static class HeadlessFigures
 {
-    /// <summary>Bytes allocated (all threads), wall milliseconds and seconds of game time of one headless contest.</summary>
-    public static (double Bytes, double Milliseconds, double GameSeconds) Contest()
+    /// <summary>
+    /// One headless contest: bytes allocated (all threads) and wall milliseconds of its scene's
+    /// build (the frame that switches to it) and of the frames after it, and its seconds of game time.
+    /// </summary>
+    public static ContestFigures Contest()
     {
         using var contest = new HeadlessContest();
         GC.Collect();
+        var build = Measure(contest.BuildScene);
+        var frames = Measure(() => contest.PlayToResult());
+        return new ContestFigures(build, frames, contest.Host.Runtime.Time.FrameCount * HeadlessHost.FrameSeconds);
+    }
+
+    private static Cost Measure(Action run)
+    {
         var before = GC.GetTotalAllocatedBytes(precise: true);
         var clock = Stopwatch.StartNew();
-        contest.Play();
+        run();
         var ms = clock.Elapsed.TotalMilliseconds;
-        var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
-        return (bytes, ms, contest.Host.Runtime.Time.FrameCount * HeadlessHost.FrameSeconds);
+        return new Cost(GC.GetTotalAllocatedBytes(precise: true) - before, ms);
     }
 
     /// <summary>Bytes allocated on the frame thread per frame of the settled main menu, update and draw walk.</summary>
@@ -44,4 +53,13 @@ public static class HeadlessFigures
             folder.Delete(recursive: true);
         }
     }
+}
+
+public readonly record struct Cost(double Bytes, double Milliseconds);
+
+public sealed record ContestFigures(Cost Build, Cost Frames, double GameSeconds)
+{
+    public double Bytes => Build.Bytes + Frames.Bytes;
+
+    public double Milliseconds => Build.Milliseconds + Frames.Milliseconds;
 }

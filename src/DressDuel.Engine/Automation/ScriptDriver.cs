@@ -22,6 +22,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     // Commands are taken one at a time as they are due, so a generator can choose each one from
     // the game as it is at that moment.
     private readonly IEnumerator<ScriptCommand> _commands = commands.GetEnumerator();
+    private readonly List<Button> _buttons = [];
     private double _waitUntil = double.NegativeInfinity;
     private bool _waitOnRealTime;
     private ScriptCommand? _waitingFor;
@@ -201,7 +202,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
 
     private Button FindByText(ScriptCommand command)
     {
-        var matches = Buttons().Where(b => b.GameObject.Name == command.Argument || b.Labels().Contains(command.Argument)).ToList();
+        var matches = Buttons().Where(b => b.GameObject.Name == command.Argument || b.HasLabel(command.Argument)).ToList();
         return matches.Count switch
         {
             1 => matches[0],
@@ -214,10 +215,19 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
         runtime.DrawRoots().SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Path == path && o.ActiveInHierarchy)
         ?? throw new ScriptException(command.Line, $"no active object at {path}");
 
-    private IEnumerable<Button> Buttons() =>
-        runtime.DrawRoots()
-            .SelectMany(r => r.GetComponentsInChildren<Button>())
-            .Where(b => b.IsActiveAndEnabled && b.Interactable);
+    /// <summary>The active, interactable buttons in drawing order, in a list the next call reuses.</summary>
+    private List<Button> Buttons()
+    {
+        _buttons.Clear();
+        foreach (var scene in runtime.DrawOrder)
+        {
+            foreach (var root in scene.Roots)
+                root.GetComponentsInChildren(_buttons);
+        }
+
+        _buttons.RemoveAll(static b => !b.IsActiveAndEnabled || !b.Interactable);
+        return _buttons;
+    }
 
     private static Vector2 Centre(GameObject o) => Vector2.Transform(Vector2.Zero, o.WorldMatrix);
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace DressDuel.Engine.Core;
 
@@ -22,10 +24,17 @@ namespace DressDuel.Engine.Core;
 /// </summary>
 public abstract class Component
 {
+    private static readonly ConcurrentDictionary<Type, bool> UpdateOverrides = new();
+
     private bool _enabled = true;
     private List<Rendering.Texture>? _owned;
 
+    protected Component() => HasUpdate = UpdateOverrides.GetOrAdd(GetType(), static t => t.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+
     public GameObject GameObject { get; internal set; } = null!;
+
+    /// <summary>Whether the component's type has a frame update of its own; the frame walk calls no other.</summary>
+    internal bool HasUpdate { get; }
 
     public Runtime Runtime => GameObject.Runtime;
 

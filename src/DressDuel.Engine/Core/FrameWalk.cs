@@ -12,17 +12,19 @@ internal sealed class FrameWalk(Runtime runtime)
     private readonly List<Component> _active = [];
 
     /// <summary>
-    /// The components active in the hierarchy, collected afresh; valid until the next call. What
-    /// is added while the list is used waits for the next commit, so the list does not change under it.
+    /// The components active in the hierarchy, collected afresh, or only those with a frame
+    /// update of their own (<paramref name="updatingOnly"/>: most components have none, and calling
+    /// them would do nothing); valid until the next call. What is added while the list is used
+    /// waits for the next commit, so the list does not change under it.
     /// </summary>
-    public List<Component> ActiveComponents()
+    public List<Component> ActiveComponents(bool updatingOnly = false)
     {
         _active.Clear();
         foreach (var scene in runtime.DrawOrder)
         {
             var roots = scene.Roots;
             for (var i = 0; i < roots.Count; i++)
-                CollectActive(roots[i], _active);
+                CollectActive(roots[i], _active, updatingOnly);
         }
 
         return _active;
@@ -38,16 +40,20 @@ internal sealed class FrameWalk(Runtime runtime)
         }
     }
 
-    private static void CollectActive(GameObject o, List<Component> list)
+    private static void CollectActive(GameObject o, List<Component> list, bool updatingOnly)
     {
-        if (!o.ActiveSelf || o.IsDestroyed)
+        if (!o.ActiveSelf || o.IsDestroyed || (updatingOnly && o.UpdatersBelow == 0))
             return;
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
-            list.Add(components[i]);
+        {
+            if (!updatingOnly || components[i].HasUpdate)
+                list.Add(components[i]);
+        }
+
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
-            CollectActive(children[i], list);
+            CollectActive(children[i], list, updatingOnly);
     }
 
     private static void DrawNode(GameObject node, DrawContext context)

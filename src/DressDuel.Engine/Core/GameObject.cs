@@ -14,6 +14,10 @@ public sealed class GameObject
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
 
+    // Components with a frame update of their own on this object and its descendants: the frame
+    // walk skips subtrees that have none (most of a scene: pictures, texts, buttons).
+    private int _updaters;
+
     internal GameObject(Runtime runtime, string name, Scene scene, GameObject? parent)
     {
         Runtime = runtime;
@@ -32,9 +36,9 @@ public sealed class GameObject
 
     public GameObject? Parent { get; private set; }
 
-    public IReadOnlyList<GameObject> Children => _children;
+    public ListView<GameObject> Children => new(_children);
 
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     public Vector3 LocalPosition { get; set; }
 
@@ -80,7 +84,7 @@ public sealed class GameObject
     public T AddComponent<T>(Action<T>? init) where T : Component, new()
     {
         var component = new T { GameObject = this };
-        _components.Add(component);
+        Attach(component);
         init?.Invoke(component);
         if (Scene.IsLive)
             Runtime.QueueAdd(component);
@@ -113,8 +117,14 @@ public sealed class GameObject
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
-        Collect(this, result, includeInactive);
+        GetComponentsInChildren(result, includeInactive);
         return result;
+    }
+
+    /// <summary>Adds the components of type T on this object and its descendants to <paramref name="into"/>, in hierarchy order.</summary>
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        Collect(this, into, includeInactive);
 
         static void Collect(GameObject node, List<T> into, bool includeInactive)
         {
@@ -145,47 +155,96 @@ public sealed class GameObject
         return node;
     }
 
-    /// <summary>Walks this object and its descendants in drawing order.</summary>
-    public IEnumerable<GameObject> SelfAndDescendants()
+    /// <summary>
+    /// Walks this object and its descendants in drawing order. An object's children are taken as
+    /// they are when the walk goes on past it, so the walk may change what comes after it.
+    /// </summary>
+    public IEnumerable<GameObject> SelfAndDescendants() => Walk([this]);
+
+    /// <summary>The objects in drawing order, each followed by its descendants, with one stack for the whole walk.</summary>
+    internal static IEnumerable<GameObject> Walk(List<GameObject> tops)
     {
-        yield return this;
-        foreach (var child in _children.ToArray())
+        var pending = new Stack<GameObject>();
+        for (var i = tops.Count - 1; i >= 0; i--)
+            pending.Push(tops[i]);
+        while (pending.TryPop(out var node))
         {
-            foreach (var d in child.SelfAndDescendants())
-                yield return d;
+            yield return node;
+            for (var i = node._children.Count - 1; i >= 0; i--)
+                pending.Push(node._children[i]);
         }
+    }
+
+    /// <summary>Adds this object and its descendants to the list in drawing order, without the iterator <see cref="SelfAndDescendants"/> makes.</summary>
+    internal void AddSubtree(List<GameObject> into)
+    {
+        into.Add(this);
+        for (var i = 0; i < _children.Count; i++)
+            _children[i].AddSubtree(into);
     }
 
     /// <summary>Marks the object for destruction; it is removed at the frame's commit point.</summary>
     public void Destroy() => Runtime.QueueDestroy(this);
 
+    /// <summary>Components with a frame update of their own on this object and its descendants.</summary>
+    internal int UpdatersBelow => _updaters;
+
     internal void MoveToScene(Scene scene, GameObject? parent)
     {
-        Parent?._children.Remove(this);
+        LeaveParent();
         Parent = parent;
         parent?._children.Add(this);
+        parent?.CountUpdaters(_updaters);
         foreach (var node in SelfAndDescendants())
             node.Scene = scene;
     }
 
     internal void DetachFromParent()
     {
-        Parent?._children.Remove(this);
+        LeaveParent();
         Scene.RemoveRoot(this);
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
     /// <summary>Adds a copied component without calling it; the copy's commit does that.</summary>
-    internal void AttachCopied(Component c) => _components.Add(c);
+    internal void AttachCopied(Component c) => Attach(c);
 
+    private void Attach(Component c)
+    {
+        _components.Add(c);
+        if (c.HasUpdate)
+            CountUpdaters(1);
+    }
+
+    private void LeaveParent()
+    {
+        if (Parent is { } parent && parent._children.Remove(this))
+            parent.CountUpdaters(-_updaters);
+    }
+
+    private void CountUpdaters(int change)
+    {
+        for (var o = this; o is not null && change != 0; o = o.Parent)
+            o._updaters += change;
+    }
+
+    /// <summary>
+    /// Brings the callbacks of the components of this object and its descendants up to date, in
+    /// drawing order. A callback may add or move objects, so each node's components and children
+    /// are copied before they are walked, into pooled arrays (this runs at every show and hide).
+    /// </summary>
     internal void RefreshSubtree()
     {
-        foreach (var node in SelfAndDescendants())
+        using (var components = new PooledCopy<Component>(_components))
         {
-            foreach (var c in node._components.ToArray())
-                node.RefreshComponentState(c);
+            for (var i = 0; i < components.Count; i++)
+                RefreshComponentState(components[i]);
         }
+
+        using var children = new PooledCopy<GameObject>(_children);
+        for (var i = 0; i < children.Count; i++)
+            children[i].RefreshSubtree();
     }
 
     internal void RefreshComponentState(Component c)
@@ -213,16 +272,28 @@ public sealed class GameObject
         }
     }
 
-    /// <summary>Matrix from this object's local space to its parent's space, depth scaling included.</summary>
+    /// <summary>
+    /// Matrix from this object's local space to its parent's space, depth scaling included: scale,
+    /// then rotation, then translation, then depth, written out (the products of those four
+    /// matrices give the same numbers, with a sine and cosine only where there is a rotation).
+    /// </summary>
     public Matrix3x2 LocalMatrix
     {
         get
         {
             var depth = Runtime.CameraDistance / MathF.Max(1f, Runtime.CameraDistance + LocalPosition.Z);
-            return Matrix3x2.CreateScale(LocalScale.X * PressScale, LocalScale.Y * PressScale)
-                * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f)
-                * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y)
-                * Matrix3x2.CreateScale(depth);
+            var (cos, sin) = (1f, 0f);
+            if (Rotation != 0)
+            {
+                var turn = Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f);
+                (cos, sin) = (turn.M11, turn.M12);
+            }
+
+            var (sx, sy) = (LocalScale.X * PressScale, LocalScale.Y * PressScale);
+            return new Matrix3x2(
+                sx * cos * depth, sx * sin * depth,
+                (0f - (sy * sin)) * depth, sy * cos * depth,
+                LocalPosition.X * depth, LocalPosition.Y * depth);
         }
     }
 

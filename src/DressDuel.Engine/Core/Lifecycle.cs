@@ -83,22 +83,29 @@ internal sealed class Lifecycle(Runtime runtime)
     {
         scene.IsLive = true;
         _batch.Clear();
-        foreach (var o in scene.AllObjects())
+        _nodes.Clear();
+        foreach (var root in scene.Roots)
+            root.AddSubtree(_nodes);
+        foreach (var o in _nodes)
         {
-            if (o.ActiveInHierarchy)
-                _batch.AddRange(o.Components);
+            if (!o.ActiveInHierarchy)
+                continue;
+            foreach (var c in o.Components)
+                _batch.Add(c);
         }
 
+        _nodes.Clear();
         LoadBatch();
-        foreach (var root in scene.Roots.ToArray())
-            root.RefreshSubtree();
+        using var roots = new PooledCopy<GameObject>(scene.RootList);
+        for (var i = 0; i < roots.Count; i++)
+            roots[i].RefreshSubtree();
     }
 
     /// <summary>Ends an object and its subtree at once: disabled callbacks first, then destroyed ones.</summary>
     public void DestroyNow(GameObject o)
     {
         _nodes.Clear();
-        _nodes.AddRange(o.SelfAndDescendants());
+        o.AddSubtree(_nodes);
         foreach (var node in _nodes)
         {
             foreach (var c in node.Components)
@@ -139,12 +146,12 @@ internal sealed class Lifecycle(Runtime runtime)
     {
         while (_destroys.Count > 0)
         {
-            var batch = _destroys.ToArray();
+            using var batch = new PooledCopy<GameObject>(_destroys);
             _destroys.Clear();
-            foreach (var o in batch)
+            for (var i = 0; i < batch.Count; i++)
             {
-                DestroyNow(o);
-                o.DetachFromParent();
+                DestroyNow(batch[i]);
+                batch[i].DetachFromParent();
             }
         }
     }
@@ -161,22 +168,23 @@ internal sealed class Lifecycle(Runtime runtime)
                 _batch.Add(c);
         }
 
-        var added = _adds.ToArray();
+        using var added = new PooledCopy<Component>(_adds);
         _adds.Clear();
         LoadBatch();
-        foreach (var c in added)
+        for (var i = 0; i < added.Count; i++)
         {
-            if (!c.Destroyed)
-                c.GameObject.RefreshComponentState(c);
+            if (!added[i].Destroyed)
+                added[i].GameObject.RefreshComponentState(added[i]);
         }
     }
 
     private void LoadBatch()
     {
-        var batch = _batch.ToArray();
+        using var batch = new PooledCopy<Component>(_batch);
         _batch.Clear();
-        foreach (var c in batch)
+        for (var i = 0; i < batch.Count; i++)
         {
+            var c = batch[i];
             if (c.Loaded || c.Destroyed)
                 continue;
             c.Loaded = true;

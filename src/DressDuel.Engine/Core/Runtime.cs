@@ -339,7 +339,7 @@ public sealed class Runtime
         _lifecycle.Commit();
         Input.Process();
         _lifecycle.RunStarts();
-        var active = _walk.ActiveComponents();
+        var active = _walk.ActiveComponents(updatingOnly: true);
         for (var i = 0; i < active.Count; i++)
         {
             var c = active[i];

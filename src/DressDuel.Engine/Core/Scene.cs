@@ -14,21 +14,16 @@ public sealed class Scene
 
     public bool IsUnloaded { get; internal set; }
 
-    public IReadOnlyList<GameObject> Roots => _roots;
+    public ListView<GameObject> Roots => new(_roots);
+
+    internal List<GameObject> RootList => _roots;
 
     internal void AddRoot(GameObject o) => _roots.Add(o);
 
     internal void RemoveRoot(GameObject o) => _roots.Remove(o);
 
     /// <summary>Every object of the scene in drawing order.</summary>
-    public IEnumerable<GameObject> AllObjects()
-    {
-        foreach (var root in _roots.ToArray())
-        {
-            foreach (var o in root.SelfAndDescendants())
-                yield return o;
-        }
-    }
+    public IEnumerable<GameObject> AllObjects() => GameObject.Walk(_roots);
 
     /// <summary>Finds an object by absolute path ("/Canvas/Panel/Play").</summary>
     public GameObject? Find(string path)

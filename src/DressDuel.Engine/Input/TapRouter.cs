@@ -31,7 +31,6 @@ public sealed class TapRouter
     private readonly Runtime _runtime;
     private readonly Queue<PointerEvent> _events = new();
     private readonly Queue<KeyEvent> _keys = new();
-    private readonly List<Graphic> _graphics = [];
     private Button? _pressed;
     private GameObject? _pressed3D;
     private ScrollView? _scroll;
@@ -120,24 +119,49 @@ public sealed class TapRouter
 
     private GameObject? HitObject(Vector2 canvasPoint, bool throughScrollClip)
     {
-        var graphics = _graphics;
-        graphics.Clear();
-        foreach (var scene in _runtime.DrawOrder)
+        var scenes = _runtime.DrawOrder;
+        for (var s = scenes.Length - 1; s >= 0; s--)
         {
-            foreach (var root in scene.Roots)
-                Collect(root, graphics);
+            var roots = scenes[s].Roots;
+            for (var i = roots.Count - 1; i >= 0; i--)
+            {
+                if (HitIn(roots[i], roots[i].WorldMatrix, canvasPoint, throughScrollClip) is { } hit)
+                    return hit;
+            }
         }
 
-        GameObject? hit = null;
-        for (var i = graphics.Count - 1; i >= 0 && hit is null; i--)
+        return null;
+    }
+
+    /// <summary>
+    /// The topmost object of the subtree whose graphic catches a tap at the point, walking it in
+    /// reverse drawing order (last drawn first); a child that clips its children to bounds that
+    /// leave the point out hides its whole subtree from the tap, unless <paramref name="throughScrollClip"/>.
+    /// The node's world matrix comes with it, so that each child's is one product away.
+    /// </summary>
+    private static GameObject? HitIn(GameObject node, in Matrix3x2 world, Vector2 p, bool throughScrollClip)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed)
+            return null;
+        if (throughScrollClip || !ClipsOut(node, p))
         {
-            var g = graphics[i];
-            if (g.Contains(canvasPoint) && (throughScrollClip || !ClippedOut(g.GameObject, canvasPoint)))
-                hit = g.GameObject;
+            var children = node.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                var child = children[i];
+                if (child.ActiveSelf && HitIn(child, child.LocalMatrix * world, p, throughScrollClip) is { } hit)
+                    return hit;
+            }
         }
 
-        graphics.Clear();
-        return hit;
+        var components = node.Components;
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            if (components[i] is Graphic { RaycastTarget: true, Enabled: true } g && g.Contains(p, world))
+                return node;
+        }
+
+        return null;
     }
 
     private void OnPointer(PointerEvent e)
@@ -243,33 +267,13 @@ public sealed class TapRouter
             button.IsHovered = true;
     }
 
-    private static void Collect(GameObject node, List<Graphic> into)
+    /// <summary>Whether the object clips its children now to bounds that leave the point out.</summary>
+    private static bool ClipsOut(GameObject o, Vector2 p)
     {
-        if (!node.ActiveInHierarchy)
-            return;
-        foreach (var c in node.Components)
-        {
-            if (c is Graphic { RaycastTarget: true } g && g.Enabled)
-                into.Add(g);
-        }
-
-        foreach (var child in node.Children)
-            Collect(child, into);
-    }
-
-    private static bool ClippedOut(GameObject o, Vector2 p)
-    {
-        for (var a = o.Parent; a is not null; a = a.Parent)
-        {
-            if (a.GetComponent<IClipsChildren>() is { ClipsNow: true } clip)
-            {
-                var b = clip.ClipBounds();
-                if (p.X < b.X || p.X > b.Right || p.Y < b.Y || p.Y > b.Bottom)
-                    return true;
-            }
-        }
-
-        return false;
+        if (o.GetComponent<IClipsChildren>() is not { ClipsNow: true } clip)
+            return false;
+        var b = clip.ClipBounds();
+        return p.X < b.X || p.X > b.Right || p.Y < b.Y || p.Y > b.Bottom;
     }
 
     private static Button? ButtonOf(GameObject hit)

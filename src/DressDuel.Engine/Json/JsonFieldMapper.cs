@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -17,12 +18,16 @@ public static class JsonFieldMapper
 {
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
 
+    // What reflection finds out about a type, asked once per type: every save walks the same records.
+    private static readonly ConcurrentDictionary<Type, IReadOnlyList<FieldInfo>> Fields = new();
+    private static readonly ConcurrentDictionary<Type, Type?> Elements = new();
+
     public static string ToJson(object record)
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
             WriteObject(writer, record);
-        return Encoding.UTF8.GetString(buffer.ToArray());
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
     /// <summary>Overwrites <paramref name="record"/>'s fields from <paramref name="json"/>.</summary>
@@ -66,7 +71,9 @@ public static class JsonFieldMapper
     }
 
     /// <summary>Public instance fields in declaration order (base class first).</summary>
-    public static IReadOnlyList<FieldInfo> FieldsOf(Type type)
+    public static IReadOnlyList<FieldInfo> FieldsOf(Type type) => Fields.GetOrAdd(type, static t => FindFields(t));
+
+    private static IReadOnlyList<FieldInfo> FindFields(Type type)
     {
         var chain = new Stack<Type>();
         for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
@@ -79,7 +86,7 @@ public static class JsonFieldMapper
                 .OrderBy(f => f.MetadataToken));
         }
 
-        return fields;
+        return fields.AsReadOnly();
     }
 
     /// <summary>The object's whole top-level members up to where the text breaks, or null when there are none.</summary>
@@ -120,8 +127,10 @@ public static class JsonFieldMapper
     private static void WriteObject(Utf8JsonWriter w, object record)
     {
         w.WriteStartObject();
-        foreach (var f in FieldsOf(record.GetType()))
+        var fields = FieldsOf(record.GetType());
+        for (var i = 0; i < fields.Count; i++)
         {
+            var f = fields[i];
             w.WritePropertyName(f.Name);
             WriteValue(w, f.FieldType, f.GetValue(record));
         }
@@ -160,6 +169,12 @@ public static class JsonFieldMapper
                 return;
             case double d:
                 w.WriteNumberValue(d);
+                return;
+            case List<bool> flags:
+                w.WriteStartArray();
+                foreach (var flag in flags)
+                    w.WriteBooleanValue(flag);
+                w.WriteEndArray();
                 return;
             case IEnumerable list when ElementType(type) is { } element:
                 w.WriteStartArray();
@@ -248,7 +263,9 @@ public static class JsonFieldMapper
         return list;
     }
 
-    private static Type? ElementType(Type type)
+    private static Type? ElementType(Type type) => Elements.GetOrAdd(type, static t => FindElementType(t));
+
+    private static Type? FindElementType(Type type)
     {
         if (type.IsArray)
             return type.GetElementType();

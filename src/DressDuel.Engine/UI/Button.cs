@@ -52,8 +52,59 @@ public sealed class Button : Core.Component
     /// <summary>The shown, non-empty texts under the button, with line breaks read as spaces.</summary>
     public IEnumerable<string> Labels() =>
         GameObject.GetComponentsInChildren<Text>()
-            .Where(t => t.Enabled && t.Color.A > 0 && !string.IsNullOrWhiteSpace(t.Content))
-            .Select(t => string.Join(' ', t.Content.Split((char[])['\n', ' '], StringSplitOptions.RemoveEmptyEntries)));
+            .Where(Shows)
+            .Select(t => string.Join(' ', t.Content.Split(WordBreaks, StringSplitOptions.RemoveEmptyEntries)));
+
+    /// <summary>Whether one of <see cref="Labels"/> is <paramref name="label"/>, found without making them.</summary>
+    public bool HasLabel(string label) => HasLabel(GameObject, label);
+
+    private static readonly char[] WordBreaks = ['\n', ' '];
+
+    private static bool Shows(Text t) => t.Enabled && t.Color.A > 0 && !string.IsNullOrWhiteSpace(t.Content);
+
+    private static bool HasLabel(Core.GameObject node, string label)
+    {
+        if (!node.ActiveInHierarchy)
+            return false;
+        foreach (var c in node.Components)
+        {
+            if (c is Text t && !t.Destroyed && Shows(t) && ReadsAs(t.Content, label))
+                return true;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (HasLabel(child, label))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the words of <paramref name="content"/>, joined by single spaces, are <paramref name="label"/>.</summary>
+    private static bool ReadsAs(string content, string label)
+    {
+        var rest = label.AsSpan();
+        var words = 0;
+        foreach (var range in content.AsSpan().SplitAny(WordBreaks))
+        {
+            var word = content.AsSpan()[range];
+            if (word.IsEmpty)
+                continue;
+            if (words++ > 0)
+            {
+                if (rest.IsEmpty || rest[0] != ' ')
+                    return false;
+                rest = rest[1..];
+            }
+
+            if (!rest.StartsWith(word, StringComparison.Ordinal))
+                return false;
+            rest = rest[word.Length..];
+        }
+
+        return words > 0 && rest.IsEmpty;
+    }
 
     /// <summary>A copy has its own list of the same handlers.</summary>
     protected internal override void OnCopied(Core.ObjectCopy copy, Core.Component original)

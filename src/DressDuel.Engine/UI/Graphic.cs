@@ -25,9 +25,12 @@ public abstract class Graphic : Component
     protected internal abstract void Draw(DrawContext context);
 
     /// <summary>Whether a canvas point lies inside the rectangle as drawn.</summary>
-    public bool Contains(Vector2 canvasPoint)
+    public bool Contains(Vector2 canvasPoint) => Contains(canvasPoint, GameObject.WorldMatrix);
+
+    /// <summary>As <see cref="Contains(Vector2)"/>, with the object's world matrix already known (a walk down the tree carries it).</summary>
+    internal bool Contains(Vector2 canvasPoint, in Matrix3x2 world)
     {
-        if (!Matrix3x2.Invert(GameObject.WorldMatrix, out var inverse))
+        if (!Matrix3x2.Invert(world, out var inverse))
             return false;
         var p = Vector2.Transform(canvasPoint, inverse);
         var r = LocalRect;

@@ -17,9 +17,9 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
 
     /// <summary>"{mode}/{category}/{NN}" for every entry of the category's table.</summary>
     public Sprite?[] Wardrobe(SelectedItem category) =>
-        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => Sprite(ItemName(category, i)))];
+        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => c.Assets.Sprite(ItemName(category, i)))];
 
-    public Sprite? Icon(SelectedItem category, int index) => Sprite(ItemName(category, index) + "_icon");
+    public Sprite? Icon(SelectedItem category, int index) => c.Assets.Sprite(ItemName(category, index, "_icon"));
 
     public Sprite?[] Icons(SelectedItem category) =>
         [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => Icon(category, i))];
@@ -34,7 +34,17 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
     private Sprite? Avatar(string kind, int index, int stand) =>
         c.Assets.HasSprite(look.Prefix + "avatar/" + kind + index) ? Sprite("avatar/" + kind + index) : c.Assets.Sprite("players/avatar_" + stand);
 
-    public static string Folder(SelectedItem category) => WardrobeTable.Folders.First(f => f.Category == category).Folder;
+    public static string Folder(SelectedItem category)
+    {
+        foreach (var (c, folder) in WardrobeTable.Folders)
+        {
+            if (c == category)
+                return folder;
+        }
 
-    private static string ItemName(SelectedItem category, int index) => $"{Folder(category)}/{index:00}";
+        throw new ArgumentException($"No folder for category {category}", nameof(category));
+    }
+
+    /// <summary>"{mode}/{category}/{NN}{suffix}", made in one string.</summary>
+    private string ItemName(SelectedItem category, int index, string suffix = "") => $"{look.Prefix}{Folder(category)}/{index:00}{suffix}";
 }

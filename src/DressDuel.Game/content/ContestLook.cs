@@ -16,5 +16,5 @@ public sealed record ContestLook(string Mode, string Tagline, Color BgTop, Color
     public static readonly ContestLook Tiravo = new(nameof(Contest.Tiravo), "Street Style", Color.Hex("#FF6B3D"), Color.Hex("#2B5CE6"), Color.Hex("#C6FF3D"), ButtonStyle.Blue);
 
     /// <summary>The mode's art folder ("lumora/...").</summary>
-    public string Prefix => Mode.ToLowerInvariant() + "/";
+    public string Prefix { get; } = Mode.ToLowerInvariant() + "/";
 }

@@ -452,5 +452,5 @@ public static partial class ContestSceneBuilder
         return image;
     }
 
-    private static string Capitalise(string s) => char.ToUpperInvariant(s[0]) + s[1..];
+    private static string Capitalise(string s) => $"{char.ToUpperInvariant(s[0])}{s.AsSpan(1)}";
 }

@@ -78,16 +78,18 @@ public static class WardrobeTable
         [SelectedItem.Purse] = ". . 300 v . 600 . 900",
     };
 
-    /// <summary>The offers of one category of one mode, in bar order.</summary>
-    public static IReadOnlyList<ItemOffer> Offers(string mode, SelectedItem category)
+    /// <summary>The tables above, read once: scene builds ask for them category by category.</summary>
+    private static readonly Dictionary<string, Dictionary<SelectedItem, IReadOnlyList<ItemOffer>>> Parsed = new()
     {
-        var table = mode switch
-        {
-            nameof(Contest.Lumora) => Lumora,
-            nameof(Contest.Sorelle) => Sorelle,
-            nameof(Contest.Tiravo) => Tiravo,
-            _ => throw new ArgumentException($"No wardrobe for mode '{mode}'", nameof(mode)),
-        };
-        return table[category].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ItemOffer.Parse).ToList();
-    }
+        [nameof(Contest.Lumora)] = Parse(Lumora),
+        [nameof(Contest.Sorelle)] = Parse(Sorelle),
+        [nameof(Contest.Tiravo)] = Parse(Tiravo),
+    };
+
+    /// <summary>The offers of one category of one mode, in bar order.</summary>
+    public static IReadOnlyList<ItemOffer> Offers(string mode, SelectedItem category) =>
+        Parsed.TryGetValue(mode, out var table) ? table[category] : throw new ArgumentException($"No wardrobe for mode '{mode}'", nameof(mode));
+
+    private static Dictionary<SelectedItem, IReadOnlyList<ItemOffer>> Parse(Dictionary<SelectedItem, string> table) =>
+        table.ToDictionary(p => p.Key, p => (IReadOnlyList<ItemOffer>)Array.AsReadOnly(p.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ItemOffer.Parse).ToArray()));
 }

@@ -6,7 +6,7 @@ using DressDuel.Engine.UI;
 namespace DressDuel.Game.Contest;
 
 /// <summary>What the controller works on for one category: its entries, sprites, layers and item bar.</summary>
-public sealed record CategorySlot(List<ItemInfo> Items, Sprite?[] Sprites, Image? PlayerImage, Image? OpponentImage, GameObject? Scroller);
+public readonly record struct CategorySlot(List<ItemInfo> Items, Sprite?[] Sprites, Image? PlayerImage, Image? OpponentImage, GameObject? Scroller);
 
 /// <summary>Where the player's character stands for each kind of view.</summary>
 public static class Framing

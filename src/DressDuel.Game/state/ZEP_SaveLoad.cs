@@ -68,10 +68,6 @@ public static class ZEP_SaveLoad
 
     public static string HashGenerator(string saveContent)
     {
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(saveContent));
-        var text = new StringBuilder(64);
-        foreach (var b in hash)
-            text.Append(b.ToString("x2"));
-        return text.ToString();
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(saveContent)));
     }
 }
