@@ -57,24 +57,11 @@ public sealed class WindowHost : IAppWindow, IDisposable
         _world = new RaylibWorldRenderer(log);
     }
 
-    /// <summary>
-    /// Whether a window can open here. Raylib crashes the process when there is no display, so
-    /// this must be asked first; the reason says what is missing.
-    /// </summary>
+    /// <summary>Whether a window can open here (see <see cref="DisplayCheck"/>); the reason says what is missing.</summary>
     public static bool DisplayAvailable(out string reason)
     {
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
-        {
-            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-                string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            {
-                reason = "No display: neither DISPLAY nor WAYLAND_DISPLAY is set (run under xvfb-run for a virtual screen)";
-                return false;
-            }
-        }
-
-        reason = "";
-        return true;
+        reason = DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY"), Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ?? "";
+        return reason.Length == 0;
     }
 
     /// <summary>Full screen here is a borderless window over the whole monitor: no change of video mode.</summary>

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace DressDuel.Backend.Raylib;
+
+/// <summary>
+/// Whether a window can open here. Raylib ends the process when it finds no display, so this is
+/// asked first: on Linux and the BSDs a display must be named, and a named X display must answer
+/// (a DISPLAY left over from a closed session or an X server gone away would otherwise crash).
+/// </summary>
+public static partial class DisplayCheck
+{
+    private const string X11 = "libX11.so.6";
+
+    /// <summary>What stands in the way of a window, or null when one can open.</summary>
+    public static string? Problem(string? display, string? wayland)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return null;
+        if (string.IsNullOrEmpty(display) && string.IsNullOrEmpty(wayland))
+            return "No display: neither DISPLAY nor WAYLAND_DISPLAY is set (run under xvfb-run for a virtual screen)";
+        if (!string.IsNullOrEmpty(wayland) || XAnswers(display!) is not false)
+            return null;
+        return $"The X display '{display}' does not answer (is its X server running?)";
+    }
+
+    /// <summary>Whether the X server of the display takes a connection; null when X's library is not there to ask.</summary>
+    private static bool? XAnswers(string display)
+    {
+        try
+        {
+            var connection = XOpenDisplay(display);
+            if (connection == 0)
+                return false;
+            XCloseDisplay(connection);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
+}
