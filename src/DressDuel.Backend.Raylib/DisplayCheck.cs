@@ -11,6 +11,8 @@ public static partial class DisplayCheck
 {
     private const string X11 = "libX11.so.6";
 
+    private static nint _kept;
+
     /// <summary>What stands in the way of a window, or null when one can open.</summary>
     public static string? Problem(string? display, string? wayland)
     {
@@ -31,7 +33,12 @@ public static partial class DisplayCheck
             var connection = XOpenDisplay(display);
             if (connection == 0)
                 return false;
-            XCloseDisplay(connection);
+
+            // The first connection stays open for the whole run: an X server that resets when its
+            // last client leaves (Xvfb, unless started with -noreset) would otherwise be resetting,
+            // and refusing connections, just as the window opens its own.
+            if (Interlocked.CompareExchange(ref _kept, connection, 0) != 0)
+                XCloseDisplay(connection);
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
