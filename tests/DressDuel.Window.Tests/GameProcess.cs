@@ -73,8 +73,10 @@ public sealed class GameProcess : IDisposable
     {
         var info = new ProcessStartInfo { WorkingDirectory = Folder, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var launcher = new List<string>();
+        // -noreset: the server must not reset, and refuse connections meanwhile, when the game's
+        // display check leaves before the window connects.
         if (!headless && Display() == "xvfb-run")
-            launcher.AddRange(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24"]);
+            launcher.AddRange(["xvfb-run", "-a", "-s", "-noreset -screen 0 1280x1024x24"]);
         if (mouse is not null)
             launcher.AddRange(["bash", WriteMouseScript(mouse, WindowManager)]);
         launcher.Add("dotnet");
