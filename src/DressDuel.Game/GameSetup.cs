@@ -34,13 +34,23 @@ public static class GameSetup
             runtime.Scenes.Register(name, build, assets);
     }
 
+    /// <summary>
+    /// Opens the first scene at the first frame and starts reading its art on worker threads now, so
+    /// that a host which calls this while its window opens has the first frame only hand it to the GPU.
+    /// </summary>
+    public static void Start(Runtime runtime)
+    {
+        runtime.PreloadScene(FirstScene);
+        runtime.LoadScene(FirstScene);
+    }
+
     /// <summary>The names of every scene the game registers, any of which can be opened directly.</summary>
     public static IEnumerable<string> AllSceneNames => Scenes.Select(s => s.Name);
 
     /// <summary>Every scene of the game: its name, its builder and the art it draws on.</summary>
     private static readonly (string Name, SceneBuilder Build, string[] Assets)[] Scenes =
     [
-        (ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, ["ui/"]),
+        (ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, ConsentSceneBuilder.Art),
         (nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, ["ui/"]),
         (nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, ["ui/"]),
         (PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, ["ui/", "players/"]),
