@@ -93,7 +93,9 @@ public sealed partial class FileStore(string folder, DebugLog? log = null)
         try
         {
             BeforeStep?.Invoke(FileStep.CreateTemp, temp);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough))
+            // The flush to disk below makes the text durable before the rename; opening the file
+            // write-through as well made the write itself wait for the disk too (2 ms a save here).
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096))
             {
                 BeforeStep?.Invoke(FileStep.Write, temp);
                 stream.Write(bytes);
