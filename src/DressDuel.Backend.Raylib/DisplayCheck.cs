@@ -12,6 +12,7 @@ public static partial class DisplayCheck
     private const string X11 = "libX11.so.6";
 
     private static nint _kept;
+    private static string? _keptName;
 
     /// <summary>What stands in the way of a window, or null when one can open.</summary>
     public static string? Problem(string? display, string? wayland)
@@ -28,6 +29,8 @@ public static partial class DisplayCheck
     /// <summary>Whether the X server of the display takes a connection; null when X's library is not there to ask.</summary>
     private static bool? XAnswers(string display)
     {
+        if (Volatile.Read(ref _kept) != 0 && display == _keptName)
+            return true; // asked again (the window asks before it opens): the kept connection answers
         try
         {
             var connection = XOpenDisplay(display);
@@ -39,6 +42,8 @@ public static partial class DisplayCheck
             // and refusing connections, just as the window opens its own.
             if (Interlocked.CompareExchange(ref _kept, connection, 0) != 0)
                 XCloseDisplay(connection);
+            else
+                _keptName = display;
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -25,17 +25,13 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
     private const int KeepFrames = 120;
 
     private readonly Dictionary<EngineMesh, GpuMesh> _meshes = [];
-    private readonly WorldShader _shader;
+    private readonly DebugLog _log;
+    private WorldShader? _shader;
     private Letterbox _box;
     private Matrix4x4 _viewProjection;
     private long _frame;
 
-    public RaylibWorldRenderer(DebugLog log)
-    {
-        _shader = new WorldShader();
-        if (!_shader.IsLit)
-            log.Warning("The 3D lighting shader did not compile; the 3D world is drawn unlit");
-    }
+    public RaylibWorldRenderer(DebugLog log) => _log = log;
 
     /// <summary>Meshes held on the GPU now (for tests and figures).</summary>
     public int GpuMeshCount => _meshes.Count;
@@ -72,7 +68,7 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
 
         var sun = light ?? new DirectionalLight();
         var fog = camera.Fog;
-        _shader.SetScene(sun.Direction, Linear(sun.Color), Linear(sun.Ambient), eye, Linear(camera.SkyBottom), new Vector2(fog.From, fog.To));
+        Lighting.SetScene(sun.Direction, Linear(sun.Color), Linear(sun.Ambient), eye, Linear(camera.SkyBottom), new Vector2(fog.From, fog.To));
     }
 
     /// <summary>What Raylib's DrawMesh does for one mesh, for a run of the vertex array: uniforms, texture, draw.</summary>
@@ -80,7 +76,8 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
     {
         var gpu = Upload(mesh);
         var range = mesh.Submeshes[submesh];
-        var shader = _shader.Shader;
+        var lighting = Lighting;
+        var shader = lighting.Shader;
         var locs = shader.Locs;
         var texture = material?.MainTexture is { Handle: Texture2D t } ? t.Id : Rlgl.GetTextureIdDefault();
         var c = material?.Color ?? Color.White;
@@ -88,7 +85,7 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
 
         Rlgl.EnableShader(shader.Id);
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &colour, (int)ShaderUniformDataType.Vec4, 1);
-        _shader.SetGlow(material?.Glow ?? 0f);
+        lighting.SetGlow(material?.Glow ?? 0f);
 
         // Raylib's matrices are the transposes of these row-vector ones; the normal matrix of a
         // model matrix M is the transpose of M's inverse, which for the transposed form is the inverse itself.
@@ -120,7 +117,24 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
         foreach (var gpu in _meshes.Values)
             RaylibApi.UnloadMesh(gpu.Mesh);
         _meshes.Clear();
-        _shader.Dispose();
+        _shader?.Dispose();
+    }
+
+    // Compiled when a world is first drawn: most scenes have none, and the first frame need not
+    // wait for it (a software OpenGL takes some milliseconds and memory for a shader).
+    private WorldShader Lighting
+    {
+        get
+        {
+            if (_shader is null)
+            {
+                _shader = new WorldShader();
+                if (!_shader.IsLit)
+                    _log.Warning("The 3D lighting shader did not compile; the 3D world is drawn unlit");
+            }
+
+            return _shader;
+        }
     }
 
     private GpuMesh Upload(EngineMesh mesh)

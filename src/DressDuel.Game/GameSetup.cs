@@ -34,13 +34,23 @@ public static class GameSetup
             runtime.Scenes.Register(name, build, assets);
     }
 
+    /// <summary>
+    /// Opens the first scene at the first frame and starts reading its art on worker threads now, so
+    /// that a host which calls this while its window opens has the first frame only hand it to the GPU.
+    /// </summary>
+    public static void Start(Runtime runtime)
+    {
+        runtime.PreloadScene(FirstScene);
+        runtime.LoadScene(FirstScene);
+    }
+
     /// <summary>The names of every scene the game registers, any of which can be opened directly.</summary>
     public static IEnumerable<string> AllSceneNames => Scenes.Select(s => s.Name);
 
     /// <summary>Every scene of the game: its name, its builder and the art it draws on.</summary>
     private static readonly (string Name, SceneBuilder Build, string[] Assets)[] Scenes =
     [
-        (ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, UiArt.With("ui/consent_bg", "ui/menu_logo")),
+        (ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, ConsentSceneBuilder.Art),
         (nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, UiArt.With("ui/splash_bg", "ui/splash_title", "ui/menu_logo")),
         (nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, UiArt.With("ui/menu_bg", "ui/menu_logo", "ui/loading_bg")),
         (PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, [.. UiArt.With("ui/selection_bg", "ui/loading_bg"), "players/"]),

@@ -71,10 +71,10 @@ if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
     return 1;
 }
 
-log.Info($"DressDuel starting; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
 startup.End("options");
 if (options.Headless)
 {
+    LogStart();
     var host = new HeadlessHost(runtimeOptions, log);
     var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     startup.End("game");
@@ -82,29 +82,34 @@ if (options.Headless)
     return run.ExitCode(options.Script);
 }
 
-// The window opens on this thread, which is mostly the graphics driver's own work; the sound
-// device, the runtime (on the wall clock) and the game's set-up (save file, scenes) are made
-// beside it meanwhile.
+// The window opens on this thread, which is mostly the graphics driver's own work; the start's
+// log line (the console's first, which takes some milliseconds), the sound device, the runtime
+// (on the wall clock), the game's set-up (save file, scenes, the first scene's art read from
+// disk) and the preferences are made beside it meanwhile.
 var graphics = new RaylibGraphicsDevice();
 var setup = Task.Run(() =>
 {
+    LogStart();
     var sound = RaylibAudioDevice.Open(log);
     var runtime = new Runtime(runtimeOptions, graphics, sound as IAudioDevice ?? new SilentAudioDevice(ready: false), log, new StopwatchClock());
-    return (Sound: sound, Run: Prepare(runtime, canCapture: true, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds))));
+    var run = Prepare(runtime, canCapture: true, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
+    return (Sound: sound, Run: run, runtime.Preferences);
 });
 using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
 {
     startup.End("window");
-    var (sound, run) = setup.GetAwaiter().GetResult();
+    var (sound, run, preferences) = setup.GetAwaiter().GetResult();
     using (sound)
     {
-        window.KeepPlacementIn(run.Runtime.Preferences);
+        window.KeepPlacementIn(preferences);
         run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
         window.Run(run.Runtime, run.EndOfFrame);
         return run.ExitCode(options.Script);
     }
 }
+
+void LogStart() => log.Info($"DressDuel starting; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
 
 // passTime: how "background S" lets time pass with no frames, on the host's own clock.
 AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
@@ -114,7 +119,10 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));
-    runtime.LoadScene(options.Scene ?? GameSetup.FirstScene);
+    if (options.Scene is { } scene)
+        runtime.LoadScene(scene);
+    else
+        GameSetup.Start(runtime);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
     return new AppRun(runtime, driver, options.Frames, startup);
 }

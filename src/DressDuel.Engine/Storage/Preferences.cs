@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace DressDuel.Engine.Storage;
 
@@ -18,7 +19,7 @@ public sealed class Preferences
             return;
         try
         {
-            var loaded = JsonSerializer.Deserialize<Dictionary<string, int>>(text);
+            var loaded = JsonSerializer.Deserialize(text, PreferencesJson.Default.DictionaryStringInt32);
             foreach (var (k, v) in loaded ?? [])
                 _values[k] = v;
         }
@@ -36,5 +37,11 @@ public sealed class Preferences
     public void SetInt(string key, int value) => _values[key] = value;
 
     /// <summary>Writes the values to storage; a failure is logged and they stay in memory for the run.</summary>
-    public void Save() => _file.Write(JsonSerializer.Serialize(_values, new JsonSerializerOptions { WriteIndented = true }));
+    public void Save() => _file.Write(JsonSerializer.Serialize(_values, PreferencesJson.Default.DictionaryStringInt32));
 }
+
+// Generated at build time: the reflection-based serializer's first use costs some 15 ms, at every
+// exit (the window's placement is saved then) and on the first read.
+[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSerializable(typeof(Dictionary<string, int>))]
+internal sealed partial class PreferencesJson : JsonSerializerContext;

@@ -10,6 +10,12 @@ public static class ConsentSceneBuilder
 {
     public const string SceneName = "ConsentNotice";
 
+    /// <summary>
+    /// The art the notice draws, as the scene's asset prefixes: the game's first scene, its art is
+    /// read on worker threads while the window opens (see <see cref="GameSetup.Start"/>).
+    /// </summary>
+    public static readonly string[] Art = ["ui/consent_bg", "ui/panel", "ui/menu_logo", "ui/button_green", "ui/button_grey", "ui/button_blue"];
+
     public static void Build(SceneContext c)
     {
         var screen = Kit.Screen(c, "Canvas", "ui/consent_bg", Color.Hex("#FFE1EE"), Color.Hex("#E3D3FA"));

@@ -4,19 +4,20 @@ using DressDuel.Engine.Imaging;
 namespace DressDuel.Platform.Web;
 
 /// <summary>
-/// The game's HTTP GET over one <see cref="HttpClient"/>, made once for the service's life. Bodies
-/// are read up to the caller's limit and no further, and images are checked before they are
-/// decoded, so what a server sends can neither exhaust memory nor ask for a huge bitmap.
+/// The game's HTTP GET over one <see cref="HttpClient"/>, made at the first request and kept for
+/// the service's life (the HTTP stack costs start-up time and memory that the first screen does
+/// not need). Bodies are read up to the caller's limit and no further, and images are checked
+/// before they are decoded, so what a server sends can neither exhaust memory nor ask for a huge bitmap.
 /// </summary>
 public sealed class HttpService : IHttpService, IDisposable
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
-    private readonly HttpClient _client;
+    private readonly Lazy<HttpClient> _client;
 
     /// <param name="handler">The transport; by default a fresh socket handler.</param>
     public HttpService(HttpMessageHandler? handler = null)
     {
-        _client = new HttpClient(handler ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan };
+        _client = new(() => new HttpClient(handler ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan });
     }
 
     public async Task<WebResult<string>> GetTextAsync(string url, int maxBytes, CancellationToken cancel = default)
@@ -47,7 +48,11 @@ public sealed class HttpService : IHttpService, IDisposable
         }
     }
 
-    public void Dispose() => _client.Dispose();
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+            _client.Value.Dispose();
+    }
 
     private async Task<WebResult<byte[]>> GetBytesAsync(string url, int maxBytes, CancellationToken cancel)
     {
@@ -55,7 +60,7 @@ public sealed class HttpService : IHttpService, IDisposable
             return WebResult<byte[]>.Failed(WebOutcome.ConnectionError, $"GET {url}: not an http or https address");
         try
         {
-            using var response = await _client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            using var response = await _client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
                 return WebResult<byte[]>.Failed(WebOutcome.ProtocolError, $"GET {url}: HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
             var tooLarge = WebResult<byte[]>.Failed(WebOutcome.Refused, $"GET {url}: the body is larger than {SizeText(maxBytes)}");
