@@ -51,18 +51,15 @@ public static class GameSetup
     private static readonly (string Name, SceneBuilder Build, string[] Assets)[] Scenes =
     [
         (ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, ConsentSceneBuilder.Art),
-        (nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, ["ui/"]),
-        (nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, ["ui/"]),
-        (PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, ["ui/", "players/"]),
+        (nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, UiArt.With("ui/splash_bg", "ui/splash_title", "ui/menu_logo")),
+        (nameof(SceneNames.MyMainMenu), MainMenuSceneBuilder.Build, UiArt.With("ui/menu_bg", "ui/menu_logo", "ui/loading_bg")),
+        (PlayerSelectionSceneBuilder.SceneName, PlayerSelectionSceneBuilder.Build, [.. UiArt.With("ui/selection_bg", "ui/loading_bg"), "players/"]),
         (LevelSelectionSceneBuilder.SceneName, LevelSelectionSceneBuilder.Build, LevelSelectionSceneBuilder.AssetPrefixes),
-        (ContestLook.Lumora.Mode, ContestSceneBuilder.For<Lumora>(ContestLook.Lumora), ContestAssets(ContestLook.Lumora)),
-        (ContestLook.Sorelle.Mode, ContestSceneBuilder.For<Sorelle>(ContestLook.Sorelle), ContestAssets(ContestLook.Sorelle)),
-        (ContestLook.Tiravo.Mode, ContestSceneBuilder.For<Tiravo>(ContestLook.Tiravo), ContestAssets(ContestLook.Tiravo)),
+        (ContestLook.Lumora.Mode, ContestSceneBuilder.For<Lumora>(ContestLook.Lumora), ContestArt.Preloaded(ContestLook.Lumora)),
+        (ContestLook.Sorelle.Mode, ContestSceneBuilder.For<Sorelle>(ContestLook.Sorelle), ContestArt.Preloaded(ContestLook.Sorelle)),
+        (ContestLook.Tiravo.Mode, ContestSceneBuilder.For<Tiravo>(ContestLook.Tiravo), ContestArt.Preloaded(ContestLook.Tiravo)),
 
         // The level-play template's 3D demo; no menu leads there (open it with --scene MyGamePlay).
         (LevelPlaySceneBuilder.SceneName, LevelPlaySceneBuilder.Build, LevelPlaySceneBuilder.AssetPrefixes),
     ];
-
-    /// <summary>The art a contest scene draws on; the shared player portraits stand in for missing avatars.</summary>
-    private static string[] ContestAssets(ContestLook look) => ["ui/", "fx/", "contest/", look.Prefix, "players/avatar_"];
 }

@@ -8,12 +8,21 @@ namespace DressDuel.Engine.Assets;
 /// <summary>
 /// Sprites and sound clips from the generated asset folder, loaded on first use. Each scene marks
 /// what it uses; when a scene has replaced another, what neither it nor a persistent object uses
-/// is freed.
+/// is freed. Sprites asked for <see cref="OnDemand"/> get their texture when something shows
+/// them, read off the frame thread; of those nothing holds, the most recently wanted stay up to
+/// <see cref="OnDemandCacheBytes"/>.
 /// </summary>
-public sealed class AssetStore
+public sealed class AssetStore : ISpriteSource
 {
+    /// <summary>Texture memory (4 bytes a pixel) kept for sprites loaded on demand that nothing holds now.</summary>
+    public const long OnDemandCacheBytes = 12L << 20;
+
     private readonly Runtime _runtime;
     private readonly Dictionary<string, (Sprite Sprite, long Generation)> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<Sprite, long> _wanted = [];
+    private readonly OnDemandReads _reads;
+    private readonly List<string> _readByScene = [];
+    private long _wants;
     private readonly Dictionary<string, (AudioClip Clip, long Generation)> _clips = new(StringComparer.Ordinal);
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
     private long _generation;
@@ -34,28 +43,76 @@ public sealed class AssetStore
             runtime.Log.Error($"Art manifest {manifestPath} could not be read: {e.Message}");
             Manifest = SpriteManifest.Empty;
         }
+
+        _reads = new OnDemandReads(runtime.Graphics, Path.Combine(root, "art"));
     }
 
     public string Root { get; }
 
     public SpriteManifest Manifest { get; }
 
-    public int LoadedTextureCount => _sprites.Count;
+    public int LoadedTextureCount => _sprites.Values.Count(s => s.Sprite.IsReady);
 
     /// <summary>Bytes of texture memory held (RGBA, 4 bytes a pixel).</summary>
-    public long LoadedTextureBytes => _sprites.Values.Sum(s => (long)s.Sprite.Texture.Width * s.Sprite.Texture.Height * 4);
+    public long LoadedTextureBytes => _sprites.Values.Where(s => s.Sprite.IsReady).Sum(s => Bytes(s.Sprite));
+
+    /// <summary>
+    /// Sprites the current scene has read on the frame thread through <see cref="Sprite"/>, from
+    /// its build on: what a load behind a loading bar did not read ahead for it.
+    /// </summary>
+    public IReadOnlyList<string> ReadByScene => _readByScene;
 
     public bool HasSprite(string name) => Manifest.TryGet(name, out _);
 
     /// <summary>Whether the named sprite's texture is held now.</summary>
-    public bool IsLoaded(string name) => _sprites.ContainsKey(name);
+    public bool IsLoaded(string name) => _sprites.TryGetValue(name, out var s) && s.Sprite.IsReady;
 
-    /// <summary>Names of the sprites that start with <paramref name="prefix"/>, in order.</summary>
-    public List<string> SpriteNames(string prefix) =>
-        Manifest.Entries.Select(e => e.Name).Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToList();
+    /// <summary>
+    /// Names of the sprites that start with one of <paramref name="prefixes"/>, in order; a prefix
+    /// written "-PREFIX" leaves out those that start with PREFIX (a scene's registration names the
+    /// pictures it reads ahead this way).
+    /// </summary>
+    public List<string> SpriteNames(IReadOnlyCollection<string> prefixes)
+    {
+        var excluded = prefixes.Where(p => p.StartsWith('-')).Select(p => p[1..]).ToArray();
+        var included = prefixes.Where(p => !p.StartsWith('-')).ToArray();
+        return Manifest.Entries.Select(e => e.Name)
+            .Where(n => included.Any(p => n.StartsWith(p, StringComparison.Ordinal)) && !excluded.Any(p => n.StartsWith(p, StringComparison.Ordinal)))
+            .Order(StringComparer.Ordinal).ToList();
+    }
 
-    /// <summary>The sprite of that name, or null (logged once) when the art has none.</summary>
+    /// <summary>The sprite of that name, loaded now, or null (logged once) when the art has none or its file cannot be read.</summary>
     public Sprite? Sprite(string name)
+    {
+        if (_sprites.TryGetValue(name, out var cached))
+        {
+            _sprites[name] = (cached.Sprite, _generation);
+            if (!cached.Sprite.IsReady && !cached.Sprite.Failed && Manifest.TryGet(name, out var wanted))
+            {
+                _readByScene.Add(name);
+                LoadNow(cached.Sprite, wanted);
+            }
+
+            return cached.Sprite.Failed ? null : cached.Sprite;
+        }
+
+        if (Entry(name) is not { } entry)
+            return null;
+        var sprite = Add(entry, onDemand: false);
+        _readByScene.Add(name);
+        LoadNow(sprite, entry);
+        if (!sprite.Failed)
+            return sprite;
+        _sprites.Remove(name);
+        return null;
+    }
+
+    /// <summary>
+    /// The sprite of that name with its texture loaded only once something shows it (see
+    /// <see cref="Image.Sprite"/>), or null (logged once) when the art has none. Asked for twice,
+    /// it is the same sprite.
+    /// </summary>
+    public Sprite? OnDemand(string name)
     {
         if (_sprites.TryGetValue(name, out var cached))
         {
@@ -63,30 +120,56 @@ public sealed class AssetStore
             return cached.Sprite;
         }
 
-        if (!Manifest.TryGet(name, out var entry))
+        return Entry(name) is { } entry ? Add(entry, onDemand: true) : null;
+    }
+
+    void ISpriteSource.Request(Sprite sprite)
+    {
+        if (!_sprites.TryGetValue(sprite.Name, out var held) || held.Sprite != sprite || !Manifest.TryGet(sprite.Name, out var entry))
+            return;
+        _wanted[sprite] = ++_wants;
+        if (_runtime.Graphics.DecodesTextures)
+            _reads.Start(sprite, entry);
+        else
+            LoadNow(sprite, entry);
+    }
+
+    /// <summary>
+    /// Hands the sprites read on demand to the GPU (a few megabytes a frame, at least one), then
+    /// frees the least wanted of those nothing holds past the cache's budget (frame thread).
+    /// </summary>
+    internal void StepOnDemand(long bytesPerFrame)
+    {
+        var bytes = 0L;
+        var uploaded = false;
+        while (bytes < bytesPerFrame && _reads.TryTake(out var sprite, out var data, out var error))
         {
-            if (_missing.Add(name))
-                _runtime.Log.Warning($"Sprite '{name}' is not in the art set");
-            return null;
+            var current = _sprites.TryGetValue(sprite.Name, out var held) && held.Sprite == sprite && !sprite.IsReady;
+            if (data is null)
+            {
+                if (current)
+                    Fail(sprite, error ?? "");
+                continue;
+            }
+
+            if (!current)
+            {
+                data.Dispose();
+                continue;
+            }
+
+            bytes += data.Bytes;
+            sprite.Bind(_runtime.Graphics.Upload(sprite.Name, data));
+            uploaded = true;
         }
 
-        var path = Path.Combine(Root, "art", entry.File);
-        try
-        {
-            var graphics = _runtime.Graphics;
-            return Add(entry, graphics.Upload(name, graphics.ReadTexture(path, entry.Width, entry.Height)));
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            if (_missing.Add(name))
-                _runtime.Log.Error($"Sprite '{name}' could not be loaded from {path}: {e.Message}");
-            return null;
-        }
+        if (uploaded)
+            TrimOnDemand();
     }
 
     /// <summary>The manifest entries of the named sprites that are not loaded yet (frame thread).</summary>
     internal List<SpriteEntry> Unloaded(IEnumerable<string> names) =>
-        names.Distinct().Where(n => !_sprites.ContainsKey(n))
+        names.Distinct().Where(n => !IsLoaded(n))
             .Select(n => Manifest.TryGet(n, out var e) ? e : null)
             .OfType<SpriteEntry>()
             .ToList();
@@ -107,7 +190,7 @@ public sealed class AssetStore
     /// <summary>Hands pixels read off the frame thread to the GPU; a sprite that could not be read (null) is loaded the usual way, which logs why.</summary>
     internal void AddPrepared(SpriteEntry entry, TextureData? image)
     {
-        if (_sprites.ContainsKey(entry.Name))
+        if (IsLoaded(entry.Name))
         {
             image?.Dispose();
             return;
@@ -119,7 +202,8 @@ public sealed class AssetStore
             return;
         }
 
-        Add(entry, _runtime.Graphics.Upload(entry.Name, image));
+        var sprite = _sprites.TryGetValue(entry.Name, out var held) ? held.Sprite : Add(entry, onDemand: false);
+        sprite.Bind(_runtime.Graphics.Upload(entry.Name, image));
     }
 
     /// <summary>The clip "audio/NAME.wav", or null when the file is missing or there is no sound device.</summary>
@@ -145,7 +229,11 @@ public sealed class AssetStore
         return clip;
     }
 
-    internal void BeginScene() => _generation++;
+    internal void BeginScene()
+    {
+        _generation++;
+        _readByScene.Clear();
+    }
 
     /// <summary>Frees what the current scene did not ask for, except what persistent objects use.</summary>
     internal void Sweep(IEnumerable<GameObject> persistent)
@@ -165,8 +253,9 @@ public sealed class AssetStore
         {
             if (gen < _generation && !keepSprites.Contains(name))
             {
-                sprite.Texture.Release();
+                sprite.Unload();
                 _sprites.Remove(name);
+                _wanted.Remove(sprite);
             }
         }
 
@@ -180,11 +269,79 @@ public sealed class AssetStore
         }
     }
 
-    private Sprite Add(SpriteEntry entry, Texture texture)
+    /// <summary>
+    /// Frees textures of sprites loaded on demand that no object of the live scenes holds, least
+    /// wanted first, while they add up to more than the cache's budget.
+    /// </summary>
+    private void TrimOnDemand()
+    {
+        var idle = _wanted.Keys.Where(s => s.IsReady).ToList();
+        if (idle.Sum(Bytes) <= OnDemandCacheBytes)
+            return;
+
+        var held = new HashSet<string>(StringComparer.Ordinal);
+        var clips = new List<string>();
+        foreach (var scene in (Scene[])[_runtime.ActiveScene, _runtime.PersistentScene, _runtime.OverlayScene])
+        {
+            foreach (var o in scene.AllObjects())
+            {
+                foreach (var c in o.Components)
+                {
+                    if (c is IHoldsAssets holder)
+                        holder.CollectAssets(held, clips);
+                }
+            }
+        }
+
+        idle.RemoveAll(s => held.Contains(s.Name));
+        var total = idle.Sum(Bytes);
+        foreach (var sprite in idle.OrderBy(s => _wanted[s]))
+        {
+            if (total <= OnDemandCacheBytes)
+                break;
+            total -= Bytes(sprite);
+            sprite.Unload();
+        }
+    }
+
+    private SpriteEntry? Entry(string name)
+    {
+        if (Manifest.TryGet(name, out var entry))
+            return entry;
+        if (_missing.Add(name))
+            _runtime.Log.Warning($"Sprite '{name}' is not in the art set");
+        return null;
+    }
+
+    /// <summary>Reads and uploads the sprite's texture on the frame thread; a file that cannot be read is logged once.</summary>
+    private void LoadNow(Sprite sprite, SpriteEntry entry)
+    {
+        var path = Path.Combine(Root, "art", entry.File);
+        try
+        {
+            var graphics = _runtime.Graphics;
+            sprite.Bind(graphics.Upload(entry.Name, graphics.ReadTexture(path, entry.Width, entry.Height)));
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Fail(sprite, $"{path}: {e.Message}");
+        }
+    }
+
+    private void Fail(Sprite sprite, string why)
+    {
+        sprite.Failed = true;
+        if (_missing.Add(sprite.Name))
+            _runtime.Log.Error($"Sprite '{sprite.Name}' could not be loaded from {why}");
+    }
+
+    private static long Bytes(Sprite sprite) => (long)sprite.Size.X * (long)sprite.Size.Y * 4;
+
+    private Sprite Add(SpriteEntry entry, bool onDemand)
     {
         var border = entry.Border is { Length: 4 } b ? new Vector4(b[0], b[1], b[2], b[3]) : Vector4.Zero;
         Vector2? anchor = entry.Anchor is { Length: 2 } a ? new Vector2(a[0], a[1]) : null;
-        var sprite = new Sprite(entry.Name, texture, new Vector2(entry.CanvasWidth, entry.CanvasHeight), new Vector2(entry.X, entry.Y), border, anchor);
+        var sprite = new Sprite(entry.Name, entry.Width, entry.Height, new Vector2(entry.CanvasWidth, entry.CanvasHeight), new Vector2(entry.X, entry.Y), border, anchor, onDemand ? this : null);
         _sprites[entry.Name] = (sprite, _generation);
         return sprite;
     }

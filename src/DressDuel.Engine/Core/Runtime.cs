@@ -24,7 +24,7 @@ namespace DressDuel.Engine.Core;
 /// <item>first starts, then frame updates;</item>
 /// <item>routines, delayed calls, tweens;</item>
 /// <item>commit: destroys, adds, then a scene switch asked for at once;</item>
-/// <item>background scene loads; audio;</item>
+/// <item>background scene loads, then sprites read on demand go to the GPU; audio;</item>
 /// <item>draw: the active scene, the persistent root, the overlay, then the focus ring;</item>
 /// <item>end-of-frame waits (screen capture happens here), then a last commit.</item>
 /// </list>
@@ -352,6 +352,7 @@ public sealed class Runtime
         Tweens.StepFrame();
         Commit();
         _switcher.StepLoads();
+        Assets.StepOnDemand(SceneSwitcher.UploadBytesPerFrame);
         AudioDevice.Update();
     }
 

@@ -16,7 +16,10 @@ public sealed class SceneContext(Runtime runtime, Scene scene)
     public GameObject Root(string name) => Runtime.CreateObject(name, null, Scene);
 }
 
-/// <summary>Scenes by name, each with its builder and the asset folders it draws on.</summary>
+/// <summary>
+/// Scenes by name, each with its builder and the asset prefixes of the sprites it draws on, which
+/// a load behind a loading bar reads ahead (see <see cref="Assets.AssetStore.SpriteNames"/>).
+/// </summary>
 public sealed class SceneRegistry
 {
     private readonly Dictionary<string, (SceneBuilder Builder, string[] AssetPrefixes)> _scenes = new(StringComparer.Ordinal);
@@ -25,6 +28,9 @@ public sealed class SceneRegistry
         _scenes[name] = (builder, assetPrefixes);
 
     public bool Contains(string name) => _scenes.ContainsKey(name);
+
+    /// <summary>The asset prefixes the scene was registered with (none for an unknown scene).</summary>
+    public IReadOnlyList<string> AssetPrefixes(string name) => _scenes.TryGetValue(name, out var entry) ? entry.AssetPrefixes : [];
 
     public IEnumerable<string> Names => _scenes.Keys;
 

@@ -104,7 +104,7 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
     {
         runtime.Scenes.TryGet(op.SceneName, out _, out var prefixes);
         var assets = runtime.Assets;
-        op.Entries = assets.Unloaded(prefixes.SelectMany(assets.SpriteNames));
+        op.Entries = assets.Unloaded(assets.SpriteNames(prefixes));
         op.Reads = assets.Read(op.Entries);
         _loads.Add(op);
         return op;

@@ -13,17 +13,43 @@ public enum FillMethod
 /// <summary>
 /// Shows a sprite (tinted by <see cref="Graphic.Color"/>) or, without one, a solid rounded panel.
 /// A horizontal or vertical fill shows only the part given by <see cref="FillAmount"/>.
+/// A sprite loaded on demand is asked for when it is set; until its texture is there the image
+/// goes on showing the sprite it showed before (or nothing), so that a change never blinks.
 /// </summary>
 public sealed class Image : Graphic, Assets.IHoldsAssets
 {
     private float _fillAmount = 1f;
+    private Sprite? _sprite;
+    private Sprite? _standIn;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (value == _sprite)
+                return;
+            if (value is { IsReady: false })
+            {
+                if (_sprite is { IsReady: true })
+                    _standIn = _sprite;
+                value.Request();
+            }
+            else
+            {
+                _standIn = null;
+            }
+
+            _sprite = value;
+        }
+    }
 
     public void CollectAssets(ICollection<string> sprites, ICollection<string> clips)
     {
-        if (Sprite is not null)
-            sprites.Add(Sprite.Name);
+        if (_sprite is not null)
+            sprites.Add(_sprite.Name);
+        if (_standIn is not null && _sprite is { IsReady: false })
+            sprites.Add(_standIn.Name);
     }
 
     public FillMethod Fill { get; set; }
@@ -48,7 +74,21 @@ public sealed class Image : Graphic, Assets.IHoldsAssets
     {
         var rect = LocalRect;
         var world = GameObject.WorldMatrix;
-        if (Sprite is null)
+        var sprite = _sprite;
+        if (sprite is { IsReady: false })
+        {
+            // Waiting for the texture: the picture shown before stays, never a plain panel; a
+            // sprite that could not be read shows nothing.
+            if (sprite.Failed || _standIn is not { IsReady: true } standIn)
+                return;
+            sprite = standIn;
+        }
+        else
+        {
+            _standIn = null;
+        }
+
+        if (sprite is null)
         {
             if (Color.A == 0)
                 return;
@@ -59,7 +99,6 @@ public sealed class Image : Graphic, Assets.IHoldsAssets
             return;
         }
 
-        var sprite = Sprite;
         var canvas = sprite.CanvasSize;
         var scale = new Vector2(rect.Width / canvas.X, rect.Height / canvas.Y);
         if (PreserveAspect)
@@ -70,7 +109,7 @@ public sealed class Image : Graphic, Assets.IHoldsAssets
 
         // Place the texture inside the (possibly aspect-fitted) logical canvas, y up.
         var canvasRect = new RectF(-canvas.X * scale.X / 2, -canvas.Y * scale.Y / 2, canvas.X * scale.X, canvas.Y * scale.Y);
-        var tex = sprite.Texture;
+        var tex = sprite.Texture!;
         if (sprite.IsSliced)
         {
             DrawSliced(context, world, rect, sprite);
@@ -106,7 +145,7 @@ public sealed class Image : Graphic, Assets.IHoldsAssets
 
     private void DrawSliced(DrawContext context, Matrix3x2 world, RectF rect, Sprite sprite)
     {
-        var tex = sprite.Texture;
+        var tex = sprite.Texture!;
         var b = sprite.Border;
         var fitted = FillRect(rect, 0, 0, 1, 1).Rect;
         if (fitted.Width <= 0)

@@ -11,13 +11,31 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
     /// <summary>The canvas the figure and every wardrobe layer are drawn on.</summary>
     public static readonly Vector2 FigureCanvas = new(720, 1440);
 
+    private const int BackgroundCount = 4;
+
     public ContestLook Look => look;
 
     public Sprite? Sprite(string name) => c.Assets.Sprite(look.Prefix + name);
 
-    /// <summary>"{mode}/{category}/{NN}" for every entry of the category's table.</summary>
+    /// <summary>
+    /// "{mode}/{category}/{NN}" for every entry of the category's table, each loaded once it is
+    /// worn or shown: a contest holds only the layers in use.
+    /// </summary>
     public Sprite?[] Wardrobe(SelectedItem category) =>
-        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => c.Assets.Sprite(ItemName(category, i)))];
+        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => c.Assets.OnDemand(ItemName(category, i)))];
+
+    /// <summary>The mode's backgrounds, each loaded once it is shown.</summary>
+    public Sprite?[] Backgrounds() => [.. Enumerable.Range(0, BackgroundCount).Select(i => c.Assets.OnDemand(look.Prefix + "bg/" + i))];
+
+    /// <summary>
+    /// What a contest scene has read while the loading bar before it runs: the mode's pictures
+    /// but its wardrobe layers and the backgrounds not shown first, which load when they are used.
+    /// </summary>
+    public static string[] Preloaded(ContestLook look) =>
+    [
+        .. UiArt.With("ui/loading_bg", "ui/winner_title"), "fx/", "contest/", "players/avatar_", look.Prefix + "figure", look.Prefix + "avatar/", look.Prefix + "bg/0",
+        .. WardrobeTable.Folders.SelectMany(f => Enumerable.Range(0, WardrobeTable.Offers(look.Mode, f.Category).Count).Select(i => $"{look.Prefix}{f.Folder}/{i:00}_icon")),
+    ];
 
     public Sprite? Icon(SelectedItem category, int index) => c.Assets.Sprite(ItemName(category, index, "_icon"));
 

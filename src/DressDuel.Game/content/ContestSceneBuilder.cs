@@ -87,7 +87,7 @@ public static partial class ContestSceneBuilder
         contest.PurseSprites = art.Wardrobe(SelectedItem.Purse);
         foreach (var (category, _) in WardrobeTable.Folders)
             contest.ItemIcons[category] = art.Icons(category);
-        contest.BGSprites = [.. Enumerable.Range(0, 4).Select(i => art.Sprite("bg/" + i)).OfType<Sprite>()];
+        contest.BGSprites = [.. art.Backgrounds().OfType<Sprite>()];
         contest.playerAvatars = [.. Enumerable.Range(0, Avatars).Select(art.PlayerAvatar)];
         contest.opponentAvatars = [.. Enumerable.Range(0, Avatars).Select(art.OpponentAvatar)];
         contest.playerFigures = [.. Enumerable.Range(0, Avatars).Select(i => art.FigureName(opponent: false, i))];

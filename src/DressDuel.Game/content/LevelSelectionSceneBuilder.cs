@@ -22,7 +22,7 @@ public static class LevelSelectionSceneBuilder
     ];
 
     /// <summary>Sprite name prefixes the scene draws on, for its registration.</summary>
-    public static string[] AssetPrefixes => ["ui/", .. Modes.Select(m => CardSprite(m.Mode))];
+    public static string[] AssetPrefixes => [.. UiArt.With("ui/level_bg", "ui/loading_bg"), .. Modes.Select(m => CardSprite(m.Mode))];
 
     public static string CardSprite(LoadLevel mode) => mode.ToString().ToLowerInvariant() + "/mode_card";
 

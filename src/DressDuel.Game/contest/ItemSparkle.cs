@@ -38,7 +38,7 @@ public sealed class ItemSparkle : Component
         if (GameObject.Parent?.GetComponent<Image>() is { Sprite: { } sprite } layer)
         {
             var scale = layer.GameObject.Size / sprite.CanvasSize;
-            var centre = sprite.Anchor ?? sprite.Offset + (new Vector2(sprite.Texture.Width, sprite.Texture.Height) / 2);
+            var centre = sprite.Anchor ?? sprite.Offset + (sprite.Size / 2);
             GameObject.LocalPosition = new Vector3((centre.X - (sprite.CanvasSize.X / 2)) * scale.X, ((sprite.CanvasSize.Y / 2) - centre.Y) * scale.Y, 0);
         }
 

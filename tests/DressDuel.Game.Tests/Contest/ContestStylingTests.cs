@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Game.Ads;
+using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
@@ -303,5 +304,28 @@ public class ContestStylingTests
         }
 
         Assert.Equal(contest.Mode.BGSprites.Length, seen.Count);
+    }
+
+    [Fact]
+    public void A_contest_holds_the_textures_of_the_layers_worn_and_of_no_other()
+    {
+        using var contest = Styling(nameof(Lumora));
+        var mode = contest.Mode;
+        var assets = contest.Game.Runtime.Assets;
+        var layers = WardrobeTable.Folders.SelectMany(f => mode.Slot(f.Category).Sprites).OfType<Engine.Rendering.Sprite>().ToList();
+        List<string> OnImages() => [.. contest.Game.Runtime.ActiveScene.AllObjects()
+            .SelectMany(o => o.Components.OfType<Engine.UI.Image>()).Select(i => i.Sprite?.Name).OfType<string>()
+            .Where(n => layers.Exists(l => l.Name == n)).Distinct().Order()];
+        List<string> Held() => [.. layers.Where(l => assets.IsLoaded(l.Name)).Select(l => l.Name).Order()];
+
+        Assert.Equal(OnImages(), Held());
+        Assert.InRange(Held().Count, 4, layers.Count / 3);
+
+        mode.SelectCategory(Array.IndexOf(ButtonOrder, SelectedItem.Cat));
+        var cat = Enumerable.Range(0, mode.catList.Count).First(i => !mode.catList[i].isLocked && !OnImages().Contains(mode.CatSprites[i]!.Name));
+        Assert.False(assets.IsLoaded(mode.CatSprites[cat]!.Name));
+        contest.TapItem(cat);
+        Assert.True(assets.IsLoaded(mode.CatSprites[cat]!.Name));
+        Assert.Same(mode.CatSprites[cat], contest.UI.PlayerCat!.Sprite);
     }
 }

@@ -46,7 +46,7 @@ public class IconAdTests(LoopbackServer server) : IClassFixture<LoopbackServer>
         Assert.Equal(link is not null, Shown(game, ad));
         if (link is null)
             return;
-        Assert.Equal(index + 1, ad.iconImage!.Sprite!.Texture.Width);
+        Assert.Equal(index + 1, ad.iconImage!.Sprite!.Texture!.Width);
         game.Tap(ad.iconBtn!);
         Assert.Equal([link], game.Urls.Opened);
     }

@@ -18,7 +18,7 @@ public static partial class LevelPlaySceneBuilder
 {
     public const string SceneName = nameof(SceneNames.MyGamePlay);
 
-    public static readonly string[] AssetPrefixes = ["ui/"];
+    public static readonly string[] AssetPrefixes = UiArt.With("ui/loading_bg");
 
     /// <summary>Where the camera sits behind the player, and the point ahead of her it looks at.</summary>
     private static readonly (Vector3 Eye, Vector3 Target) CameraRig = (new(0, 6.2f, 8.6f), new(0, 0.2f, -13f));
