@@ -27,6 +27,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
     private readonly RaylibWorldRenderer _world;
     private readonly WindowInput _input;
     private WindowPlacement? _placement;
+    private Task? _placementSaved;
     private (int Width, int Height) _windowed;
     private bool _disposed;
 
@@ -78,7 +79,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
 
     /// <summary>
     /// Opens the window at the size and in the state the last run left it, and keeps them in
-    /// <paramref name="preferences"/> from now on (the state at each change, the size at the end).
+    /// <paramref name="preferences"/> from now on (the state at each change, the size once the window has closed).
     /// </summary>
     public void KeepPlacementIn(Preferences preferences)
     {
@@ -143,7 +144,13 @@ public sealed class WindowHost : IAppWindow, IDisposable
                 _windowed = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
         }
 
-        _placement?.Remember(_windowed.Width, _windowed.Height, IsFullScreen);
+        // Written while the window closes (a write flushed to disk takes some milliseconds); Dispose waits for it.
+        if (_placement is { } placement)
+        {
+            var (width, height, fullScreen) = (_windowed.Width, _windowed.Height, IsFullScreen);
+            _placementSaved?.Wait();
+            _placementSaved = Task.Run(() => placement.Remember(width, height, fullScreen));
+        }
     }
 
     /// <summary>Sleeps until the window is restored (or closed), waking only for window events.</summary>
@@ -170,6 +177,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
         _renderer.Dispose();
         _input.Dispose();
         RaylibApi.CloseWindow();
+        _placementSaved?.Wait();
         _log.Info("Window closed");
     }
 }

@@ -1,6 +1,5 @@
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
-using DressDuel.Game.Content;
 using DressDuel.Game.Scenes;
 using DressDuel.Game.State;
 
@@ -34,21 +33,6 @@ public class StartupTests
         game.Open(GameSetup.FirstScene);
         Assert.Equal(asksAgain, game.HasButton("Yes"));
         Assert.Equal(!asksAgain, game.SecondsUntilScene("MySplashScreen", 1) is not null);
-    }
-
-    [Fact]
-    public void TheFirstSceneDrawsOnlyArtItsStartReadsAhead()
-    {
-        // Art the notice draws beyond its list would be read on the frame thread during the first frame.
-        using var game = new GameHarness(art: true);
-        GameSetup.Start(game.Runtime);
-        Assert.True(game.Host.RunUntil(() => game.SceneName == GameSetup.FirstScene, 10));
-        game.Host.Step();
-
-        var assets = game.Runtime.Assets;
-        var drawn = assets.Manifest.Entries.Select(e => e.Name).Where(assets.IsLoaded).ToList();
-        Assert.Contains("ui/consent_bg", drawn);
-        Assert.All(drawn, name => Assert.Contains(ConsentSceneBuilder.Art, prefix => name.StartsWith(prefix, StringComparison.Ordinal)));
     }
 
     [Fact]

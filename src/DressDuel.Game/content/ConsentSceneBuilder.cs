@@ -14,7 +14,7 @@ public static class ConsentSceneBuilder
     /// The art the notice draws, as the scene's asset prefixes: the game's first scene, its art is
     /// read on worker threads while the window opens (see <see cref="GameSetup.Start"/>).
     /// </summary>
-    public static readonly string[] Art = ["ui/consent_bg", "ui/panel", "ui/menu_logo", "ui/button_green", "ui/button_grey", "ui/button_blue"];
+    public static readonly string[] Art = ["ui/consent_bg", "ui/panel", "-ui/panel_dark", "ui/menu_logo", "ui/button_green", "ui/button_grey", "ui/button_blue"];
 
     public static void Build(SceneContext c)
     {
