@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Assets;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Imaging;
@@ -15,6 +16,8 @@ namespace DressDuel.Engine.Tests;
 /// </summary>
 public sealed class OnDemandSpriteTests : IDisposable
 {
+    private const long LayerBytes = 1024 * 1024 * 4;
+
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "dd-ondemand-" + Guid.NewGuid().ToString("N"));
     private readonly GatedGraphics _graphics = new();
     private readonly ManualClock _clock = new();
@@ -23,7 +26,7 @@ public sealed class OnDemandSpriteTests : IDisposable
 
     public OnDemandSpriteTests()
     {
-        // Six 1024x1024 layers of 4 MiB each (three fill the cache of unheld ones); the last has no file.
+        // Six 1024x1024 layers of 4 MiB each; the last has no file.
         var art = Path.Combine(_folder, "assets", "art");
         Directory.CreateDirectory(art);
         var names = Enumerable.Range(0, 6).Select(i => $"layer/{i:00}").ToArray();
@@ -70,25 +73,32 @@ public sealed class OnDemandSpriteTests : IDisposable
     [Fact]
     public void Unheld_layers_past_the_cache_are_freed_least_wanted_first_and_come_back_when_worn_again()
     {
+        // The first layer is loaded by name (as a scene's read-ahead does) before it is asked for on demand.
         Image worn = null!;
         Sprite?[] layers = [];
+        Sprite? byName = null;
+        _graphics.Gate.Release();
         Open("Styling", c =>
         {
+            byName = c.Assets.Sprite("layer/00");
             layers = [.. Enumerable.Range(0, 5).Select(i => c.Assets.OnDemand($"layer/{i:00}"))];
             worn = Shown(c).AddComponent<Image>();
         });
+        Assert.Same(byName, layers[0]);
 
-        foreach (var layer in layers)
+        foreach (var layer in layers.Skip(1))
         {
             worn.Sprite = layer;
             FramesUntilDrawn(layer!.Name);
         }
 
-        // Three unheld layers of 4 MiB fit the 12 MiB cache: of four, the first, least wanted, went.
-        Assert.Equal([false, true, true, true, true], layers.Select(l => l!.IsReady));
+        // The cache keeps as many unheld 4 MiB layers as fit, the most recently worn; the rest went.
+        var kept = (int)(AssetStore.OnDemandCacheBytes / LayerBytes);
+        Assert.InRange(kept, 1, 3);
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i >= 4 - kept), layers.Select(l => l!.IsReady));
         worn.Sprite = layers[0];
         Assert.All(FramesUntilDrawn("layer/00"), d => Assert.Equal("layer/04", d));
-        Assert.Equal([true, false, true, true, true], layers.Select(l => l!.IsReady));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i == 0 || i >= 5 - kept), layers.Select(l => l!.IsReady));
     }
 
     [Fact]

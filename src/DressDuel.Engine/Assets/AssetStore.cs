@@ -15,7 +15,7 @@ namespace DressDuel.Engine.Assets;
 public sealed class AssetStore : ISpriteSource
 {
     /// <summary>Texture memory (4 bytes a pixel) kept for sprites loaded on demand that nothing holds now.</summary>
-    public const long OnDemandCacheBytes = 12L << 20;
+    public const long OnDemandCacheBytes = 4L << 20;
 
     /// <summary>
     /// Pixels of sprites read on demand handed to the GPU per frame, past the first: about one
@@ -126,7 +126,10 @@ public sealed class AssetStore : ISpriteSource
     {
         if (_sprites.TryGetValue(name, out var cached))
         {
+            // One loaded already (read ahead, or asked for by name) is freed like the others once nothing holds it.
             _sprites[name] = (cached.Sprite, _generation);
+            if (cached.Sprite.ServeFrom(this) && cached.Sprite.IsReady)
+                _wanted.TryAdd(cached.Sprite, ++_wants);
             return cached.Sprite;
         }
 

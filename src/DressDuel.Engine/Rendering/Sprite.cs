@@ -26,7 +26,7 @@ internal interface ISpriteSource
 /// </summary>
 public sealed class Sprite
 {
-    private readonly ISpriteSource? _source;
+    private ISpriteSource? _source;
 
     public Sprite(string name, Texture texture, Vector2 canvasSize, Vector2 offset, Vector4 border = default, Vector2? anchor = null)
         : this(name, texture.Width, texture.Height, canvasSize, offset, border, anchor, null) => Texture = texture;
@@ -79,6 +79,15 @@ public sealed class Sprite
     }
 
     internal void Bind(Texture texture) => Texture = texture;
+
+    /// <summary>Makes a sprite loaded by name one loaded on demand from <paramref name="source"/>; false when it was one already.</summary>
+    internal bool ServeFrom(ISpriteSource source)
+    {
+        if (_source is not null)
+            return false;
+        _source = source;
+        return true;
+    }
 
     /// <summary>Frees the texture; a sprite loaded on demand can be asked for again.</summary>
     internal void Unload() => Detach()?.Release();
