@@ -24,16 +24,18 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
     public Sprite?[] Wardrobe(SelectedItem category) =>
         [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => c.Assets.OnDemand(ItemName(category, i)))];
 
-    /// <summary>The mode's backgrounds, each loaded once it is shown.</summary>
+    /// <summary>The mode's backgrounds, held while shown.</summary>
     public Sprite?[] Backgrounds() => [.. Enumerable.Range(0, BackgroundCount).Select(i => c.Assets.OnDemand(look.Prefix + "bg/" + i))];
 
     /// <summary>
     /// What a contest scene has read while the loading bar before it runs: the mode's pictures
-    /// but its wardrobe layers and the backgrounds not shown first, which load when they are used.
+    /// but its wardrobe layers, which load when they are worn. The backgrounds are all read, as the
+    /// contest shows one drawn at random from its first frames; those it does not show are freed
+    /// like the layers once nothing holds them.
     /// </summary>
     public static string[] Preloaded(ContestLook look) =>
     [
-        .. UiArt.With("ui/loading_bg", "ui/winner_title"), "fx/", "contest/", "players/avatar_", look.Prefix + "figure", look.Prefix + "avatar/", look.Prefix + "bg/0",
+        .. UiArt.With("ui/loading_bg", "ui/winner_title"), "fx/", "contest/", "players/avatar_", look.Prefix + "figure", look.Prefix + "avatar/", look.Prefix + "bg/",
         .. WardrobeTable.Folders.SelectMany(f => Enumerable.Range(0, WardrobeTable.Offers(look.Mode, f.Category).Count).Select(i => $"{look.Prefix}{f.Folder}/{i:00}_icon")),
     ];
 
