@@ -6,9 +6,10 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace DressDuel.Backend.Raylib;
 
 /// <summary>
-/// Glyph atlases per font style and pixel size, made when first drawn (5 to 20 ms each under a
-/// software OpenGL) and kept from scene to scene. Past a few dozen, which only window resizes
-/// bring, the ones drawn longest ago are freed.
+/// Glyph atlases per font style and pixel size, kept from scene to scene. An atlas is rasterised
+/// on a worker once it is asked for ahead (<see cref="Prepare"/>, 5 to 20 ms of a core each) and
+/// handed to the GPU on the frame thread when first drawn; one not asked for ahead is made then.
+/// Past a few dozen, which only window resizes bring, the ones drawn longest ago are freed.
 /// </summary>
 internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
 {
@@ -18,9 +19,20 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
     private static readonly int[] Codepoints = BuildCodepoints();
 
     private readonly Dictionary<(FontStyle Style, int Size), (Font Font, long LastUsed)> _fonts = [];
+    private readonly Dictionary<(FontStyle Style, int Size), Task<GlyphAtlas?>> _preparing = [];
+    private readonly Dictionary<FontStyle, byte[]?> _files = [];
     private readonly HashSet<FontStyle> _missing = [];
     private Font? _fallback;
     private long _frame;
+
+    /// <summary>Starts rasterising the atlas of a style and size on a worker, unless it is made or under way.</summary>
+    public void Prepare(FontStyle style, int pixelSize)
+    {
+        var key = (style, pixelSize);
+        if (_fonts.ContainsKey(key) || _preparing.ContainsKey(key) || FileOf(style) is not { } file)
+            return;
+        _preparing[key] = Task.Run(() => GlyphAtlas.Rasterise(file, pixelSize, Codepoints));
+    }
 
     public Font Get(FontStyle style, int pixelSize)
     {
@@ -31,25 +43,22 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
             return cached.Font;
         }
 
-        var path = folder is null ? null : Path.Combine(folder, FileName(style));
-        if (path is null || !File.Exists(path))
+        GlyphAtlas? atlas;
+        if (_preparing.Remove(key, out var prepared))
+            atlas = prepared.GetAwaiter().GetResult();
+        else if (FileOf(style) is { } file)
+            atlas = GlyphAtlas.Rasterise(file, pixelSize, Codepoints);
+        else
+            return Fallback();
+
+        if (atlas is null)
         {
             if (_missing.Add(style))
-                log.Warning($"Font file {path ?? FileName(style)} is missing; {style} text uses the built-in font");
+                log.Error($"Font file {PathOf(style)} could not be loaded; {style} text uses the built-in font");
             return Fallback();
         }
 
-        var font = RaylibApi.LoadFontEx(path, pixelSize, Codepoints, Codepoints.Length);
-        if (!RaylibApi.IsFontValid(font) || font.Texture.Id == RaylibApi.GetFontDefault().Texture.Id)
-        {
-            if (_missing.Add(style))
-                log.Error($"Font file {path} could not be loaded; {style} text uses the built-in font");
-            return Fallback();
-        }
-
-        var atlas = font.Texture;
-        font.Texture = PremultipliedCopy(atlas);
-        RaylibApi.UnloadTexture(atlas);
+        var font = atlas.Upload();
         _fonts[key] = (font, _frame);
         return font;
     }
@@ -77,6 +86,9 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
 
     public void Dispose()
     {
+        foreach (var task in _preparing.Values)
+            task.GetAwaiter().GetResult()?.Free();
+        _preparing.Clear();
         foreach (var entry in _fonts.Values)
             RaylibApi.UnloadFont(entry.Font);
         _fonts.Clear();
@@ -84,6 +96,30 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
             RaylibApi.UnloadTexture(f.Texture);
         _fallback = null;
     }
+
+    /// <summary>The style's font file, read once (frame thread); null, logged once, when there is none.</summary>
+    private byte[]? FileOf(FontStyle style)
+    {
+        if (_files.TryGetValue(style, out var known))
+            return known;
+        byte[]? file = null;
+        var path = PathOf(style);
+        try
+        {
+            file = path is not null && File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Font file {path} could not be read: {e.Message}");
+        }
+
+        if (file is null && _missing.Add(style))
+            log.Warning($"Font file {path ?? FileName(style)} is missing; {style} text uses the built-in font");
+        _files[style] = file;
+        return file;
+    }
+
+    private string? PathOf(FontStyle style) => folder is null ? null : Path.Combine(folder, FileName(style));
 
     private static string FileName(FontStyle style) => style switch
     {

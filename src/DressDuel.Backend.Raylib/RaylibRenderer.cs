@@ -160,14 +160,17 @@ internal sealed class RaylibRenderer(string? fontsFolder, DebugLog log) : IRende
         return RaylibApi.MeasureTextEx(FontFor(font, size), text, size, 0);
     }
 
+    public void PrepareText(FontStyle font, float size) => _fonts.Prepare(font, PixelSize(size));
+
     public void PushClip(RectF canvasRect) => ApplyScissor(_clips.Push(_box.ToWindowPixels(canvasRect)));
 
     public void PopClip() => ApplyScissor(_clips.Pop());
 
     public void Dispose() => _fonts.Dispose();
 
-    private Font FontFor(FontStyle font, float size) =>
-        _fonts.Get(font, FontSizing.Bucket(size * (_box.IsEmpty ? 1f : _box.Scale)));
+    private Font FontFor(FontStyle font, float size) => _fonts.Get(font, PixelSize(size));
+
+    private int PixelSize(float size) => FontSizing.Bucket(size * (_box.IsEmpty ? 1f : _box.Scale));
 
     private static void ApplyScissor(PixelRect r) => RaylibApi.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
 

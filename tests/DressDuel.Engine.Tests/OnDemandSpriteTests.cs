@@ -58,8 +58,11 @@ public sealed class OnDemandSpriteTests : IDisposable
         Assert.Equal(["layer/00"], Frame());
         Assert.All(FramesUntilDrawn("layer/01"), d => Assert.Equal("layer/00", d));
 
+        // The old scene's textures go back after the new scene's first frame, not in it.
         _runtime.Scenes.Register("Next", c => c.Root("next"));
         _runtime.LoadScene("Next");
+        Frame();
+        Assert.Equal(2, _graphics.LiveTextureCount);
         Frame();
         Assert.Equal(0, _graphics.LiveTextureCount);
     }

@@ -17,11 +17,21 @@ public sealed class AssetStore : ISpriteSource
     /// <summary>Texture memory (4 bytes a pixel) kept for sprites loaded on demand that nothing holds now.</summary>
     public const long OnDemandCacheBytes = 12L << 20;
 
+    /// <summary>
+    /// Pixels of sprites read on demand handed to the GPU per frame, past the first: about one
+    /// dress with its mipmaps, a few milliseconds of a software OpenGL, so that a tap never hitches.
+    /// </summary>
+    public const long OnDemandBytesPerFrame = 1L << 20;
+
+    /// <summary>Texture memory an old scene hands back per frame after a switch, at least one texture.</summary>
+    public const long ReleasedBytesPerFrame = 16L << 20;
+
     private readonly Runtime _runtime;
     private readonly Dictionary<string, (Sprite Sprite, long Generation)> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<Sprite, long> _wanted = [];
     private readonly OnDemandReads _reads;
     private readonly List<string> _readByScene = [];
+    private readonly Queue<Texture> _releasing = new();
     private long _wants;
     private readonly Dictionary<string, (AudioClip Clip, long Generation)> _clips = new(StringComparer.Ordinal);
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
@@ -134,15 +144,26 @@ public sealed class AssetStore : ISpriteSource
             LoadNow(sprite, entry);
     }
 
+    /// <summary>Releases textures an old scene left, up to <paramref name="bytes"/> of them (at least one).</summary>
+    internal void StepReleases(long bytes = ReleasedBytesPerFrame)
+    {
+        var released = 0L;
+        while (released < bytes && _releasing.TryDequeue(out var texture))
+        {
+            released += (long)texture.Width * texture.Height * 4;
+            texture.Release();
+        }
+    }
+
     /// <summary>
-    /// Hands the sprites read on demand to the GPU (a few megabytes a frame, at least one), then
-    /// frees the least wanted of those nothing holds past the cache's budget (frame thread).
+    /// Hands the sprites read on demand to the GPU (<see cref="OnDemandBytesPerFrame"/>, at least
+    /// one), then frees the least wanted of those nothing holds past the cache's budget (frame thread).
     /// </summary>
-    internal void StepOnDemand(long bytesPerFrame)
+    internal void StepOnDemand()
     {
         var bytes = 0L;
         var uploaded = false;
-        while (bytes < bytesPerFrame && _reads.TryTake(out var sprite, out var data, out var error))
+        while (bytes < OnDemandBytesPerFrame && _reads.TryTake(out var sprite, out var data, out var error))
         {
             var current = _sprites.TryGetValue(sprite.Name, out var held) && held.Sprite == sprite && !sprite.IsReady;
             if (data is null)
@@ -235,7 +256,11 @@ public sealed class AssetStore : ISpriteSource
         _readByScene.Clear();
     }
 
-    /// <summary>Frees what the current scene did not ask for, except what persistent objects use.</summary>
+    /// <summary>
+    /// Frees what the current scene did not ask for, except what persistent objects use. On a GPU
+    /// host the textures go back over the frames after (<see cref="StepReleases"/>), not in the
+    /// new scene's first; without one they go at once.
+    /// </summary>
     internal void Sweep(IEnumerable<GameObject> persistent)
     {
         var keepSprites = new HashSet<string>(StringComparer.Ordinal);
@@ -253,11 +278,15 @@ public sealed class AssetStore : ISpriteSource
         {
             if (gen < _generation && !keepSprites.Contains(name))
             {
-                sprite.Unload();
+                if (sprite.Detach() is { } texture)
+                    _releasing.Enqueue(texture);
                 _sprites.Remove(name);
                 _wanted.Remove(sprite);
             }
         }
+
+        if (!_runtime.Graphics.DecodesTextures)
+            StepReleases(long.MaxValue);
 
         foreach (var (name, (clip, gen)) in _clips.ToArray())
         {

@@ -24,7 +24,8 @@ namespace DressDuel.Engine.Core;
 /// <item>first starts, then frame updates;</item>
 /// <item>routines, delayed calls, tweens;</item>
 /// <item>commit: destroys, adds, then a scene switch asked for at once;</item>
-/// <item>background scene loads, then sprites read on demand go to the GPU; audio;</item>
+/// <item>background scene loads; but in a scene's first frame, textures of the scene before are
+/// released and sprites read on demand go to the GPU, a few a frame; audio;</item>
 /// <item>draw: the active scene, the persistent root, the overlay, then the focus ring;</item>
 /// <item>end-of-frame waits (screen capture happens here), then a last commit.</item>
 /// </list>
@@ -350,9 +351,18 @@ public sealed class Runtime
         Routines.StepFrame();
         Scheduler.Run(this);
         Tweens.StepFrame();
+        var scene = ActiveScene;
         Commit();
         _switcher.StepLoads();
-        Assets.StepOnDemand(SceneSwitcher.UploadBytesPerFrame);
+
+        // A scene's first frame has its build to carry: what it asked for goes up, and what the
+        // old scene held goes back, from the next.
+        if (ActiveScene == scene)
+        {
+            Assets.StepReleases();
+            Assets.StepOnDemand();
+        }
+
         AudioDevice.Update();
     }
 
@@ -378,6 +388,28 @@ public sealed class Runtime
     }
 
     internal void RaiseSceneChanged(Scene scene) => SceneChanged?.Invoke(scene);
+
+    /// <summary>
+    /// Tells the renderer of the frames so far that text of this style and size is about to be
+    /// drawn, so that it can make its glyphs ahead on workers (frame thread).
+    /// </summary>
+    public void PrepareText(FontStyle font, float size) => _drawContext?.Renderer.PrepareText(font, size);
+
+    /// <summary>The styles and sizes of every text a scene holds, shown or not.</summary>
+    public static HashSet<(FontStyle Font, float Size)> TextStyles(Scene scene)
+    {
+        var styles = new HashSet<(FontStyle, float)>();
+        foreach (var o in scene.AllObjects())
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is Text text)
+                    styles.Add((text.Font, text.FontSize));
+            }
+        }
+
+        return styles;
+    }
 
     /// <summary>Runs one lifecycle callback; an exception is reported like any other callback's.</summary>
     internal void Call(Component c, Callback callback)

@@ -163,6 +163,8 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
             return;
         }
 
+        foreach (var (font, size) in Runtime.TextStyles(scene))
+            runtime.PrepareText(font, size);
         var old = runtime.ActiveScene;
         foreach (var root in old.Roots.ToArray())
             lifecycle.DestroyNow(root);

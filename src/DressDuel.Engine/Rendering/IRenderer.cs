@@ -30,6 +30,14 @@ public interface IRenderer
 
     Vector2 MeasureText(FontStyle font, string text, float size);
 
+    /// <summary>
+    /// Says that text of this style and size is about to be drawn, so that a renderer can make what
+    /// it needs for it ahead, off the frame thread (glyph atlases); nothing by default.
+    /// </summary>
+    void PrepareText(FontStyle font, float size)
+    {
+    }
+
     void PushClip(RectF canvasRect);
 
     void PopClip();

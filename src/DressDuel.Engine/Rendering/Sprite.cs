@@ -81,10 +81,14 @@ public sealed class Sprite
     internal void Bind(Texture texture) => Texture = texture;
 
     /// <summary>Frees the texture; a sprite loaded on demand can be asked for again.</summary>
-    internal void Unload()
+    internal void Unload() => Detach()?.Release();
+
+    /// <summary>Lets go of the texture, for its owner to release.</summary>
+    internal Texture? Detach()
     {
-        Texture?.Release();
+        var texture = Texture;
         Texture = null;
+        return texture;
     }
 
     public override string ToString() => Name;

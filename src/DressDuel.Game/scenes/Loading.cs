@@ -11,12 +11,13 @@ public static class Loading
     /// <summary>
     /// Fills <paramref name="fill"/> over <paramref name="duration"/> seconds of scaled time, then
     /// loads <paramref name="scene"/>. The bar is tested before it is advanced, so the load starts
-    /// on the frame after it is first full. The scene's textures are read while the bar fills, so
-    /// that its first frame finds them loaded.
+    /// on the frame after it is first full. The scene's textures are read while the bar fills, and
+    /// the scene rehearsed, so that its first frame finds them loaded and its code warm.
     /// </summary>
     public static IEnumerator FillBar(Runtime runtime, Image? fill, float duration, string scene)
     {
         runtime.PreloadScene(scene);
+        SceneRehearsal.Start(runtime, scene);
         var amount = 0f;
         if (fill is not null)
             fill.FillAmount = 0f;
@@ -55,6 +56,7 @@ public static class Loading
     public static IEnumerator ProgressBar(Runtime runtime, string scene, Image? fill, Text? text)
     {
         var load = runtime.LoadSceneInBackground(scene);
+        SceneRehearsal.Start(runtime, scene);
         while (!load.IsDone)
         {
             var full = load.Progress >= 0.9f;
