@@ -268,14 +268,7 @@ public sealed class AssetStore : ISpriteSource
     {
         var keepSprites = new HashSet<string>(StringComparer.Ordinal);
         var keepClips = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var o in persistent)
-        {
-            foreach (var c in o.Components)
-            {
-                if (c is IHoldsAssets holder)
-                    holder.CollectAssets(keepSprites, keepClips);
-            }
-        }
+        CollectHeld(persistent, keepSprites, keepClips);
 
         foreach (var (name, (sprite, gen)) in _sprites.ToArray())
         {
@@ -307,25 +300,14 @@ public sealed class AssetStore : ISpriteSource
     /// </summary>
     private void TrimOnDemand()
     {
-        var idle = _wanted.Keys.Where(s => s.IsReady).ToList();
-        if (idle.Sum(Bytes) <= OnDemandCacheBytes)
+        var loaded = _wanted.Keys.Where(s => s.IsReady).ToList();
+        if (loaded.Sum(Bytes) <= OnDemandCacheBytes)
             return;
 
         var held = new HashSet<string>(StringComparer.Ordinal);
-        var clips = new List<string>();
-        foreach (var scene in (Scene[])[_runtime.ActiveScene, _runtime.PersistentScene, _runtime.OverlayScene])
-        {
-            foreach (var o in scene.AllObjects())
-            {
-                foreach (var c in o.Components)
-                {
-                    if (c is IHoldsAssets holder)
-                        holder.CollectAssets(held, clips);
-                }
-            }
-        }
-
-        idle.RemoveAll(s => held.Contains(s.Name));
+        var scenes = (Scene[])[_runtime.ActiveScene, _runtime.PersistentScene, _runtime.OverlayScene];
+        CollectHeld(scenes.SelectMany(scene => scene.AllObjects()), held, new List<string>());
+        var idle = loaded.Where(s => !held.Contains(s.Name)).ToList();
         var total = idle.Sum(Bytes);
         foreach (var sprite in idle.OrderBy(s => _wanted[s]))
         {
@@ -333,6 +315,19 @@ public sealed class AssetStore : ISpriteSource
                 break;
             total -= Bytes(sprite);
             sprite.Unload();
+        }
+    }
+
+    /// <summary>The sprites and clips that components of these objects hold.</summary>
+    private static void CollectHeld(IEnumerable<GameObject> objects, ICollection<string> sprites, ICollection<string> clips)
+    {
+        foreach (var o in objects)
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is IHoldsAssets holder)
+                    holder.CollectAssets(sprites, clips);
+            }
         }
     }
 

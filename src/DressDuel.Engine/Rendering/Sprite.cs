@@ -72,7 +72,7 @@ public sealed class Sprite
         new(texture.Name, texture, new Vector2(texture.Width, texture.Height), Vector2.Zero);
 
     /// <summary>Asks for the texture of a sprite loaded on demand; nothing for one that is ready.</summary>
-    public void Request()
+    internal void Request()
     {
         if (!IsReady && !Failed)
             _source?.Request(this);
