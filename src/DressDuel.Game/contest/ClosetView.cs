@@ -13,12 +13,17 @@ public sealed class LookCard
     public Image? figure;
     public Dictionary<SelectedItem, Image> layers = [];
     public GameObject? lockBadge;
+
+    /// <summary>True while the look waits for pictures of its layers that are still being read.</summary>
+    public bool waiting;
 }
 
 /// <summary>
 /// The closet panel: a card per saved look of the mode, each the player's figure wearing it (drawn
 /// with the character's own sprites, so the panel adds no texture), badged when an item of the
-/// look is locked now; a free place shows an empty hanger. Filled each time the panel is shown.
+/// look is locked now; a free place shows an empty hanger. Filled each time the panel is shown. A
+/// card shows its look once the pictures of all its layers are there (those not worn now are read
+/// when the panel opens), so that no half-dressed figure shows while they come.
 /// </summary>
 public sealed class ClosetView : Component
 {
@@ -36,13 +41,37 @@ public sealed class ClosetView : Component
         {
             var card = cards[i];
             var used = i < looks.Count;
-            card.look?.SetActive(used);
             card.free?.SetActive(!used);
             if (card.button is not null)
                 card.button.Interactable = used;
             if (used)
                 Show(card, looks[i]);
+            card.waiting = used && !Ready(card);
+            card.look?.SetActive(used && !card.waiting);
         }
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var card in cards)
+        {
+            if (card.waiting && Ready(card))
+            {
+                card.waiting = false;
+                card.look?.SetActive(true);
+            }
+        }
+    }
+
+    private static bool Ready(LookCard card)
+    {
+        foreach (var layer in card.layers.Values)
+        {
+            if (layer.Sprite is { IsReady: false, Failed: false })
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Puts the look on the player and closes the closet.</summary>
