@@ -19,6 +19,22 @@ public class StartupTests
         Assert.True(File.Exists(game.SavePath));
     }
 
+    [Fact]
+    public void TheSplashIsReadAheadOfItsFirstFrameOnEveryStart()
+    {
+        using var game = new GameHarness(art: true);
+        game.Open(GameSetup.FirstScene);
+        game.Host.Step(20);
+        game.Tap("Yes");
+        Assert.NotNull(game.SecondsUntilScene("MySplashScreen", 1));
+        Assert.Empty(game.Runtime.Assets.ReadByScene);
+
+        game.Restart();
+        game.Open(GameSetup.FirstScene);
+        Assert.NotNull(game.SecondsUntilScene("MySplashScreen", 1));
+        Assert.Empty(game.Runtime.Assets.ReadByScene);
+    }
+
     [Theory]
     [InlineData("Yes", false)]
     [InlineData("No", true)]

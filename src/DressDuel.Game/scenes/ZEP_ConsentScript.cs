@@ -21,9 +21,17 @@ public sealed class ZEP_ConsentScript : Component
         if (!prefs.HasKey(FirstTimeKey))
             prefs.SetInt(FirstTimeKey, 0);
         if (prefs.GetInt(FirstTimeKey) != 0)
-            No();
-        else
-            dialog?.SetActive(true);
+        {
+            // Answered before: on to the splash as soon as its pictures are read (on workers, the
+            // notice's background showing meanwhile), rather than reading them in its first frame.
+            Runtime.LoadSceneInBackground(SplashScreen);
+            return;
+        }
+
+        dialog?.SetActive(true);
+        // The splash's pictures are read while the player reads the notice, so that its first
+        // frame finds them loaded instead of reading them after the tap.
+        Runtime.PreloadScene(SplashScreen);
     }
 
     public void Yes()
