@@ -54,10 +54,12 @@ public sealed class AssetStore : ISpriteSource
             Manifest = SpriteManifest.Empty;
         }
 
-        _reads = new OnDemandReads(runtime.Graphics, Path.Combine(root, "art"));
+        _reads = new OnDemandReads(runtime.Graphics, ArtFolder);
     }
 
     public string Root { get; }
+
+    private string ArtFolder => Path.Combine(Root, "art");
 
     public SpriteManifest Manifest { get; }
 
@@ -199,7 +201,7 @@ public sealed class AssetStore : ISpriteSource
             .ToList();
 
     /// <summary>Starts reading the images of the given sprites off the frame thread, for <see cref="AddPrepared"/>.</summary>
-    internal SpriteReads Read(IReadOnlyList<SpriteEntry> entries) => new(_runtime.Graphics, Path.Combine(Root, "art"), entries);
+    internal SpriteReads Read(IReadOnlyList<SpriteEntry> entries) => new(_runtime.Graphics, ArtFolder, entries);
 
     /// <summary>Counts the named sprites as used by the scene being built.</summary>
     internal void Touch(IEnumerable<string> names)
@@ -343,16 +345,11 @@ public sealed class AssetStore : ISpriteSource
     /// <summary>Reads and uploads the sprite's texture on the frame thread; a file that cannot be read is logged once.</summary>
     private void LoadNow(Sprite sprite, SpriteEntry entry)
     {
-        var path = Path.Combine(Root, "art", entry.File);
-        try
-        {
-            var graphics = _runtime.Graphics;
-            sprite.Bind(graphics.Upload(entry.Name, graphics.ReadTexture(path, entry.Width, entry.Height)));
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Fail(sprite, $"{path}: {e.Message}");
-        }
+        var graphics = _runtime.Graphics;
+        if (SpriteFile.TryRead(graphics, ArtFolder, entry, out var data, out var error))
+            sprite.Bind(graphics.Upload(entry.Name, data!));
+        else
+            Fail(sprite, error!);
     }
 
     private void Fail(Sprite sprite, string why)

@@ -17,17 +17,10 @@ internal sealed class OnDemandReads(IGraphicsDevice graphics, string artFolder)
     {
         if (!_reading.Add(sprite))
             return;
-        var path = Path.Combine(artFolder, entry.File);
         Task.Run(() =>
         {
-            try
-            {
-                _ready.Enqueue((sprite, graphics.ReadTexture(path, entry.Width, entry.Height), null));
-            }
-            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-            {
-                _ready.Enqueue((sprite, null, $"{path}: {e.Message}"));
-            }
+            SpriteFile.TryRead(graphics, artFolder, entry, out var data, out var error);
+            _ready.Enqueue((sprite, data, error));
         });
     }
 

@@ -129,15 +129,6 @@ internal sealed class SpriteReads : IDisposable
         }
     }
 
-    private static TextureData? Read(IGraphicsDevice graphics, string artFolder, SpriteEntry entry)
-    {
-        try
-        {
-            return graphics.ReadTexture(Path.Combine(artFolder, entry.File), entry.Width, entry.Height);
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    private static TextureData? Read(IGraphicsDevice graphics, string artFolder, SpriteEntry entry) =>
+        SpriteFile.TryRead(graphics, artFolder, entry, out var data, out _) ? data : null;
 }
