@@ -13,6 +13,8 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
 
     private const int BackgroundCount = 4;
 
+    private const string IconSuffix = "_icon";
+
     public ContestLook Look => look;
 
     public Sprite? Sprite(string name) => c.Assets.Sprite(look.Prefix + name);
@@ -22,7 +24,7 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
     /// worn or shown: a contest holds only the layers in use.
     /// </summary>
     public Sprite?[] Wardrobe(SelectedItem category) =>
-        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => c.Assets.OnDemand(ItemName(category, i)))];
+        [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => c.Assets.OnDemand(ItemName(look, category, i)))];
 
     /// <summary>The mode's backgrounds, held while shown.</summary>
     public Sprite?[] Backgrounds() => [.. Enumerable.Range(0, BackgroundCount).Select(i => c.Assets.OnDemand(look.Prefix + "bg/" + i))];
@@ -36,10 +38,10 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
     public static string[] Preloaded(ContestLook look) =>
     [
         .. UiArt.With("ui/loading_bg", "ui/winner_title"), "fx/", "contest/", "players/avatar_", look.Prefix + "figure", look.Prefix + "avatar/", look.Prefix + "bg/",
-        .. WardrobeTable.Folders.SelectMany(f => Enumerable.Range(0, WardrobeTable.Offers(look.Mode, f.Category).Count).Select(i => $"{look.Prefix}{f.Folder}/{i:00}_icon")),
+        .. WardrobeTable.Folders.SelectMany(f => Enumerable.Range(0, WardrobeTable.Offers(look.Mode, f.Category).Count).Select(i => ItemName(look, f.Category, i, IconSuffix))),
     ];
 
-    public Sprite? Icon(SelectedItem category, int index) => c.Assets.Sprite(ItemName(category, index, "_icon"));
+    public Sprite? Icon(SelectedItem category, int index) => c.Assets.Sprite(ItemName(look, category, index, IconSuffix));
 
     public Sprite?[] Icons(SelectedItem category) =>
         [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => Icon(category, i))];
@@ -66,5 +68,5 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
     }
 
     /// <summary>"{mode}/{category}/{NN}{suffix}", made in one string.</summary>
-    private string ItemName(SelectedItem category, int index, string suffix = "") => $"{look.Prefix}{Folder(category)}/{index:00}{suffix}";
+    private static string ItemName(ContestLook look, SelectedItem category, int index, string suffix = "") => $"{look.Prefix}{Folder(category)}/{index:00}{suffix}";
 }
