@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using DressDuel.Engine.Storage;
 
 namespace DressDuel.Platform.Analytics;
@@ -58,7 +59,7 @@ public sealed class AnalyticsStandIn(string? journalPath, DebugLog log, Func<Dat
             ["status"] = e.Status.ToString().ToLowerInvariant(),
             ["name"] = e.Name,
             ["time"] = e.Time.ToString("O"),
-        });
+        }, AnalyticsJson.Default.DictionaryStringString);
         try
         {
             File.AppendAllText(journalPath, line + "\n");
@@ -69,3 +70,7 @@ public sealed class AnalyticsStandIn(string? journalPath, DebugLog log, Func<Dat
         }
     }
 }
+
+// Generated at build time, so that a native build writes the journal without reflection.
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class AnalyticsJson : JsonSerializerContext;
