@@ -24,6 +24,12 @@ catch (ArgumentException e)
     return 2;
 }
 
+if (options.Version)
+{
+    Console.WriteLine($"DressDuel {AppVersion.Text}");
+    return 0;
+}
+
 if (options.Scene is { } first && !GameSetup.AllSceneNames.Contains(first))
 {
     Console.Error.WriteLine($"DressDuel: there is no scene named '{first}'; the scenes are {string.Join(", ", GameSetup.AllSceneNames)}");
@@ -59,8 +65,6 @@ if (lockOutcome == LockOutcome.HeldElsewhere)
     return AlreadyRunning.Tell(dataFolder, options.Headless);
 
 using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
-if (lockOutcome == LockOutcome.Unavailable)
-    log.Warning($"The data folder {dataFolder} cannot be locked; another copy of the game could use it too");
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 using var http = new HttpService();
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
@@ -95,7 +99,7 @@ var setup = Task.Run(() =>
     var run = Prepare(runtime, canCapture: true, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
     return (Sound: sound, Run: run, runtime.Preferences);
 });
-using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
+using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts"), IconFolder = Path.Combine(runtimeOptions.AssetRoot, "icon") }, log))
 {
     startup.End("window");
     var (sound, run, preferences) = setup.GetAwaiter().GetResult();
@@ -109,7 +113,13 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     }
 }
 
-void LogStart() => log.Info($"DressDuel starting; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
+// The log's first line names the version, so that a log sent in says which build wrote it.
+void LogStart()
+{
+    log.Info($"DressDuel {AppVersion.Full} starting on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
+    if (lockOutcome == LockOutcome.Unavailable)
+        log.Warning($"The data folder {dataFolder} cannot be locked; another copy of the game could use it too");
+}
 
 // passTime: how "background S" lets time pass with no frames, on the host's own clock.
 AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
