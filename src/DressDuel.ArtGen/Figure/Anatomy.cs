@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 using static DressDuel.ArtGen.Contract.FigureGeometry;
 

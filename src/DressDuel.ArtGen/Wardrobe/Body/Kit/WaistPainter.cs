@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
 
