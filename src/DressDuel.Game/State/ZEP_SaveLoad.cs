@@ -24,13 +24,16 @@ public static class ZEP_SaveLoad
     /// <summary>The save file's guard: what may be read and written, and whether saving is off for this run.</summary>
     public static GuardedFile SaveFile => Files.Guarded(FileName);
 
+    /// <summary>Members of the file this version has no field for, written back after the known ones.</summary>
+    private static UnknownMembers Unknown => Runtime.Current.Services.GetOrAdd(static () => new UnknownMembers());
+
     public static void SaveProgress() =>
         SaveFile.Write(() =>
         {
             var live = SaveData.Instance;
             var stamp = new SaveData(live.RemoveAds, live.PurchashedAllItems, live.LevelsUnlocked, live.Coins, live.Players, live.makeoverItems, live.stylishItems, live.dressupItems);
             live.hashOfSaveData = HashGenerator(JsonFieldMapper.ToJson(stamp));
-            return JsonFieldMapper.ToJson(live);
+            return Unknown.AddTo(JsonFieldMapper.ToJson(live));
         });
 
     public static void LoadProgress()
@@ -47,15 +50,22 @@ public static class ZEP_SaveLoad
 
         if (string.IsNullOrWhiteSpace(text))
             return;
-        IReadOnlyList<string> damaged;
+        List<string> damaged;
         try
         {
-            damaged = JsonFieldMapper.OverwriteReadable(SaveData.Instance, text, salvage: true);
+            damaged = [.. JsonFieldMapper.OverwriteReadable(SaveData.Instance, text, salvage: true)];
         }
         catch (InvalidDataException e)
         {
             SaveFile.KeepAside(e.Message);
             return;
+        }
+
+        Unknown.Keep(text);
+        if (SaveData.Instance.Coins < 0)
+        {
+            damaged.Add($"Coins is {SaveData.Instance.Coins}, below nothing; read as 0");
+            SaveData.Instance.Coins = 0;
         }
 
         // What could be read is written back at once, so a restart before the next save does not

@@ -96,6 +96,82 @@ public class SaveFileTests
         Assert.Equal(0, game.SaveWrites);
     }
 
+    [Fact]
+    public void MembersOfANewerVersionOutliveARewriteAtEveryDepth()
+    {
+        using var game = new GameHarness();
+        game.WriteSave("""
+            { "Coins": 5, "Gems": {"count": 3},
+              "Players": [{"isLocked": false, "outfit": "red"}, {"isLocked": true}],
+              "dressupItems": {"HatLock": [true, false], "DressLock": [false]},
+              "Badges": [1, 2] }
+            """);
+
+        ZEP_SaveLoad.LoadProgress();
+        SaveData.Instance.Coins = 7;
+        SaveData.Instance.Players.Add(new PlayerProps());
+        ZEP_SaveLoad.SaveProgress();
+        ZEP_SaveLoad.SaveProgress();
+
+        using var doc = JsonDocument.Parse(File.ReadAllText(game.SavePath));
+        var root = doc.RootElement;
+        Assert.Equal([.. FieldOrder, "Gems", "Badges"], root.EnumerateObject().Select(m => m.Name));
+        Assert.Equal(7, root.GetProperty("Coins").GetInt32());
+        Assert.Equal(3, root.GetProperty("Gems").GetProperty("count").GetInt32());
+        Assert.Equal("[1,2]", root.GetProperty("Badges").GetRawText().Replace(" ", "").Replace("\n", ""));
+        var players = root.GetProperty("Players").EnumerateArray().ToList();
+        Assert.Equal(3, players.Count);
+        Assert.Equal("red", players[0].GetProperty("outfit").GetString());
+        Assert.False(players[1].TryGetProperty("outfit", out _));
+        var dressup = root.GetProperty("dressupItems");
+        Assert.Equal([.. LockOrder, "HatLock"], dressup.EnumerateObject().Select(m => m.Name));
+        Assert.Equal(2, dressup.GetProperty("HatLock").GetArrayLength());
+    }
+
+    [Fact]
+    public void ASaveWithNothingUnknownIsWrittenAsBefore()
+    {
+        using var game = new GameHarness();
+        SaveData.Instance.Coins = 12;
+        game.WriteSave(JsonFieldMapper.ToJson(SaveData.Instance));
+
+        ZEP_SaveLoad.LoadProgress();
+        ZEP_SaveLoad.SaveProgress();
+
+        Assert.Equal(JsonFieldMapper.ToJson(SaveData.Instance), File.ReadAllText(game.SavePath));
+    }
+
+    /// <summary>Coin counts a hand or another program may have left, what they read as and how the balance shows.</summary>
+    [Theory]
+    [InlineData("2750", 2750, "2750", false)]
+    [InlineData("0", 0, "000", false)]
+    [InlineData("-5", 0, "000", true)]
+    [InlineData("-1e40", 0, "000", true)]
+    [InlineData("2147483648", int.MaxValue, "2147483647", true)]
+    [InlineData("1e40", int.MaxValue, "2147483647", true)]
+    [InlineData("1e999", int.MaxValue, "2147483647", true)]
+    public void AnOddCoinCountReadsAsTheNearestBalanceAndShowsAlikeOnTheMenuAndInPlayerSelection(string written, int coins, string shown, bool keptAside)
+    {
+        using var game = new GameHarness();
+        var content = $$"""{"Coins": {{written}}, "LevelsUnlocked": 4}""";
+        game.WriteSave(content);
+
+        game.Open(nameof(Scenes.Scenes.MyMainMenu));
+        var menu = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<Scenes.ZEP_MainMenu>()).OfType<Scenes.ZEP_MainMenu>().Single();
+        Assert.Equal(shown, menu.menu_UI.totalCoins!.Content);
+        game.Open(Content.PlayerSelectionSceneBuilder.SceneName);
+        var selection = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<Scenes.ZEP_PlayerSelection>()).OfType<Scenes.ZEP_PlayerSelection>().Single();
+        Assert.Equal(shown, selection.uIElements.totalCoins!.Content);
+
+        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.Equal(4, SaveData.Instance.LevelsUnlocked);
+        Assert.Equal(coins, JsonDocument.Parse(File.ReadAllText(game.SavePath)).RootElement.GetProperty("Coins").GetInt32());
+        var aside = Directory.GetFiles(game.Folder, ZEP_SaveLoad.FileName + ".broken-*");
+        Assert.Equal(keptAside, aside.Length == 1);
+        if (keptAside)
+            Assert.Equal(content, File.ReadAllText(aside[0]));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("  \n")]

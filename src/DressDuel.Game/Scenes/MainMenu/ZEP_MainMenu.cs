@@ -48,7 +48,7 @@ public sealed class ZEP_MainMenu : Component
     {
         SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: true);
         if (menu_UI.totalCoins is { } coins)
-            coins.Content = SaveData.Instance.Coins.ToString();
+            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
         LogEvents.Instance.GA_Event(GA_EventType.Started, "MainMenu");
     }
 

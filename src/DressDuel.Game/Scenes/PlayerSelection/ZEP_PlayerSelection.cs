@@ -194,7 +194,7 @@ public sealed class ZEP_PlayerSelection : Component
     private void ShowCurrentPlayer()
     {
         if (uIElements.totalCoins is { } coins)
-            coins.Content = SaveData.Instance.Coins > 0 ? SaveData.Instance.Coins.ToString() : "000";
+            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
         for (var i = 0; i < playerProps.Length; i++)
         {
             var player = playerProps[i];
