@@ -1,6 +1,9 @@
 using System.Text.Json;
 using DressDuel.Engine.Json;
+using DressDuel.Game.Scenes.MainMenu;
+using DressDuel.Game.Scenes.PlayerSelection;
 using DressDuel.Game.State;
+using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.State;
 
@@ -156,11 +159,11 @@ public class SaveFileTests
         var content = $$"""{"Coins": {{written}}, "LevelsUnlocked": 4}""";
         game.WriteSave(content);
 
-        game.Open(nameof(Scenes.Scenes.MyMainMenu));
-        var menu = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<Scenes.ZEP_MainMenu>()).OfType<Scenes.ZEP_MainMenu>().Single();
+        game.Open(nameof(SceneNames.MyMainMenu));
+        var menu = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_MainMenu>()).OfType<ZEP_MainMenu>().Single();
         Assert.Equal(shown, menu.menu_UI.totalCoins!.Content);
-        game.Open(Content.PlayerSelectionSceneBuilder.SceneName);
-        var selection = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<Scenes.ZEP_PlayerSelection>()).OfType<Scenes.ZEP_PlayerSelection>().Single();
+        game.Open(PlayerSelectionSceneBuilder.SceneName);
+        var selection = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
         Assert.Equal(shown, selection.uIElements.totalCoins!.Content);
 
         Assert.Equal(coins, SaveData.Instance.Coins);
