@@ -1,9 +1,13 @@
 using DressDuel.Engine.Core;
 using DressDuel.Game.Ads;
-using DressDuel.Game.Content;
-using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.Contest;
-using DressDuel.Game.State;
+using DressDuel.Game.LevelPlay.Demo;
+using DressDuel.Game.Scenes;
+using DressDuel.Game.Scenes.Consent;
+using DressDuel.Game.Scenes.LevelSelection;
+using DressDuel.Game.Scenes.MainMenu;
+using DressDuel.Game.Scenes.PlayerSelection;
+using DressDuel.Game.Scenes.Splash;
 using DressDuel.Game.Widgets;
 using DressDuel.Platform.Ads;
 using DressDuel.Platform.Ads.Simulation;

@@ -1,6 +1,5 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
-using DressDuel.Engine.Storage;
 using DressDuel.Game.State;
 using DressDuel.SaveLoop;
 

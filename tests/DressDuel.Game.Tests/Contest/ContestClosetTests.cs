@@ -1,5 +1,4 @@
 using DressDuel.Engine.Core;
-using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
