@@ -1,6 +1,7 @@
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
+using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.Contest;
 
@@ -57,7 +58,7 @@ public class ContestLeaveTests
         game.Tap("Home");
         game.Tap("Yes");
         Assert.True(Shown(contest.UI.loadingPanel));
-        var seconds = game.SecondsUntilScene(nameof(Scenes.Scenes.MyLevelSelection), 6);
+        var seconds = game.SecondsUntilScene(nameof(SceneNames.MyLevelSelection), 6);
         Assert.InRange(seconds!.Value, 2.9, 3.2);
         game.Seconds(5);
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Scene3D;
-using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.LevelPlay;
 using DressDuel.Game.LevelPlay.Demo;
 using DressDuel.Game.State;
