@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using DressDuel.Engine.Json;
 using DressDuel.Game.Contest;
 
 namespace DressDuel.Game.State;
@@ -42,11 +43,15 @@ public static class ClosetFile
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
 
-    /// <summary>The looks of each mode, at most <paramref name="perMode"/> each.</summary>
+    /// <summary>
+    /// The looks of each mode, at most <paramref name="perMode"/> each. A text that breaks off
+    /// part-way (a file cut short) gives up every whole look before the break.
+    /// </summary>
     /// <param name="damaged">What could not be read; empty when the whole file was read.</param>
-    /// <exception cref="InvalidDataException">The text is not a JSON object.</exception>
+    /// <exception cref="InvalidDataException">The text is not a JSON object, or breaks before its first whole look.</exception>
     public static Dictionary<string, List<SavedLook>> Read(string text, int perMode, out List<string> damaged)
     {
+        damaged = [];
         JsonDocument doc;
         try
         {
@@ -54,14 +59,14 @@ public static class ClosetFile
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"not JSON: {e.Message}", e);
+            doc = JsonSalvage.WholeValuesBeforeTheBreak(text, depth: 2, out var whole) ?? throw new InvalidDataException($"not JSON: {e.Message}", e);
+            damaged.Add($"not JSON after {whole} whole look(s): {e.Message}");
         }
 
         using (doc)
         {
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException("not a JSON object");
-            damaged = [];
             var modes = new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal);
             foreach (var mode in doc.RootElement.EnumerateObject())
             {

@@ -38,7 +38,6 @@ public static class ZEP_SaveLoad
 
     public static void LoadProgress()
     {
-        Files.RemoveLeftovers();
         switch (SaveFile.Read(out var text))
         {
             case GuardedRead.Missing:

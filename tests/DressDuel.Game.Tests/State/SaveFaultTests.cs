@@ -198,6 +198,7 @@ public class SaveFaultTests
     {
         using var game = new GameHarness();
         Place(kind, game.SavePath);
+        game.Restart();
         var start = Task.Run(() =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -231,20 +232,25 @@ public class SaveFaultTests
     }
 
     [Fact]
-    public void StartUpRemovesWhatUnfinishedSavesLeftAndNothingElse()
+    public void StartUpRemovesWhatUnfinishedWritesLeftBeforeTheConsentNoticeAndNothingElse()
     {
         using var game = new GameHarness();
         game.WriteSave("""{"Coins": 77}""");
-        string[] leftovers = [$".SavedGame.json.4242.{Guid.NewGuid():N}.tmp", $".preferences.json.17.{Guid.NewGuid():N}.tmp"];
+        string[] leftovers = [$".SavedGame.json.4242.{Guid.NewGuid():N}.tmp", $".preferences.json.17.{Guid.NewGuid():N}.tmp", $".Looks.json.9.{Guid.NewGuid():N}.tmp"];
         string[] others = ["SavedGame.json.broken-20250101-101010", "notes.tmp", ".SavedGame.json.tmp", $"SavedGame.json.4242.{Guid.NewGuid():N}.tmp"];
         foreach (var name in leftovers.Concat(others))
             File.WriteAllText(Path.Combine(game.Folder, name), "{}");
 
-        ZEP_SaveLoad.LoadProgress();
+        game.Restart();
+        game.Open(GameSetup.FirstScene);
 
-        Assert.Equal(77, SaveData.Instance.Coins);
+        Assert.True(game.HasButton("Yes"), "the consent notice is not up");
+        Assert.False(GameManager.Instance.Initialized, "the save was loaded before the notice was answered");
         Assert.All(leftovers, name => Assert.False(File.Exists(Path.Combine(game.Folder, name)), name));
         Assert.All(others.Append(ZEP_SaveLoad.FileName), name => Assert.True(File.Exists(Path.Combine(game.Folder, name)), name));
+        game.Tap("Yes");
+        Assert.NotNull(game.SecondsUntilScene("MyMainMenu", 6));
+        Assert.Equal(77, SaveData.Instance.Coins);
     }
 
     private static void Place(string kind, string path)
