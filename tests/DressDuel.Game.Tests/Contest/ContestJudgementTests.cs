@@ -114,11 +114,12 @@ public class ContestJudgementTests
     public void ScoreCountsInStepsOfOneOrTenthsWithTheRest(int sum, int step, int steps, int rest) =>
         Assert.Equal((step, steps, rest), ContestMode.SplitScore(sum));
 
+    /// <summary>The whole sum is paid and saved when the count starts; the steps are what the counter shows.</summary>
     [Theory]
     [InlineData(600, 60, 10, 0)]
     [InlineData(7, 1, 7, 0)]
     [InlineData(25, 2, 10, 5)]
-    public void CoinCounterSplitsTheSumAndSavesTheWholeOfItOnce(int sum, int step, int steps, int rest)
+    public void CoinCounterSavesTheWholeSumAtOnceAndShowsItInSteps(int sum, int step, int steps, int rest)
     {
         using var contest = Open(nameof(Tiravo));
         var adder = contest.Mode.coinsAdder!;
@@ -126,21 +127,25 @@ public class ContestJudgementTests
         var writes = contest.Game.SaveWrites;
         adder.addCoins = sum;
         adder.addNow = true;
-        var seen = new List<int>();
+        contest.Game.Host.Step();
+        Assert.Equal(before + sum, SaveData.Instance.Coins);
+        Assert.Equal(before + sum, contest.SavedCoins());
+        Assert.Equal(1, contest.Game.SaveWrites - writes);
+
+        var shown = new List<string> { adder.coins!.Content };
         for (var frame = 0; frame < 90; frame++)
         {
             contest.Game.Host.Step();
-            if (seen.Count == 0 || seen[^1] != SaveData.Instance.Coins)
-                seen.Add(SaveData.Instance.Coins);
+            if (shown[^1] != adder.coins.Content)
+                shown.Add(adder.coins.Content);
         }
 
-        var expected = Enumerable.Range(1, steps).Select(i => before + (step * i)).ToList();
+        var expected = Enumerable.Range(1, steps).Select(i => (before + (step * i)).ToString()).ToList();
         if (rest != 0)
-            expected.Add(before + (step * steps) + rest);
-        Assert.Equal(expected, seen);
-        Assert.Equal(before + sum, contest.SavedCoins());
+            expected.Add((before + sum).ToString());
+        Assert.Equal(expected, shown);
         Assert.Equal(1, contest.Game.SaveWrites - writes);
-        Assert.Equal((before + sum).ToString(), adder.coins!.Content);
+        Assert.Equal(before + sum, contest.SavedCoins());
     }
 
     [Fact]
