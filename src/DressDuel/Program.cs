@@ -62,7 +62,9 @@ using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
 if (lockOutcome == LockOutcome.Unavailable)
     log.Warning($"The data folder {dataFolder} cannot be locked; another copy of the game could use it too");
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
-using var http = new HttpService();
+// Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
+var requests = new OutsideWork();
+using var http = new HttpService(outside: requests);
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
@@ -75,7 +77,7 @@ startup.End("options");
 if (options.Headless)
 {
     LogStart();
-    var host = new HeadlessHost(runtimeOptions, log);
+    var host = new HeadlessHost(runtimeOptions, log, requests);
     var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     startup.End("game");
     host.Run(run.EndOfFrame);
