@@ -11,7 +11,7 @@ public static class ZEP_AdsManager
     {
         if (SaveData.Instance.RemoveAds)
             return;
-        Find()?.ShowInterstitialAds();
+        Find()?.ShowPacedInterstitial();
     }
 
     public static void ShowRewardedVideo(int sequenceID, string? SceneName) => Find()?.ShowRewardedVideos();
