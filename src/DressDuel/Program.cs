@@ -53,14 +53,20 @@ var dataFolder = DataFolder.Default();
 
 // One game per data folder, or two copies would overwrite each other's progress. The lock is
 // taken before anything in the folder is opened and dies with the process, however it ends.
-var lockOutcome = InstanceLock.TryTake(dataFolder, "DressDuel.lock", out var instanceLock);
+// A folder that cannot be locked is not played on: a second copy could not be kept out.
+var lockOutcome = InstanceLock.TryTake(dataFolder, "DressDuel.lock", out var instanceLock, out var lockNote);
 using var heldLock = instanceLock;
-if (lockOutcome == LockOutcome.HeldElsewhere)
-    return AlreadyRunning.Tell(dataFolder, options.Headless);
+switch (lockOutcome)
+{
+    case LockOutcome.HeldElsewhere:
+        return StartRefused.AlreadyRunning(dataFolder, options.Headless);
+    case LockOutcome.Unavailable:
+        return StartRefused.NoLock(dataFolder, lockNote, options.Headless);
+}
 
 using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
-if (lockOutcome == LockOutcome.Unavailable)
-    log.Warning($"The data folder {dataFolder} cannot be locked; another copy of the game could use it too");
+if (lockNote.Length > 0)
+    log.Warning(lockNote);
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 using var http = new HttpService();
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
