@@ -58,10 +58,10 @@ public abstract partial class ContestMode
     }
 
     /// <summary>
-    /// Leaves the contest for mode selection through the same loading screen as Next, paying
-    /// nothing and sending no completion: what was unlocked here is saved already and stays.
+    /// Leaves the contest for the main menu (Home means home) through the same loading screen as
+    /// Next, paying nothing and sending no completion: what was unlocked here is saved already and stays.
     /// </summary>
-    public void LeaveContest() => StartRoutine(LoadScene(NextScene, NextLoadSeconds));
+    public void LeaveContest() => StartRoutine(LoadScene(HomeScene, NextLoadSeconds));
 
     /// <summary>Whether item <paramref name="index"/> of a category is in its bar and unlocked now.</summary>
     public bool IsUnlocked(SelectedItem category, int index)

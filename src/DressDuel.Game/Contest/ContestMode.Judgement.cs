@@ -14,6 +14,7 @@ public abstract partial class ContestMode
     public const int CoinsPerPoint = 20;
 
     public const string NextScene = nameof(Scenes.Scenes.MyLevelSelection);
+    public const string HomeScene = nameof(Scenes.Scenes.MyMainMenu);
     public const float NextLoadSeconds = 3f;
 
     public static readonly Vector3 PlayerJudged = new(-300, -80, 700);

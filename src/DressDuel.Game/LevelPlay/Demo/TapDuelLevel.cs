@@ -129,9 +129,15 @@ public sealed class TapDuelLevel : Component
         manager.stopPlaying = true;
         manager.showStats = true;
         if (won)
+        {
             controller?.LevelComplete();
-        else
-            controller?.LevelFailed();
+            return;
+        }
+        // The time left on a lost level was not played for: the loss pays its lose reward and the
+        // knock-outs and gems earned, never a time bonus (else doing nothing and retrying farms coins).
+        if (Props is { } level)
+            level.timeReward = 0;
+        controller?.LevelFailed();
     }
 
     private void ShowCounts()
