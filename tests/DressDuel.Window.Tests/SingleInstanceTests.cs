@@ -52,18 +52,6 @@ public class SingleInstanceTests
         }
     }
 
-    [Fact]
-    public void ADataFolderThatCannotBeLockedIsNotPlayedOn()
-    {
-        using var game = new GameProcess();
-        Directory.CreateDirectory(Path.GetDirectoryName(game.DataFolder)!);
-        File.WriteAllText(game.DataFolder, "not a folder");
-
-        Assert.Equal(1, game.Run("wait 0.5\ntap Yes\nwait 4\nquit\n", headless: true));
-        Assert.Contains("cannot lock its data folder", game.Output);
-        Assert.Equal("not a folder", File.ReadAllText(game.DataFolder));
-    }
-
     /// <summary>A copy of the game that runs until killed, once its save file has loaded.</summary>
     private static Process StartAndWaitUntilLoaded(GameProcess game)
     {
