@@ -65,7 +65,9 @@ using var log = new DebugLog(locked ? Path.Combine(dataFolder, "DressDuel.log") 
 if (lockNote.Length > 0 && locked)
     log.Warning(lockNote);
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
-using var http = new HttpService();
+// Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
+var requests = new OutsideWork();
+using var http = new HttpService(outside: requests);
 var analytics = new AnalyticsStandIn(locked ? Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName) : null, log);
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
@@ -78,7 +80,7 @@ startup.End("options");
 if (options.Headless)
 {
     LogStart();
-    var host = new HeadlessHost(runtimeOptions, log);
+    var host = new HeadlessHost(runtimeOptions, log, requests);
     var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     startup.End("game");
     host.Run(run.EndOfFrame);
