@@ -1,3 +1,4 @@
+using System.Text.Json;
 using DressDuel.Engine.Json;
 using DressDuel.Engine.Storage;
 
@@ -63,10 +64,12 @@ public class StorageTests
     }
 
     [Fact]
-    public void A_member_of_the_wrong_type_is_invalid_data()
+    public void A_member_of_the_wrong_type_and_broken_json_are_invalid_data()
     {
         Assert.Throws<InvalidDataException>(() => JsonFieldMapper.Overwrite(new Record(), """{"coins": "many"}"""));
-        Assert.ThrowsAny<Exception>(() => JsonFieldMapper.Overwrite(new Record(), "{not json"));
+        var broken = Assert.Throws<InvalidDataException>(() => JsonFieldMapper.Overwrite(new Record(), "{not json"));
+        Assert.StartsWith("Not valid JSON", broken.Message);
+        Assert.IsAssignableFrom<JsonException>(broken.InnerException);
     }
 
     [Fact]
