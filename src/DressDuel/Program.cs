@@ -7,6 +7,7 @@ using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Game;
+using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Game.Promo;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Web;
@@ -68,6 +69,17 @@ if (lockOutcome == LockOutcome.HeldElsewhere)
 
 var locked = lockOutcome == LockOutcome.Taken;
 using var log = new DebugLog(locked ? Path.Combine(dataFolder, "DressDuel.log") : null);
+
+// An unhandled exception ends the game; it leaves a report in the data folder first, which the
+// next start tells the player of. What was saved stays as the last save left it.
+var crashes = locked ? new CrashReports(dataFolder, AppVersion.Full) : null;
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+{
+    var error = e.ExceptionObject as Exception ?? new InvalidOperationException($"{e.ExceptionObject}");
+    log.Error($"The game ends on an unhandled {error.GetType().Name}: {error.Message}");
+    if (crashes?.Write(error, log) == true)
+        Console.Error.WriteLine($"DressDuel closed after an unexpected error; a report is in {crashes.ReportPath}");
+};
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 // Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
 var requests = new OutsideWork();
@@ -131,6 +143,9 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
     if (!locked)
         runtime.Files.StopWrites($"the data folder cannot be locked: {lockNote}");
+    if (crashes is not null)
+        runtime.Services.Set(crashes);
+    runtime.Services.Set(new GameVersion(AppVersion.Text));
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
     runtime.Services.Set<IHttpService>(http);

@@ -7,7 +7,10 @@ using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Scenes.MainMenu;
 
-/// <summary>The settings panel the main menu opens: one row per setting, each with its switch.</summary>
+/// <summary>
+/// The settings panel the main menu opens: one row per setting, each with its switch, and under
+/// them what the game is: its version, where progress is kept, the licences of what it carries.
+/// </summary>
 public static class SettingsPanelBuilder
 {
     private static readonly Vector2 SwitchSize = new(180, 86);
@@ -16,21 +19,30 @@ public static class SettingsPanelBuilder
     {
         var panel = Kit.Layer(parent, "SettingsPanel");
         Kit.Shade(panel, "Shade");
-        var card = Kit.Panel(c, panel, "Card", new Vector2(0, 40), new Vector2(880, 1060));
-        Kit.Label(card, "Title", "Settings", Kit.HeadingSize, new Vector2(0, 420), new Vector2(800, 90), Kit.Accent, FontStyle.DisplayBold);
+        var card = Kit.Panel(c, panel, "Card", new Vector2(0, 40), new Vector2(880, 1400));
+        Kit.Label(card, "Title", "Settings", Kit.HeadingSize, new Vector2(0, 580), new Vector2(800, 90), Kit.Accent, FontStyle.DisplayBold);
         var settings = panel.AddComponent<SettingsPanel>();
         settings.music = Row(c, card, 0, "Music", "ui/music_on", settings.ToggleMusic).Switch;
         settings.sound = Row(c, card, 1, "Sound Effects", "ui/sound_on", settings.ToggleSound).Switch;
         settings.vibration = Row(c, card, 2, "Vibration", "ui/vibration", settings.ToggleVibration).Switch;
         (settings.fullScreenRow, settings.fullScreen) = Row(c, card, 3, "Full Screen", "ui/full_screen", settings.ToggleFullScreen);
-        KeyShortcut.Bind(Kit.Button(c, card, "SettingsDone", "Done", ButtonStyle.Pink, new Vector2(0, -410), new Vector2(380, 120), () => panel.SetActive(false)), Key.Escape);
+        About(c.Runtime, card);
+        KeyShortcut.Bind(Kit.Button(c, card, "SettingsDone", "Done", ButtonStyle.Pink, new Vector2(0, -570), new Vector2(380, 120), () => panel.SetActive(false)), Key.Escape);
         panel.SetActive(false);
         return panel;
     }
 
+    private static void About(Runtime runtime, GameObject card)
+    {
+        var about = Kit.Node(card, "About", new Vector2(0, -330), new Vector2(800, 300));
+        Kit.Label(about, "Version", AboutText.Version(runtime), Kit.BodySize, new Vector2(0, 105), new Vector2(800, 56), Kit.Accent, FontStyle.TextBold);
+        Kit.Label(about, "DataFolder", AboutText.DataFolder(runtime), 30, new Vector2(0, 50), new Vector2(800, 44), Kit.Ink, FontStyle.Text).Wrap = true;
+        Kit.Label(about, "Licences", AboutText.Licences, 28, new Vector2(0, -55), new Vector2(800, 120), Color.Hex("#7A4E86"), FontStyle.Text);
+    }
+
     private static (GameObject Row, SettingSwitch Switch) Row(SceneContext c, GameObject card, int index, string name, string icon, Action toggle)
     {
-        var row = Kit.Node(card, name.Replace(" ", "") + "Row", new Vector2(0, 250 - (index * 165)), new Vector2(760, 140));
+        var row = Kit.Node(card, name.Replace(" ", "") + "Row", new Vector2(0, 410 - (index * 165)), new Vector2(760, 140));
         var plate = Kit.Node(row, "Icon", new Vector2(-310, 0), new Vector2(110, 110));
         var disc = plate.AddComponent<Image>();
         disc.RaycastTarget = false;
