@@ -27,7 +27,7 @@ public static class CrashNotice
     private static void Show(Runtime runtime, string report)
     {
         runtime.Log.Info($"Telling the player of the crash report {report}");
-        var c = new SceneContext(runtime, runtime.OverlayScene);
+        var c = new SceneContext(runtime, runtime.World.OverlayScene);
         var root = c.Root("CrashNotice");
         root.Size = Kit.Canvas;
         var panel = Kit.Notice(c, root, PanelName, Title, Body, root.Destroy);
