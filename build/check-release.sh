@@ -51,14 +51,14 @@ ok "--version: $printed"
 head -n 1 "$play/home/.local/share/DressDuel/DressDuel.log" | grep -q "DressDuel $version" || fail "the log's first line does not name the version"
 ok "--frames 60 in a window, the log's first line names $version"
 
-cp "$repo/tests/scripts/contest-lumora.txt" "$play/run/"
-(cd "$play/run" && player "$game/DressDuel" --seed 7 --script contest-lumora.txt > contest.log 2>&1) || { tail -n 20 "$play/run/contest.log" >&2; fail "the scripted contest exited non-zero"; }
-python3 - "$play/run/out/contest-lumora/9-result.json" <<'PY' || fail "the contest's dump shows no result panel"
+cp "$repo/tests/scripts/release-contest.txt" "$play/run/"
+(cd "$play/run" && player "$game/DressDuel" --script release-contest.txt > contest.log 2>&1) || { tail -n 20 "$play/run/contest.log" >&2; fail "the scripted contest exited non-zero"; }
+python3 - "$play/run/out/release-contest/result.json" <<'PY' || fail "the contest's dump shows no result panel"
 import json, sys
 objects = {o["path"]: o for o in json.load(open(sys.argv[1]))["objects"]}
 sys.exit(0 if objects.get("/Canvas/UiPanel/LevelCompletePanel", {}).get("active") else 1)
 PY
-ok "a whole contest (tests/scripts/contest-lumora.txt) to the result"
+ok "a whole contest (tests/scripts/release-contest.txt) to the result"
 
 # An unhandled error in the native build leaves its report.
 printf 'wait 1\ncrash\n' > "$play/run/crash.txt"
