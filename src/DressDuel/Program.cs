@@ -124,5 +124,6 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
     else
         GameSetup.Start(runtime);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
-    return new AppRun(runtime, driver, options.Frames, startup);
+    var frameTimes = options.FrameTimes is { } path ? new FrameTimes(Path.GetFullPath(path)) : null;
+    return new AppRun(runtime, driver, options.Frames, startup, frameTimes);
 }
