@@ -44,7 +44,7 @@ public class TimingTests
     {
         using var t = new TestHost();
         var p = Open(t);
-        t.Runtime.Time.TimeScale = scale;
+        t.Runtime.Time.Scale.Set("test", scale);
         var doneAt = -1.0;
         IEnumerator Body()
         {
@@ -63,7 +63,7 @@ public class TimingTests
     {
         using var t = new TestHost();
         var p = Open(t);
-        t.Runtime.Time.TimeScale = 0;
+        t.Runtime.Time.Scale.Set("test", 0);
         bool scaled = false, real = false, called = false;
         p.StartRoutine(Flag(Wait.Seconds(0.1f), () => scaled = true));
         p.StartRoutine(Flag(Wait.RealSeconds(0.1f), () => real = true));

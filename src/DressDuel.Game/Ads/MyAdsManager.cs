@@ -1,0 +1,257 @@
+using System.Collections;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Routines;
+using DressDuel.Game.Promo;
+using DressDuel.Game.State;
+using DressDuel.Platform.Ads.AdMob;
+using DressDuel.Platform.Ads.AppLovin;
+using DressDuel.Platform.Ads.UnityAds;
+using UnityBannerPosition = DressDuel.Platform.Ads.UnityAds.BannerPosition;
+
+namespace DressDuel.Game.Ads;
+
+/// <summary>
+/// The one component that owns every ad: it starts the three networks one after another, tries
+/// them per format in the order the feed sets, puts up the banner, pays out rewarded videos to
+/// game code and silences the game while a full-screen ad is up. It lives from the first scene
+/// to the end of the run; a second one that a later scene brings destroys itself. The network
+/// members are in one partial file per network and format. Everything runs on the frame thread:
+/// the first two networks report on a worker thread, so their events are posted to the frame loop
+/// before a handler runs.
+/// </summary>
+public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IUnityAdsInitializationListener, IUnityAdsLoadListener, IUnityAdsShowListener
+{
+    /// <summary>The keyword every AdMob request carries in test mode.</summary>
+    public const string TestKeyword = "unity-admob-sample";
+
+    /// <summary>The no-argument notification of an earned rewarded video.</summary>
+    public delegate void actionRewardedCompleted();
+
+    /// <summary>
+    /// Told once per earned reward, in the order of subscription. Subscribing and unsubscribing
+    /// install a new subscriber list only if the slot still holds the one they started from, so a
+    /// payout walks a list that does not change under it; unsubscribing removes the last occurrence.
+    /// </summary>
+    public event actionRewardedCompleted? onRewardedVideoAdCompletedEvent;
+
+    public GameObject? AD_Panel;
+    public AdsType adsType = AdsType.TestAds;
+    public AdSequence bannerAdSequence = AdSequence.Admob_Applovin_Unity;
+    public AdSequence interstitialAdSequence = AdSequence.Admob_Applovin_Unity;
+    public AdSequence rewardedAdSequence = AdSequence.Admob_Applovin_Unity;
+    public AdPosition AdmobBannerPosition = AdPosition.Top;
+    public string AdmobAppId = "";
+    public string AdmobBannerId = "";
+    public string AdmobInterstitialID = "";
+    public string AdmobRVId = "";
+    public string AdmobNativeId = "";
+    public string AdmobAppOpenId = "";
+    public UnityBannerPosition UnityBannerPosition = UnityBannerPosition.TopCenter;
+    public string UnityGameId = "12345";
+    public string UnityBannerId = "banner";
+    public string UnityInterstitialId = "video";
+    public string UnityRewardedId = "rewardedVideo";
+    public bool canShowUnityBanner;
+    public MaxBannerPosition applovinBannerPosition = MaxBannerPosition.TopCenter;
+    public string MaxSdkKey = "qsR6RZ24lPoQj3oPUlieI2nVsbBi1RMar1jf3YZ4Zq0CVB8iY4qw2oF5WJK_BQx4BOuPhw0MZOqSCJNViCRUCI";
+    public string BannerAdUnitId = "ENTER_BANNER_AD_UNIT_ID_HERE";
+    public string InterstitialAdUnitId = "ENTER_INTERSTITIAL_AD_UNIT_ID_HERE";
+    public string RewardedAdUnitId = "ENTER_REWARD_AD_UNIT_ID_HERE";
+    public string RewardedInterstitialAdUnitId = "ENTER_REWARD_INTER_AD_UNIT_ID_HERE";
+    public string MRecAdUnitId = "ENTER_MREC_AD_UNIT_ID_HERE";
+    public bool isDebugLog;
+    public bool isAdmobBannerLoaded;
+    public bool isNativeLoaded;
+    public bool isBannerShowing;
+    public bool isMRecShowing;
+    public bool isAdmobInitialized;
+    public bool isShowingOtherAds = true;
+    public IAdMobAppOpenAd? appOpenAd;
+    public IAdMobBanner? bannerView;
+    public IAdMobInterstitial? interstitialAd;
+    public IAdMobRewarded? rewardedAd;
+    public IAdMobNativeAdLoader? adLoader;
+    public IAdMobNativeAd? admobNativeAd;
+    public bool isAdmobRewardedAvailable;
+    public bool isUnityRewardedAvailable;
+    public bool isUnityInterstitialAvailable;
+    public bool isAdmobInterstitialAvailable;
+    public bool isUnityAdShowing;
+    public bool isShowingAppOpenAd;
+    public bool isAdmobFirstTime = true;
+    public bool isUnityFirstTime = true;
+    public bool isApplovinFirstTime = true;
+    public int interstitialRetryAttempt;
+    public int rewardedRetryAttempt;
+    public int rewardedInterstitialRetryAttempt;
+    public int bannerRetryCount;
+    public Action? rewardedAction;
+    public DateTime loadTime;
+
+    /// <summary>
+    /// Set once the reward of the full-screen ad now up has been counted: a network that reports
+    /// the same reward twice, as happens in the field, pays once.
+    /// </summary>
+    private bool _rewardCounted;
+
+    private SharedFlags? _ad;
+
+    private IAdMobSdk AdmobSdk => Runtime.Services.Get<IAdMobSdk>();
+
+    private IMaxSdk MaxSdk => Runtime.Services.Get<IMaxSdk>();
+
+    private IUnityAdsSdk UnitySdk => Runtime.Services.Get<IUnityAdsSdk>();
+
+    protected override void OnStart()
+    {
+        if (adsType == AdsType.TestAds)
+            UseTestIds();
+        StartRoutine(InitializeAds());
+    }
+
+    /// <summary>AdMob's public test ids and AppLovin's placeholders; Unity Ads ids stay as they are.</summary>
+    private void UseTestIds()
+    {
+        AdmobAppId = "ca-app-pub-3940256099942544~3347511713";
+        AdmobBannerId = "ca-app-pub-3940256099942544/6300978111";
+        AdmobInterstitialID = "ca-app-pub-3940256099942544/1033173712";
+        AdmobRVId = "ca-app-pub-3940256099942544/5224354917";
+        AdmobNativeId = "ca-app-pub-3940256099942544/2247696110";
+        AdmobAppOpenId = "ca-app-pub-3940256099942544/3419835294";
+        InterstitialAdUnitId = "ENTER_INTERSTITIAL_AD_UNIT_ID_HERE";
+        RewardedAdUnitId = "ENTER_REWARD_AD_UNIT_ID_HERE";
+        RewardedInterstitialAdUnitId = "ENTER_REWARD_INTER_AD_UNIT_ID_HERE";
+        BannerAdUnitId = "ENTER_BANNER_AD_UNIT_ID_HERE";
+        MRecAdUnitId = "ENTER_MREC_AD_UNIT_ID_HERE";
+    }
+
+    /// <summary>The start-up: analytics at 3 s, AppLovin MAX at 5, Unity Ads at 7, AdMob at 9 (game time).</summary>
+    private IEnumerator InitializeAds()
+    {
+        yield return Wait.Seconds(3);
+        LogEvents.Sdk?.Initialize();
+        yield return Wait.Seconds(2);
+        var max = MaxSdk;
+        max.SdkInitialized += _ => OnFrame(OnMaxSdkInitialized);
+        max.SetSdkKey(MaxSdkKey);
+        max.SetUserId("USER_ID");
+        max.InitializeSdk();
+        yield return Wait.Seconds(2);
+        InitializeUnityAds();
+        yield return Wait.Seconds(2);
+        var admob = AdmobSdk;
+        admob.SetPauseAppInBackground(true);
+        admob.Initialize(_ => admob.RunNextFrame(OnAdmobInitialized));
+        yield return null;
+    }
+
+    private void OnAdmobInitialized()
+    {
+        isAdmobInitialized = true;
+        InitializeAdmobRewardedAd();
+        RequestAdmobInterstitialAd();
+        SetAdSequence();
+    }
+
+    /// <summary>Takes the ad orders and switches from the feed as it stands now, then puts up the banner.</summary>
+    private void SetAdSequence()
+    {
+        var feed = GamesInfo.Instance.adsData;
+        foreach (var value in Enum.GetValues<AdSequence>())
+        {
+            var name = value.ToString();
+            if (name == feed.bannerAdSequence)
+                bannerAdSequence = value;
+            if (name == feed.interstitialAdSequence)
+                interstitialAdSequence = value;
+            if (name == feed.rewardedAdSequence)
+                rewardedAdSequence = value;
+        }
+
+        canShowUnityBanner = feed.canShowUnityBanner;
+        if (SaveData.Instance.RemoveAds)
+            return;
+        ShowBanner();
+        if (feed.canShowAppOpenAd)
+        {
+            LoadAdmobAppOpenAd();
+            Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
+        }
+
+        if (feed.canShowNativeAd)
+            RequestAdmobNativeAd();
+    }
+
+    public bool IsInterstitialAvailable() =>
+        isAdmobInterstitialAvailable || MaxSdk.IsInterstitialReady(InterstitialAdUnitId) || isUnityInterstitialAvailable;
+
+    public bool IsRewardedAvailable() =>
+        isAdmobRewardedAvailable || MaxSdk.IsRewardedAdReady(RewardedAdUnitId) || isUnityRewardedAvailable;
+
+    /// <summary>Pays out a rewarded video: the one-shot callback if one is stored, else every subscriber; then the audio comes back.</summary>
+    public void GiveReward()
+    {
+        try
+        {
+            if (rewardedAction is { } action)
+                action();
+            else
+                onRewardedVideoAdCompletedEvent?.Invoke();
+        }
+        finally
+        {
+            rewardedAction = null;
+            AudioBack();
+        }
+    }
+
+    public void SetAppOpenBool() => isShowingOtherAds = false;
+
+    /// <summary>Before a network's show call: the app-open path waits, and the game's audio is paused and muted.</summary>
+    private void OpenFullScreenAd()
+    {
+        isShowingOtherAds = true;
+        _rewardCounted = false;
+        Ad.AudioPaused = true;
+        Ad.MasterVolume = 0;
+    }
+
+    /// <summary>Ends the ad's own pause and mute; a pause the game holds (a level's pause panel) stays.</summary>
+    private void AudioBack()
+    {
+        Ad.AudioPaused = false;
+        Ad.MasterVolume = 1;
+    }
+
+    /// <summary>The audio as the ad layer holds it, across scene changes.</summary>
+    private SharedFlags Ad => _ad ??= new(Runtime, "ad", lasting: true);
+
+    /// <summary>Pays the reward of the ad now up 1 s from now, unless it has been counted already.</summary>
+    private bool CountReward()
+    {
+        if (_rewardCounted)
+            return false;
+        _rewardCounted = true;
+        Later(nameof(GiveReward), GiveReward, 1);
+        return true;
+    }
+
+    /// <summary>A delayed call of a member, after <paramref name="seconds"/> of game time.</summary>
+    private void Later(string name, Action member, float seconds) => Invoke(name, member, seconds);
+
+    /// <summary>Moves a network's report onto the frame thread; it is dropped if the manager has gone.</summary>
+    private void OnFrame(Action handler)
+    {
+        Runtime.Post(() =>
+        {
+            if (!GameObject.IsDestroyed)
+                handler();
+        });
+    }
+
+    private void DebugLog(string line)
+    {
+        if (isDebugLog)
+            Runtime.Log.Info(line);
+    }
+}
