@@ -11,6 +11,9 @@ public sealed class PauseTracker
     private bool _hadFocus;
     private bool _paused;
 
+    /// <summary>Whether the window counts as paused now (minimised, or unfocused after it had the focus).</summary>
+    public bool IsPaused => _paused;
+
     /// <summary>The new state when it differs from the last one; null when nothing changed.</summary>
     public bool? Change(bool minimised, bool focused)
     {

@@ -101,7 +101,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     var (sound, run, preferences) = setup.GetAwaiter().GetResult();
     using (sound)
     {
-        window.KeepPlacementIn(preferences);
+        window.KeepSettingsIn(preferences);
         run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
         window.Run(run.Runtime, run.EndOfFrame);
