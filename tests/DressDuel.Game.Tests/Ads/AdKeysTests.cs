@@ -40,7 +40,7 @@ public class AdKeysTests
     public void TheBannerComesLastInTheTabOrder()
     {
         using var rig = new AdsRig();
-        var screen = rig.Runtime.CreateObject("Screen");
+        var screen = rig.Runtime.World.CreateObject("Screen");
         foreach (var (name, y) in new[] { ("Top", 800f), ("Middle", 0f), ("Bottom", -800f) })
         {
             var o = screen.CreateChild(name);
