@@ -58,6 +58,8 @@ public sealed class WindowHost : IAppWindow, IDisposable
         if (!RaylibApi.IsWindowReady())
             throw new InvalidOperationException("The window could not be opened (no usable OpenGL 3.3 context?)");
         RaylibApi.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        if (options.IconFolder is { } icons)
+            WindowIcon.Set(icons, log);
         RaylibApi.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
 
         _input = new WindowInput(log);
@@ -118,9 +120,9 @@ public sealed class WindowHost : IAppWindow, IDisposable
     /// <summary>
     /// Runs frames until the window is closed, the game asks to quit, or <paramref name="endOfFrame"/>
     /// returns false. That callback runs after the frame is drawn and before it is shown, so a
-    /// <see cref="IGraphicsDevice.ReadScreen"/> inside it sees the frame. Minimising or leaving the
-    /// window is reported to the runtime as the app's pause before the next frame, coming back as its
-    /// resume; while minimised no frames run, and the first frame after it advances game time by no
+    /// <see cref="IGraphicsDevice.ReadScreen"/> inside it sees the frame. Minimising or hiding the
+    /// window, or leaving it unfocused for a minute, is reported to the runtime as the app's pause
+    /// before the next frame, coming back as its resume (see <see cref="PauseTracker"/>); while minimised no frames run, and the first frame after it advances game time by no
     /// more than <see cref="GameTime.MaxDelta"/>.
     /// </summary>
     public void Run(Runtime runtime, Func<bool>? endOfFrame = null)
@@ -147,7 +149,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
 
         while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
         {
-            if (pause.Change(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()) is { } paused)
+            if (pause.Change(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowHidden(), RaylibApi.IsWindowFocused(), RaylibApi.GetTime()) is { } paused)
             {
                 runtime.NotifyAppPause(paused);
                 _renderer.DrawWholeNextReplay();
@@ -160,7 +162,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
             }
 
             var window = ScreenSize();
-            box = Letterbox.Fit(runtime.CanvasSize, new Vector2(window.Width, window.Height));
+            box = Letterbox.Fit(runtime.Canvas.Size, new Vector2(window.Width, window.Height));
             _input.Feed(runtime.Input, box);
             runtime.Update();
             _input.ShowCursor(runtime.Input.Hovered is not null);
@@ -196,7 +198,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
                 break;
             if (!IsFullScreen)
                 _windowed = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
-            _pacer.Wait(FrameRateChoice.Interval(FrameRate, !pause.IsPaused, _displayHz));
+            _pacer.Wait(FrameRateChoice.Interval(FrameRate, !pause.IsUnfocused, _displayHz));
         }
 
         // Written while the window closes (a write flushed to disk takes some milliseconds); Dispose waits for it.

@@ -5,7 +5,7 @@ using DressDuel.Platform.Web;
 namespace DressDuel;
 
 /// <summary>
-/// The command line: an optional automation script, headless mode, a frame limit, a random seed,
+/// The command line: the version alone, or an optional automation script, headless mode, a frame limit, a random seed,
 /// a feed server to use instead of the build's (its icons in the "icons/" folder beside it), how
 /// the simulated ad networks behave, the scene to open first instead of the game's start, and a
 /// file for the time of every frame.
@@ -13,7 +13,10 @@ namespace DressDuel;
 /// </summary>
 public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME] [--frame-times FILE]";
+    public const string Usage = "usage: DressDuel [--version] [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME] [--frame-times FILE]";
+
+    /// <summary>Print the version and end.</summary>
+    public bool Version { get; init; }
 
     public string? Script { get; init; }
 
@@ -48,6 +51,9 @@ public sealed record AppOptions
             var value = i + 1 < args.Length ? args[i + 1] : null;
             switch (args[i])
             {
+                case "--version":
+                    options = options with { Version = true };
+                    break;
                 case "--headless":
                     options = options with { Headless = true };
                     break;

@@ -29,7 +29,7 @@ public sealed class AppRun
         _driver = driver;
         _frameLimit = frameLimit;
         _startup = startup;
-        runtime.SceneChanged += scene => _sceneShown = scene.Name;
+        runtime.World.SceneChanged += scene => _sceneShown = scene.Name;
     }
 
     public Runtime Runtime => _runtime;
@@ -74,7 +74,7 @@ public sealed class AppRun
         _last = now;
         if (scene is not null)
             _runtime.Log.Info($"Scene '{scene}': first frame {frame:F1} ms");
-        _frameTimes?.Add(frame, _driver?.Line ?? 0, _runtime.ActiveScene.Name);
+        _frameTimes?.Add(frame, _driver?.Line ?? 0, _runtime.World.ActiveScene.Name);
     }
 
     private void WriteFrameTimes()

@@ -16,7 +16,7 @@ public class DrawWalkTests
         {
             // Scale, rotation, depth and a clip on the way down, under bands that shrink the scene.
             var root = c.Root("Canvas");
-            root.Size = t.Runtime.CanvasSize;
+            root.Size = t.Runtime.Canvas.Size;
             root.LocalScale = new Vector3(0.9f, 1.1f, 1);
             var stage = root.CreateChild("Stage");
             stage.LocalPosition = new Vector3(-120, 300, 400);
@@ -34,12 +34,12 @@ public class DrawWalkTests
             label.AddComponent<Text>(x => x.Content = "Hi");
             drawn.AddRange([stage, card, label]);
         });
-        var badge = t.Runtime.CreateObject("Badge", scene: t.Runtime.OverlayScene);
+        var badge = t.Runtime.World.CreateObject("Badge", scene: t.Runtime.World.OverlayScene);
         badge.LocalPosition = new Vector3(300, -700, 0);
         badge.Size = new Vector2(90, 90);
         badge.AddComponent<Image>(i => i.Sprite = Sprite.FromTexture(new Texture("badge", 16, 16, null, null)));
         drawn.Add(badge);
-        t.Runtime.Reserve(150, 90);
+        t.Runtime.Canvas.Reserve(150, 90);
 
         var renderer = new Recorder();
         t.Host.Renderer = renderer;

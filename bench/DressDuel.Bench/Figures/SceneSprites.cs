@@ -29,14 +29,14 @@ public static class SceneSprites
             using var log = new DebugLog(null, console: false);
             var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = assets, Seed = 7 }, log);
             GameSetup.Install(host.Runtime, new AnalyticsStandIn(null, log));
-            host.Runtime.LoadScene(scene);
+            host.Runtime.World.LoadScene(scene);
             host.Step();
             var driver = new ScriptDriver(host.Runtime, ScriptCommand.Parse(script), canCapture: false);
             host.Run(driver.EndOfFrame);
             if (driver.Failure is { } failure)
                 throw failure;
 
-            var recorder = new QuadRecorder(Letterbox.Fit(host.Runtime.CanvasSize, Window));
+            var recorder = new QuadRecorder(Letterbox.Fit(host.Runtime.Canvas.Size, Window));
             host.Renderer = recorder;
             host.Step();
             var store = host.Runtime.Assets;

@@ -210,6 +210,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>Before a network's show call: the app-open path waits, and the game's audio is paused and muted.</summary>
     private void OpenFullScreenAd()
     {
+        _fullScreenOpens++;
         isShowingOtherAds = true;
         _rewardCounted = false;
         Ad.AudioPaused = true;

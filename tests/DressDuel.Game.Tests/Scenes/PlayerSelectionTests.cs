@@ -34,7 +34,7 @@ public class PlayerSelectionTests
     }
 
     private static ZEP_PlayerSelection Controller(GameHarness game) =>
-        game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
+        game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
 
     private static bool Shown(GameObject? o) => o is { ActiveInHierarchy: true };
 
@@ -65,6 +65,14 @@ public class PlayerSelectionTests
         Assert.Equal(expected, SavedLocks(game));
         Assert.Equal(expected.Take(PlayerCount), Controller(game).playerProps.Select(p => p.isLocked));
         Assert.All(SaveData.Instance.Players.Skip(savedLocks.Count), p => Assert.True(p is { playerName: null, playerHealth: 0, playerDamage: 0, playerRange: 0 }));
+    }
+
+    [Fact]
+    public void TheScreenSaysWhatTheChosenStarIsFor()
+    {
+        using var game = Open();
+        var shown = game.Runtime.World.ActiveScene.AllObjects().Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<Engine.UI.Text>()?.Content);
+        Assert.Contains(PlayerSelectionSceneBuilder.RoleLine, shown);
     }
 
     [Fact]
