@@ -38,7 +38,7 @@ public static class SaveNotice
 
     private static void Show(Runtime runtime, string panel, string title, string body)
     {
-        var c = new SceneContext(runtime, runtime.OverlayScene);
+        var c = new SceneContext(runtime, runtime.World.OverlayScene);
         var root = c.Root(panel.Replace("Panel", ""));
         root.Size = Kit.Canvas;
         Kit.Notice(c, root, panel, title, body, root.Destroy).SetActive(true);
