@@ -15,6 +15,10 @@ public static class SpriteNames
 
     public static string Icon(ArtMode mode, WardrobeCategory category, int index) => Item(mode, category, index) + "_icon";
 
+    /// <summary>The item in its colourway <paramref name="colourway"/> (1 and up; 0 is the item's own, <see cref="Item"/>).</summary>
+    public static string Colourway(ArtMode mode, WardrobeCategory category, int index, int colourway) =>
+        colourway == 0 ? Item(mode, category, index) : $"{Item(mode, category, index)}_c{colourway}";
+
     public static string Figure(ArtMode mode) => $"{Of(mode)}/figure";
 
     /// <summary>

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Glasses;
@@ -30,4 +31,6 @@ internal sealed record GlassesLook(LensShape Shape, SKColor Frame, SKColor Lens,
     public bool Browline { get; init; }
 
     public bool IsWire => Rim < 5;
+
+    public GlassesLook Recoloured(Colourway colours) => this with { Frame = colours[Frame], Lens = colours[Lens], Reflection = colours[Reflection], Jewels = colours[Jewels] };
 }
