@@ -8,7 +8,6 @@ using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Game;
-using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.LevelPlay;
 using DressDuel.Game.LevelPlay.Demo;
 using DressDuel.Game.State;

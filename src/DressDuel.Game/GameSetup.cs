@@ -1,9 +1,13 @@
 using DressDuel.Engine.Core;
 using DressDuel.Game.Ads;
-using DressDuel.Game.Content;
-using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.Contest;
-using DressDuel.Game.State;
+using DressDuel.Game.LevelPlay.Demo;
+using DressDuel.Game.Scenes;
+using DressDuel.Game.Scenes.Consent;
+using DressDuel.Game.Scenes.LevelSelection;
+using DressDuel.Game.Scenes.MainMenu;
+using DressDuel.Game.Scenes.PlayerSelection;
+using DressDuel.Game.Scenes.Splash;
 using DressDuel.Game.Widgets;
 using DressDuel.Platform.Ads;
 using DressDuel.Platform.Ads.Simulation;
@@ -13,7 +17,7 @@ using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game;
 
-/// <summary>Wires the game into a runtime: its services, its scenes, and the first scene.</summary>
+/// <summary>Wires the game into a runtime: its data folder tidied, its services, its scenes, and the first scene.</summary>
 public static class GameSetup
 {
     public const string FirstScene = ConsentSceneBuilder.SceneName;
@@ -25,6 +29,9 @@ public static class GameSetup
     /// <param name="ads">How the simulated ad networks behave; by default they start but never fill.</param>
     public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null, AdProfile? ads = null)
     {
+        // What writes cut off in an earlier run left (of the save, the closet, the preferences)
+        // goes before anything in the folder is read or written, the consent answer included.
+        runtime.Files.RemoveLeftovers();
         runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
         runtime.Services.Set(analytics);
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);

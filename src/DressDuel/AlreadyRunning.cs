@@ -4,7 +4,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
-using DressDuel.Game.Content;
+using DressDuel.Game.Scenes.AlreadyRunning;
 
 namespace DressDuel;
 

@@ -3,6 +3,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
+using DressDuel.Game.Scenes.Consent;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
@@ -60,7 +61,7 @@ public sealed class GameHarness : IDisposable
         GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder), _ads);
         Runtime.App.UrlOpener = Urls;
         if (_consented)
-            Runtime.Preferences.SetInt(Scenes.ZEP_ConsentScript.FirstTimeKey, 1);
+            Runtime.Preferences.SetInt(ZEP_ConsentScript.FirstTimeKey, 1);
         Runtime.Files.Written += path =>
         {
             if (path == SavePath)

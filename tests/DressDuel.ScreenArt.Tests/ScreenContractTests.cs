@@ -1,7 +1,6 @@
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Pipeline;
 using DressDuel.ArtGen.Screens;
-using SkiaSharp;
 
 namespace DressDuel.ScreenArt.Tests;
 

@@ -48,5 +48,6 @@ public class PromoWindowTests
         }
 
         Assert.Contains("Link not opened (DRESSDUEL_OPEN_LINKS=log): https://example.com/apps/nail-studio", game.Output);
+        Assert.DoesNotContain("Opened https://example.com/apps/nail-studio", game.Output);
     }
 }

@@ -1,6 +1,5 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
-using DressDuel.Engine.Storage;
 using DressDuel.Game.State;
 using DressDuel.SaveLoop;
 
@@ -26,6 +25,7 @@ runtime.Files.Written += path =>
         Console.Out.WriteLine($"saved {acknowledged}");
 };
 
+runtime.Files.RemoveLeftovers();
 ZEP_SaveLoad.LoadProgress();
 var data = SaveData.Instance;
 Console.Out.WriteLine($"loaded {data.Coins} {Directory.GetFiles(folder, "*.tmp").Length}");

@@ -10,7 +10,9 @@ namespace DressDuel.Engine.Json;
 /// Maps a record's public fields to and from JSON by field name. Writing gives pretty-printed
 /// JSON with the members in declaration order; reading overwrites an existing record in place:
 /// present members replace the field (a present list replaces the whole list), missing members
-/// keep the field's value, unknown members are ignored. Supported field types: bool, integers,
+/// keep the field's value, unknown members are ignored (<see cref="UnknownMembers"/> keeps them for
+/// a rewrite), and a whole number beyond an int field's range reads as the nearest value it holds
+/// but counts as damaged. Supported field types: bool, integers,
 /// floats, strings (null is written as ""), enums (as numbers), lists and arrays, and nested
 /// records with a parameterless constructor.
 /// </summary>
@@ -56,7 +58,7 @@ public static class JsonFieldMapper
         }
         catch (JsonException e)
         {
-            doc = (salvage ? MembersBeforeTheBreak(json) : null) ?? throw new InvalidDataException($"Not valid JSON: {e.Message}", e);
+            doc = (salvage ? JsonSalvage.WholeValuesBeforeTheBreak(json, depth: 1, out _) : null) ?? throw new InvalidDataException($"Not valid JSON: {e.Message}", e);
             damaged.Add($"Not valid JSON after member {doc.RootElement.EnumerateObject().Count()}: {e.Message}");
         }
 
@@ -87,41 +89,6 @@ public static class JsonFieldMapper
         }
 
         return fields.AsReadOnly();
-    }
-
-    /// <summary>The object's whole top-level members up to where the text breaks, or null when there are none.</summary>
-    private static JsonDocument? MembersBeforeTheBreak(string json)
-    {
-        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
-        using var buffer = new MemoryStream();
-        var members = 0;
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            try
-            {
-                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-                    return null;
-                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-                {
-                    var name = reader.GetString()!;
-                    if (!reader.Read())
-                        break;
-                    using var value = JsonDocument.ParseValue(ref reader);
-                    writer.WritePropertyName(name);
-                    value.RootElement.WriteTo(writer);
-                    members++;
-                }
-            }
-            catch (JsonException)
-            {
-                // The break: what came before it is kept.
-            }
-
-            writer.WriteEndObject();
-        }
-
-        return members == 0 ? null : JsonDocument.Parse(buffer.ToArray());
     }
 
     private static void WriteObject(Utf8JsonWriter w, object record)
@@ -216,7 +183,7 @@ public static class JsonFieldMapper
             if (type.IsEnum)
                 return Enum.ToObject(type, e.GetInt64());
             if (type == typeof(int))
-                return e.GetInt32();
+                return e.ValueKind == JsonValueKind.Number && !e.TryGetInt32(out _) && Beyond(e) is { } nearest ? Nearest(nearest, name, e, damaged) : e.GetInt32();
             if (type == typeof(long))
                 return e.GetInt64();
             if (type == typeof(float))
@@ -239,6 +206,23 @@ public static class JsonFieldMapper
         {
             throw new InvalidDataException($"Member '{name}' is out of range: {ex.Message}", ex);
         }
+    }
+
+    /// <summary>The nearest 32-bit integer to a whole number beyond that range (1e40, -2147483649), or null.</summary>
+    private static int? Beyond(JsonElement number)
+    {
+        var value = number.TryGetDouble(out var d) ? d : number.GetRawText().StartsWith('-') ? double.NegativeInfinity : double.PositiveInfinity;
+        if (Math.Floor(value) != value || value is >= int.MinValue and <= int.MaxValue)
+            return null;
+        return value < 0 ? int.MinValue : int.MaxValue;
+    }
+
+    // A count past what the field holds still says "as many as can be": it reads as the nearest
+    // value, and the member counts as damaged, so that the file itself is kept.
+    private static int Nearest(int nearest, string name, JsonElement number, List<string> damaged)
+    {
+        damaged.Add($"Member '{name}' is {number.GetRawText()}, beyond what it holds; read as {nearest}");
+        return nearest;
     }
 
     private static object ReadList(Type type, Type element, JsonElement e, string name, List<string> damaged)

@@ -12,13 +12,13 @@ namespace DressDuel.Platform.Web;
 /// within a few seconds (on Linux, xdg-open finding no browser) is reported through
 /// <paramref name="failedLater"/>, called on a worker thread.
 /// </summary>
-/// <param name="start">Starts the opener; its task gives the opener's exit code (0 once it has run a while), or it is null when nothing started.</param>
+/// <param name="start">Starts the opener and logs what it did; its task gives the opener's exit code (0 once it has run a while), or it is null when nothing started. By default the system's opener, logged as "Opened".</param>
 public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? start = null, Action<string>? failedLater = null) : IUrlOpener
 {
     /// <summary>How long an opener is watched for failing; one still running after it has handed the address on.</summary>
     public static readonly TimeSpan FailureWindow = TimeSpan.FromSeconds(10);
 
-    private readonly Func<ProcessStartInfo, Task<int>?> _start = start ?? StartProcess;
+    private readonly Func<ProcessStartInfo, Task<int>?> _start = start ?? (info => StartProcess(info, log));
 
     public bool Open(string url)
     {
@@ -46,7 +46,6 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? 
             return false;
         }
 
-        log.Info($"Opened {address}");
         exit.ContinueWith(
             t =>
             {
@@ -95,11 +94,12 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? 
     private static string Printable(string url) =>
         string.Concat(url.Select(c => char.IsControl(c) ? $"\\u{(int)c:x4}" : c.ToString()));
 
-    private static Task<int>? StartProcess(ProcessStartInfo info)
+    private static Task<int>? StartProcess(ProcessStartInfo info, DebugLog log)
     {
         var process = Process.Start(info);
         if (process is null)
             return null;
+        log.Info($"Opened {info.ArgumentList[^1]}");
         return Task.Run(async () =>
         {
             using (process)

@@ -2,11 +2,12 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Ads;
-using DressDuel.Game.Content;
 using DressDuel.Game.Promo;
+using DressDuel.Game.Widgets;
 using DressDuel.Platform.Ads.AdMob;
 using DressDuel.Platform.Ads.Native;
 using DressDuel.Platform.Ads.Simulation;
+using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.Ads;
 
@@ -117,13 +118,13 @@ public class NativeAdTests
     {
         using var game = new GameHarness(ads: AdsRig.Filling(true, true, true));
         GamesInfo.Instance.adsData.canShowNativeAd = true;
-        game.Open(nameof(Scenes.Scenes.MySplashScreen));
-        Assert.NotNull(game.SecondsUntilScene(nameof(Scenes.Scenes.MyMainMenu)));
+        game.Open(nameof(SceneNames.MySplashScreen));
+        Assert.NotNull(game.SecondsUntilScene(nameof(SceneNames.MyMainMenu)));
         var first = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<NativeAdHandler>()).OfType<NativeAdHandler>().Single();
         Assert.False(first.adNativePanel!.ActiveInHierarchy, "the ad comes after the menu first shows");
 
         game.Seconds(10);
-        game.Open(nameof(Scenes.Scenes.MyMainMenu));
+        game.Open(nameof(SceneNames.MyMainMenu));
         game.Seconds(4.5);
         var handler = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<NativeAdHandler>()).OfType<NativeAdHandler>().Single();
         Assert.True(handler.adNativePanel!.ActiveInHierarchy);

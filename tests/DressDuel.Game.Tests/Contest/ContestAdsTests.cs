@@ -1,5 +1,4 @@
 using DressDuel.Engine.Automation;
-using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Tests.Shared;

@@ -1,5 +1,4 @@
 using DressDuel.Engine.Core;
-using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
@@ -110,7 +109,10 @@ public class ContestClosetTests
 
     public static TheoryData<string, string, int> BrokenFiles() => new()
     {
-        { "not JSON", "{\"Lumora\": [" + GoodLook, 0 },
+        { "not JSON", "{ Lumora: [" + GoodLook + "] }", 0 },
+        { "cut short after a whole look", "{\"Lumora\": [" + GoodLook, 1 },
+        { "cut short inside the second look", "{\"Lumora\": [" + GoodLook + ", " + GoodLook[..20], 1 },
+        { "cut short in the next mode", "{\"Lumora\": [" + GoodLook + ", " + GoodLook + "], \"Sorelle\": [" + GoodLook[..30], 2 },
         { "not an object", "[" + GoodLook + "]", 0 },
         { "one look damaged", "{\"Lumora\": [" + GoodLook + """, {"items": {"Dress": "two"}, "background": 0}], "Sorelle": 5}""", 1 },
         { "an unknown category", """{"Lumora": [{"items": {"Shoes": 1}, "background": 0}, """ + GoodLook + "]}", 1 },
@@ -138,6 +140,37 @@ public class ContestClosetTests
         Assert.Equal(ClosetAdd.Added, Closet.Instance.Add(nameof(Sorelle), Look(0, (SelectedItem.Lips, 2))));
         game.Restart();
         Assert.Single(Closet.Instance.Looks(nameof(Sorelle)));
+    }
+
+    [Fact]
+    public void AClosetFileCutShortAnywhereKeepsEveryWholeLookBeforeTheCut()
+    {
+        var modes = new Dictionary<string, List<SavedLook>>
+        {
+            [nameof(Lumora)] = [Look(0, (SelectedItem.Dress, 1)), Look(1, (SelectedItem.Hair, 2), (SelectedItem.Lips, 0))],
+            [nameof(Tiravo)] = [Look(2), Look(3, (SelectedItem.Cat, 4))],
+        };
+        var text = ClosetFile.Write(modes);
+        var inOrder = modes.Values.SelectMany(l => l).ToList();
+        var ends = inOrder.Select(l => text.IndexOf('}', text.IndexOf($"\"background\": {l.Background}", StringComparison.Ordinal)) + 1).ToList();
+
+        for (var cut = 1; cut < text.Length; cut++)
+        {
+            List<SavedLook> read;
+            try
+            {
+                read = [.. ClosetFile.Read(text[..cut], Closet.LooksPerMode, out var damaged).Values.SelectMany(l => l)];
+                Assert.NotEmpty(damaged);
+            }
+            catch (InvalidDataException)
+            {
+                read = [];
+            }
+
+            var whole = ends.Count(end => end <= cut);
+            Assert.True(whole == read.Count, $"cut at {cut}: {read.Count} looks read, {whole} whole before the cut");
+            Assert.All(read.Zip(inOrder), pair => Assert.True(pair.First.SameAs(pair.Second), $"cut at {cut}"));
+        }
     }
 
     [Theory]

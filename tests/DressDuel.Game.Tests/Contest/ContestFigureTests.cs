@@ -1,4 +1,3 @@
-using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using static DressDuel.Game.Tests.Contest.ContestGame;
 

@@ -4,6 +4,7 @@ using DressDuel.Game.Contest;
 using DressDuel.Game.Scenes;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
+using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.Contest;
 
@@ -204,7 +205,7 @@ public class ContestJudgementTests
         Assert.False(Shown(contest.Mode.finalParticles));
         Assert.Equal($"Complete {mode}", contest.Game.Events()[^1]);
         Assert.Contains($"Start {mode}", contest.Game.Events());
-        var seconds = contest.Game.SecondsUntilScene(nameof(Scenes.Scenes.MyLevelSelection), 6);
+        var seconds = contest.Game.SecondsUntilScene(nameof(SceneNames.MyLevelSelection), 6);
         Assert.NotNull(seconds);
         Assert.InRange(seconds.Value, 2.9, 3.3);
     }

@@ -1,10 +1,11 @@
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
+using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.Contest;
 
-/// <summary>Home on the avatar, search, styling and preview screens: "Leave this contest?", and on yes mode selection with nothing paid.</summary>
+/// <summary>Home on the avatar, search, styling and preview screens: "Leave this contest?", and on yes the main menu with nothing paid.</summary>
 public class ContestLeaveTests
 {
     public static TheoryData<string> Screens() => ["avatar", "search", "styling", "preview"];
@@ -57,7 +58,7 @@ public class ContestLeaveTests
         game.Tap("Home");
         game.Tap("Yes");
         Assert.True(Shown(contest.UI.loadingPanel));
-        var seconds = game.SecondsUntilScene(nameof(Scenes.Scenes.MyLevelSelection), 6);
+        var seconds = game.SecondsUntilScene(nameof(SceneNames.MyMainMenu), 6);
         Assert.InRange(seconds!.Value, 2.9, 3.2);
         game.Seconds(5);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using DressDuel.Game.Ads;
-using DressDuel.Game.Content;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;

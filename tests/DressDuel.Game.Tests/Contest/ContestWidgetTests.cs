@@ -4,6 +4,7 @@ using DressDuel.Engine.Imaging;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
+using DressDuel.Game.Contest.Widgets;
 
 namespace DressDuel.Game.Tests.Contest;
 

@@ -6,7 +6,6 @@ using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 using DressDuel.Game.LevelPlay;
-using DressDuel.Game.State;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.LevelPlay;

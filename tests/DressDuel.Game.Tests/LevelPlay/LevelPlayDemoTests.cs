@@ -1,7 +1,6 @@
 using System.Text.Json;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Scene3D;
-using DressDuel.Game.Content.LevelPlay;
 using DressDuel.Game.LevelPlay;
 using DressDuel.Game.LevelPlay.Demo;
 using DressDuel.Game.State;
@@ -54,11 +53,11 @@ public class LevelPlayDemoTests
         var walkers = game.Runtime.ActiveScene.Roots.Select(r => r.GetComponent<TapEnemy>()).OfType<TapEnemy>().ToList();
         Assert.NotEmpty(walkers);
         Assert.All(walkers, w => Assert.False(w.IsKnockedOut));
-        // No knock-outs or gems, but the time left still pays (at the rates as they stood), then the lose reward.
+        // No knock-outs, no gems and no time bonus for the time left: a loss pays its lose reward alone.
         var settled = Controller(game).LastSettlement;
-        Assert.Equal((0, 0), (settled.KillBonus, settled.ObjectiveBonus));
-        Assert.True(settled.TimeBonus > 0);
-        Assert.Equal((settled.Paid + 20).ToString(), Controller(game).gameplay_UI.levelFailedCoins!.Content);
+        Assert.Equal((0, 0, 0), (settled.KillBonus, settled.ObjectiveBonus, settled.TimeBonus));
+        Assert.Equal("20", Controller(game).gameplay_UI.levelFailedCoins!.Content);
+        Assert.Equal(1000 + 20, SaveData.Instance.Coins);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
-using System.Text;
 using DressDuel.Engine.Json;
 using DressDuel.Game.Promo;
 using DressDuel.Tests.Shared.Web;
+using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.Promo;
 
@@ -243,7 +243,7 @@ public class CrossPromotionTests(LoopbackServer server) : IClassFixture<Loopback
         Assert.Equal(1, feed.Game.Runtime.Routines.Count);
         Assert.Equal(FeedGame.DefaultsJson, JsonFieldMapper.ToJson(feed.Info));
 
-        feed.Game.Open(nameof(Scenes.Scenes.MyMainMenu));
+        feed.Game.Open(nameof(SceneNames.MyMainMenu));
 
         Assert.True(feed.Settle(() => server.Abandoned.Contains(feed.PathOf("feed"))), "the request was not given up with its scene");
         Assert.DoesNotContain(feed.Warnings(), w => w.Contains("/never/", StringComparison.Ordinal));

@@ -1,7 +1,7 @@
 using System.Numerics;
 using DressDuel.Engine.Imaging;
-using DressDuel.Game.Content;
 using DressDuel.Game.Promo;
+using DressDuel.Game.Widgets;
 using DressDuel.Tests.Shared.Web;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.UI;
-using DressDuel.Game.Content.LevelPlay;
+using DressDuel.Game.LevelPlay.Demo;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.Simulation;
 

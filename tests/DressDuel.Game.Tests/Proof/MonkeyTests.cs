@@ -1,4 +1,4 @@
-using DressDuel.Game.Content.LevelPlay;
+using DressDuel.Game.LevelPlay.Demo;
 using DressDuel.Platform.Ads.Simulation;
 using Xunit.Abstractions;
 
@@ -49,7 +49,7 @@ public class MonkeyTests(ITestOutputHelper output)
         static void Plant(GameHarness game) => game.Runtime.SceneChanged += scene =>
         {
             if (scene.Name == "MyMainMenu")
-                game.Button("RateUs").AddListener(() => State.SaveData.Instance.Coins = -5);
+                game.Button("RateUs").AddListener(() => Game.State.SaveData.Instance.Coins = -5);
         };
 
         var run = MonkeyRun.Play(3, AdProfiles.Never, game => Monkey.Commands(game, 3), Seconds, Plant);

@@ -1,5 +1,3 @@
-using DressDuel.Engine.Automation;
-
 namespace DressDuel.Game.Tests.Proof;
 
 /// <summary>

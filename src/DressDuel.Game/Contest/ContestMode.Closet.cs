@@ -1,0 +1,86 @@
+using DressDuel.Game.State;
+
+namespace DressDuel.Game.Contest;
+
+public abstract partial class ContestMode
+{
+    /// <summary>What the player wears now: the item of each category whose layer is shown, and the background.</summary>
+    public SavedLook CurrentLook()
+    {
+        var items = new Dictionary<SelectedItem, int>();
+        foreach (var category in BuildOrder)
+        {
+            var slot = Slot(category);
+            if (slot.PlayerImage is { GameObject.ActiveSelf: true, Sprite: { } worn } && Array.IndexOf(slot.Sprites, worn) is >= 0 and var index)
+                items[category] = index;
+        }
+
+        var background = UI.bgImg?.Sprite is { } shown ? Array.IndexOf(BGSprites, shown) : -1;
+        return new SavedLook(items, background);
+    }
+
+    /// <summary>Keeps what is worn now in the mode's closet.</summary>
+    public ClosetAdd SaveLook() => Closet.Instance.Add(ModeName, CurrentLook());
+
+    /// <summary>
+    /// Puts on every item of a saved look as a tap on it would (ranks, put-on count, interstitial
+    /// pacing), skipping an item that is locked now, and shows the look's background.
+    /// </summary>
+    public void WearLook(SavedLook look)
+    {
+        foreach (var category in BuildOrder)
+        {
+            if (look.Items.TryGetValue(category, out var index) && IsUnlocked(category, index))
+                PutOnAsTapped(category, index);
+        }
+
+        if (UI.bgImg is { } background && look.Background >= 0 && look.Background < BGSprites.Length)
+            background.Sprite = BGSprites[look.Background];
+        itemSelectSfx?.Play();
+    }
+
+    /// <summary>
+    /// One random unlocked item in every category, each put on as a tap would. The dress goes on
+    /// first or last at random, so that the look ends in either a dress or a top with a bottom.
+    /// </summary>
+    public void SurpriseMe()
+    {
+        var others = BuildOrder.Where(c => c != SelectedItem.Dress);
+        var order = Runtime.Random.Range(0, 2) == 0 ? others.Prepend(SelectedItem.Dress) : others.Append(SelectedItem.Dress);
+        foreach (var category in order)
+        {
+            var unlocked = Enumerable.Range(0, Slot(category).Items.Count).Where(i => IsUnlocked(category, i)).ToList();
+            if (unlocked.Count > 0)
+                PutOnAsTapped(category, unlocked[Runtime.Random.Range(0, unlocked.Count)]);
+        }
+
+        itemSelectSfx?.Play();
+    }
+
+    /// <summary>
+    /// Leaves the contest for the main menu (Home means home) through the same loading screen as
+    /// Next, paying nothing and sending no completion: what was unlocked here is saved already and stays.
+    /// </summary>
+    public void LeaveContest() => StartRoutine(LoadScene(HomeScene, NextLoadSeconds));
+
+    /// <summary>Whether item <paramref name="index"/> of a category is in its bar and unlocked now.</summary>
+    public bool IsUnlocked(SelectedItem category, int index)
+    {
+        var items = Slot(category).Items;
+        return index >= 0 && index < items.Count && !items[index].isLocked;
+    }
+
+    /// <summary>
+    /// The item tap's operation on an item of any category. The category shown in the bar and the
+    /// entry last tapped there stay current, so a later tap or video completion works on them.
+    /// </summary>
+    private void PutOnAsTapped(SelectedItem category, int index)
+    {
+        var (shownCategory, tappedIndex, tappedItem, reward) = (selectedItem, selectedIndex, tempItem, rewardType);
+        selectedItem = category;
+        selectedIndex = index;
+        SelectItem(index);
+        (selectedItem, selectedIndex, tempItem, rewardType) = (shownCategory, tappedIndex, tappedItem, reward);
+        GetItemsInfo();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+using DressDuel.Engine.Audio;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Routines;
+using DressDuel.Engine.UI;
+using DressDuel.Game.Scenes;
+using DressDuel.Game.State;
+
+namespace DressDuel.Game.Contest.Widgets;
+
+/// <summary>
+/// Counts a reward into the coin balance in a few visible steps and saves once at the end. Set
+/// <see cref="addCoins"/> and then <see cref="addNow"/> to start a count.
+/// </summary>
+public sealed class CoinsAdder : Component
+{
+    public Text? coins;
+    public int totalCoins;
+    public int addCoins;
+    public int doItrations = 10;
+    public bool addNow;
+    public bool resetNow;
+    public AudioSource? coinSound;
+    public GameObject? coinsAnim;
+
+    protected override void OnStart()
+    {
+        SceneEntry.LoadSaveOnce();
+        if (coins is not null)
+            coins.Content = SaveData.Instance.Coins.ToString();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (addNow)
+        {
+            totalCoins = SaveData.Instance.Coins;
+            addNow = false;
+            StartRoutine(Count());
+            coinsAnim?.SetActive(true);
+        }
+
+        if (resetNow)
+        {
+            resetNow = false;
+            totalCoins = 0;
+            addCoins = 0;
+        }
+    }
+
+    /// <summary>Step value, step count and remainder of a count of <paramref name="sum"/> in <paramref name="iterations"/> steps.</summary>
+    public static (int StepValue, int Steps, int Remainder) Split(int sum, int iterations)
+    {
+        var step = iterations == 0 ? 0 : sum / iterations;
+        return step == 0 ? (1, Math.Max(0, sum), 0) : (step, iterations, sum % iterations);
+    }
+
+    private IEnumerator Count()
+    {
+        var (step, steps, remainder) = Split(addCoins, doItrations);
+        coinSound?.Play();
+        for (var i = 0; i < steps; i++)
+        {
+            Add(step);
+            yield return Wait.RealSeconds(0.1f);
+        }
+
+        Add(remainder);
+        coinSound?.Stop();
+        ZEP_SaveLoad.SaveProgress();
+        coinsAnim?.SetActive(false);
+    }
+
+    private void Add(int amount)
+    {
+        totalCoins = CoinBalance.Plus(totalCoins, amount);
+        CoinBalance.Add(amount);
+        if (coins is not null)
+            coins.Content = totalCoins.ToString();
+    }
+}

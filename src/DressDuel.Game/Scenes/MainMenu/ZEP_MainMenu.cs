@@ -1,0 +1,83 @@
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
+using DressDuel.Engine.UI;
+using DressDuel.Game.State;
+using DressDuel.Game.Widgets;
+
+namespace DressDuel.Game.Scenes.MainMenu;
+
+public sealed class MainMenu_UI
+{
+    public Image? profileImg;
+    public Image? ReplaceableAvatar;
+    public Image? fillBar;
+    public Text? profileName;
+    public Text? inputName;
+    public Text? totalCoins;
+    public GameObject? profilePanel;
+    public GameObject? uiPanel;
+    public GameObject? menuPanel;
+    public GameObject? ExitDialogue;
+    public GameObject? loadingPanel;
+}
+
+public sealed class Settings_Props
+{
+    public GameObject? soundOn;
+    public GameObject? soundOff;
+    public GameObject? musicOn;
+    public GameObject? musicOff;
+    public GameObject? vibrationOn;
+    public GameObject? vibrationOff;
+    public GameObject? leftControlOn;
+    public GameObject? leftControlOff;
+    public GameObject? rightControlOn;
+    public GameObject? rightControlOff;
+}
+
+/// <summary>The hub: play, ads off, reset, outside links and quit.</summary>
+public sealed class ZEP_MainMenu : Component
+{
+    public Sprite?[] playerAvatars = [];
+    public Settings_Props settingsProps = new();
+    public MainMenu_UI menu_UI = new();
+    public Scenes NextScene = Scenes.MyPlayerSelection;
+    public float loadTime = 4f;
+
+    protected override void OnStart()
+    {
+        SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: true);
+        if (menu_UI.totalCoins is { } coins)
+            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
+        LogEvents.Instance.GA_Event(GA_EventType.Started, "MainMenu");
+    }
+
+    public void PlayBtn()
+    {
+        StartRoutine(Loading.MenuFillBar(Runtime, menu_UI.uiPanel, menu_UI.loadingPanel, menu_UI.fillBar, loadTime, NextScene.ToString()));
+        LogEvents.Instance.GA_Event(GA_EventType.Completed, "MainMenu");
+    }
+
+    public void RemoveAds()
+    {
+        Helper.RemoveAds();
+        ZEP_SaveLoad.SaveProgress();
+        Toast.Show(Runtime, AdsRemovedNotice);
+    }
+
+    public const string AdsRemovedNotice = "Ads removed";
+
+    public void RateUs() => Runtime.App.OpenUrl(AppAddresses.storePageAddress);
+
+    public void MoreFunBtn() => Runtime.App.OpenUrl(AppAddresses.developerPageAddress);
+
+    public void PrivacyPolicy() => Runtime.App.OpenUrl(AppAddresses.privacyPolicyAddress);
+
+    public void ResetSaveData()
+    {
+        ZEP_SaveLoad.DeleteProgress();
+        ZEP_SaveLoad.LoadProgress();
+    }
+
+    public void Exit() => Runtime.App.Quit();
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
+using DressDuel.Engine.UI;
+
+namespace DressDuel.Game.Widgets;
+
+/// <summary>
+/// A short line of feedback over everything, for an action that changes nothing else in sight
+/// ("Ads removed"). It lies on the overlay, so it outlasts a scene change and never takes a tap;
+/// it fades after a moment of real time, and a newer one takes its place.
+/// </summary>
+public sealed class Toast : Component
+{
+    public const string ObjectName = "Toast";
+    public const double Seconds = 2.2;
+    private const double FadeSeconds = 0.4;
+
+    private readonly List<(Graphic Graphic, byte Alpha)> _faded = [];
+    private double _shownAt;
+
+    public static void Show(Runtime runtime, string message)
+    {
+        foreach (var older in runtime.OverlayScene.Roots.Where(r => r.Name == ObjectName))
+            older.Destroy();
+        var o = runtime.CreateObject(ObjectName, scene: runtime.OverlayScene);
+        o.Size = new Vector2(900, 120);
+        o.LocalPosition = new Vector3(0, -420, 0);
+        var back = o.AddComponent<Image>();
+        back.RaycastTarget = false;
+        back.Color = new Color(40, 12, 50, 225);
+        back.CornerRadius = 60;
+        var text = Kit.Label(o, "Text", message, Kit.BodySize, new Vector2(0, 2), new Vector2(860, 100), Kit.Light, FontStyle.TextBold);
+        text.Shadow = Kit.SoftShadow;
+        o.AddComponent<Toast>();
+    }
+
+    protected override void OnStart()
+    {
+        _shownAt = Runtime.Time.RealTime;
+        _faded.AddRange(GameObject.GetComponentsInChildren<Graphic>().Select(g => (g, g.Color.A)));
+    }
+
+    protected override void OnUpdate()
+    {
+        var age = Runtime.Time.RealTime - _shownAt;
+        if (age >= Seconds)
+        {
+            GameObject.Destroy();
+            return;
+        }
+
+        var fade = Math.Clamp((Seconds - age) / FadeSeconds, 0, 1);
+        foreach (var (graphic, alpha) in _faded)
+            graphic.Color = graphic.Color with { A = (byte)(alpha * fade) };
+    }
+}
