@@ -19,7 +19,7 @@ try
     var clock = Stopwatch.StartNew();
     if (options.Out != null)
     {
-        var manifest = ArtWriter.Write(ArtSet.Jobs(options.Fonts), Path.Combine(options.Out, "art"));
+        var manifest = ArtSet.Write(options.Fonts, Path.Combine(options.Out, "art"));
         AudioSet.WriteAll(Path.Combine(options.Out, "audio"));
         Console.WriteLine($"DressDuel.ArtGen: {manifest.Sprites.Count} sprites and the audio set in {options.Out} ({clock.ElapsedMilliseconds} ms)");
     }

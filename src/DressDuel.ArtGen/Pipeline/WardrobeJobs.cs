@@ -6,8 +6,10 @@ namespace DressDuel.ArtGen.Pipeline;
 
 /// <summary>
 /// One job per wardrobe item: the layer cropped from the figure canvas, its icon from the same
-/// drawing, and the layer in each of its other colourways, drawn straight into the same box (the
-/// shapes are the same, so it has the same offset and size, and a game can swap one for another).
+/// drawing, and the layer in each of its other colourways, cut from the canvas at the same box
+/// (the shapes are the same, so it has the same offset and size, and a game can swap one for
+/// another). A colourway is drawn on the whole canvas too: drawn straight into the box, soft
+/// edges that reach it would be computed from less of the shape.
 /// </summary>
 public static class WardrobeJobs
 {
@@ -30,12 +32,8 @@ public static class WardrobeJobs
             for (var k = 1; k < colourways.Count; k++)
             {
                 var colourway = colourways[k];
-                var pixels = Raster.Draw(layer.Bitmap.Width, layer.Bitmap.Height, c =>
-                {
-                    c.Translate(-layer.Offset.X, -layer.Offset.Y);
-                    drawer.DrawItem(c, mode, category, index, colourway);
-                });
-                sprites.Add(new Sprite(SpriteNames.Colourway(mode, category, index, k), pixels, layer.Offset, layer.Canvas, anchor: layer.Anchor));
+                using var recoloured = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => drawer.DrawItem(c, mode, category, index, colourway));
+                sprites.Add(layer.CutFrom(SpriteNames.Colourway(mode, category, index, k), recoloured));
             }
 
             return sprites;

@@ -75,7 +75,7 @@ internal static class ColourwayDesigner
         for (var k = 0; k < Extra; k++)
         {
             var target = lead < 0 ? (SKColor?)null : targets[k];
-            var metalTo = MetalFor(mode, kinds[0] == Kind.Metal, lead >= 0, ownMetal, target, k);
+            var metalTo = MetalFor(mode, kinds[0] == Kind.Metal, ownMetal, target, k);
             var swaps = new Dictionary<SKColor, SKColor>();
             var turn = target is { } t && lead >= 0 ? Turn(keys[lead], t) : null;
             for (var i = 0; i < keys.Count; i++)
@@ -85,7 +85,7 @@ internal static class ColourwayDesigner
                     ? tint.Apply(swaps.GetValueOrDefault(tint.Basis, tint.Basis))
                     : kinds[i] switch
                     {
-                        Kind.Metal => metalTo is { } m && m != ownMetal ? Tinted(Metals.Colour(m), tints[i]) : own,
+                        Kind.Metal => Metals.FamilyOf(tints[i]?.Basis ?? own) is { } family && Swapped(family, ownMetal, metalTo) is { } to && to != family ? Tinted(Metals.Colour(to), tints[i]) : own,
                         _ when i == lead => target!.Value,
                         Kind.Colour when rule.OthersFollow && turn is { } degrees => Lab.Of(own).Turned(degrees).ToColor(),
                         _ => own,
@@ -131,15 +131,22 @@ internal static class ColourwayDesigner
         return Lab.Of(key).Chroma < Grey ? Kind.Grey : Kind.Colour;
     }
 
+    /// <summary>
+    /// What a metal of <paramref name="family"/> becomes when the item's own metal becomes
+    /// <paramref name="to"/>: the two trade places, so a piece in two metals stays in two.
+    /// </summary>
+    private static MetalFamily? Swapped(MetalFamily family, MetalFamily? own, MetalFamily? to) =>
+        to is null ? family : family == own ? to : family == to ? own : family;
+
     /// <summary>A metal colour tinted as the item's own metal key was from its basis.</summary>
     private static SKColor Tinted(SKColor metal, Tint? tint) => tint is { } t && Metals.FamilyOf(t.Basis) != null ? t.Apply(metal) : metal;
 
     /// <summary>
     /// The metal of colourway <paramref name="k"/>: for a piece that is metal first (a chain, a
-    /// tiara) two other metals and then, with a stone to change, its own; else the metal that sets
-    /// off the new lead colour.
+    /// tiara) the three other metals in the mode's order; else the metal that sets off the new lead
+    /// colour.
     /// </summary>
-    private static MetalFamily? MetalFor(ArtMode mode, bool metalFirst, bool hasLead, MetalFamily? own, SKColor? target, int k)
+    private static MetalFamily? MetalFor(ArtMode mode, bool metalFirst, MetalFamily? own, SKColor? target, int k)
     {
         if (own is not { } family)
         {
@@ -149,7 +156,7 @@ internal static class ColourwayDesigner
         if (metalFirst)
         {
             var others = Metals.Others(family, mode);
-            return hasLead && k == Extra - 1 ? family : others[k % others.Count];
+            return others[k % others.Count];
         }
 
         return target is { } t ? Metals.For(t, mode) ?? family : family;

@@ -42,6 +42,6 @@ internal sealed record DressLook(Neckline Neck, SkirtCut Skirt, Surface Fabric)
         BodiceFabric = BodiceFabric?.Recoloured(colours),
         Trim = colours[Trim],
         Accent = colours[Accent],
-        Under = colours[Under],
+        Under = Details.HasFlag(DressDetail.Bib) ? colours[Under] : Under,
     };
 }

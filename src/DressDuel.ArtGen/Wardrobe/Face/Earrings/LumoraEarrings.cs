@@ -55,8 +55,8 @@ internal static class LumoraEarrings
 
     private static void PearlDrop(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
-        var diamond = colourway[Diamond];
         var pearl = colourway[Pearl.Cream];
+        var diamond = colourway[Diamond];
         var gold = colourway[Metal.Gold];
         Gem.Draw(canvas, GemCut.Round(lobe, 3.6f, 8), diamond, setting: gold);
         var end = Ear.Hook(canvas, new SKPoint(lobe.X, lobe.Y + 3), gold, 14);

@@ -84,12 +84,15 @@ internal sealed record EyeLook(
     EyeAccent Accent = EyeAccent.None,
     SKColor AccentColor = default)
 {
-    /// <summary>The iris leads, as a portrait is matched by it; the brows stay the wearer's own.</summary>
+    /// <summary>
+    /// The iris leads, as a portrait is matched by it; the brows stay the wearer's own, and so does
+    /// a black liner (the lash line is drawn bolder under black than under a coloured one).
+    /// </summary>
     public EyeLook Recoloured(Colourway colours) => this with
     {
         Iris = colours[Iris],
         Shadow = Shadow with { Main = colours[Shadow.Main], Second = colours[Shadow.Second] },
-        Liner = Liner with { Color = colours[Liner.Color], Lower = Liner.Lower is { } lower ? colours[lower] : null },
+        Liner = Liner with { Color = Liner.Color == LashLine.Ink ? Liner.Color : colours[Liner.Color], Lower = Liner.Lower is { } lower ? colours[lower] : null },
         AccentColor = colours[AccentColor],
     };
 }

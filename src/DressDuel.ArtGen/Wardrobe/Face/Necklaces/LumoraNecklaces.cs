@@ -45,8 +45,8 @@ internal static class LumoraNecklaces
 
     private static void DoublePearls(SKCanvas canvas, Colourway colourway)
     {
-        var amethyst = colourway[Amethyst];
         var pearl = colourway[Pearl.Cream];
+        var amethyst = colourway[Amethyst];
         var gold = colourway[Metal.Gold];
         using (var longer = NeckDrape.Curve(380, 478, 52))
         {

@@ -32,5 +32,12 @@ internal sealed record GlassesLook(LensShape Shape, SKColor Frame, SKColor Lens,
 
     public bool IsWire => Rim < 5;
 
-    public GlassesLook Recoloured(Colourway colours) => this with { Frame = colours[Frame], Lens = colours[Lens], Reflection = colours[Reflection], Jewels = colours[Jewels] };
+    /// <summary>The reflection colour is asked for only where it shows: in mirror lenses and a browline's wire.</summary>
+    public GlassesLook Recoloured(Colourway colours) => this with
+    {
+        Frame = colours[Frame],
+        Lens = colours[Lens],
+        Reflection = Tint == LensTint.Mirror || Browline ? colours[Reflection] : Reflection,
+        Jewels = colours[Jewels],
+    };
 }
