@@ -111,6 +111,7 @@ public class AdsStartupTests
         ZEP_AdsManager.ShowInterstitial(0, null);
         rig.Host.Step(2);
         Assert.Null(rig.Showing);
+        Assert.Equal(0, rig.Host.Log.Count(ZEP_AdsManager.NotFound));
         ZEP_AdsManager.ShowRewardedVideo(0, null);
         rig.Host.Step(2);
         Assert.Equal(AdFormat.Rewarded, rig.Showing?.Format);
@@ -125,7 +126,7 @@ public class AdsStartupTests
         game.Open("MySplashScreen");
         game.Seconds(10);
         Assert.Same(first, MyAdsManager.Instance);
-        Assert.Single(game.Runtime.DrawRoots(), r => r.GetComponent<MyAdsManager>() is not null);
+        Assert.Single(game.Runtime.World.DrawRoots(), r => r.GetComponent<MyAdsManager>() is not null);
         var simulation = game.Runtime.Services.Get<AdSimulation>();
         Assert.Single(simulation.Journal, c => c.Network == NetworkNames.AdMob && c.Operation == "initialize");
     }

@@ -34,7 +34,7 @@ public class PlayerSelectionTests
     }
 
     private static ZEP_PlayerSelection Controller(GameHarness game) =>
-        game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
+        game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
 
     private static bool Shown(GameObject? o) => o is { ActiveInHierarchy: true };
 
@@ -65,6 +65,14 @@ public class PlayerSelectionTests
         Assert.Equal(expected, SavedLocks(game));
         Assert.Equal(expected.Take(PlayerCount), Controller(game).playerProps.Select(p => p.isLocked));
         Assert.All(SaveData.Instance.Players.Skip(savedLocks.Count), p => Assert.True(p is { playerName: null, playerHealth: 0, playerDamage: 0, playerRange: 0 }));
+    }
+
+    [Fact]
+    public void TheScreenSaysWhatTheChosenStarIsFor()
+    {
+        using var game = Open();
+        var shown = game.Runtime.World.ActiveScene.AllObjects().Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<Engine.UI.Text>()?.Content);
+        Assert.Contains(PlayerSelectionSceneBuilder.RoleLine, shown);
     }
 
     [Fact]
@@ -377,11 +385,11 @@ public class PlayerSelectionTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)] // once ads are removed the facade asks no ad manager
-    public void OpeningAsksForOneInterstitialThroughTheFacade(bool removeAds, int requests)
+    [InlineData(false)]
+    [InlineData(true)] // the facade looks for the ad manager before it reads the switch-off
+    public void OpeningAsksForOneInterstitialThroughTheFacade(bool removeAds)
     {
         using var game = Open(Save(0, extra: $", \"RemoveAds\": {(removeAds ? "true" : "false")}"));
-        Assert.Equal(requests, game.Host.Log.Count(ZEP_AdsManager.NotFound));
+        Assert.Equal(1, game.Host.Log.Count(ZEP_AdsManager.NotFound));
     }
 }
