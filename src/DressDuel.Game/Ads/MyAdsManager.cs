@@ -107,6 +107,8 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>While <see cref="onRewardedVideoAdCompletedEvent"/> runs: the show whose reward it pays.</summary>
     public AdShow? PayingFor { get; private set; }
 
+    private SharedFlags? _ad;
+
     private IAdMobSdk AdmobSdk => Runtime.Services.Get<IAdMobSdk>();
 
     private IMaxSdk MaxSdk => Runtime.Services.Get<IMaxSdk>();
@@ -227,9 +229,10 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     private void OpenFullScreenAd(Network network, bool rewarded)
     {
         _show = new AdShow(network, rewarded);
+        _fullScreenOpens++;
         isShowingOtherAds = true;
-        Runtime.Audio.Paused = true;
-        Runtime.Audio.MasterVolume = 0;
+        Ad.AudioPaused = true;
+        Ad.MasterVolume = 0;
     }
 
     /// <summary>
@@ -247,11 +250,15 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         onRewardedVideoAdFailedEvent?.Invoke(show);
     }
 
+    /// <summary>Ends the ad's own pause and mute; a pause the game holds (a level's pause panel) stays.</summary>
     private void AudioBack()
     {
-        Runtime.Audio.Paused = false;
-        Runtime.Audio.MasterVolume = 1;
+        Ad.AudioPaused = false;
+        Ad.MasterVolume = 1;
     }
+
+    /// <summary>The audio as the ad layer holds it, across scene changes.</summary>
+    private SharedFlags Ad => _ad ??= new(Runtime, "ad", lasting: true);
 
     /// <summary>
     /// Pays the reward of the ad <paramref name="network"/> put up 1 s from now, unless it has been

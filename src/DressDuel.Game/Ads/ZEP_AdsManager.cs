@@ -11,7 +11,7 @@ public static class ZEP_AdsManager
     public static void ShowInterstitial(int sequenceID, string? SceneName)
     {
         if (Find() is { } ads && !SaveData.Instance.RemoveAds)
-            ads.ShowInterstitialAds();
+            ads.ShowPacedInterstitial();
     }
 
     public static void ShowRewardedVideo(int sequenceID, string? SceneName) => Find()?.ShowRewardedVideos();

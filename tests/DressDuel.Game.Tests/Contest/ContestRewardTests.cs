@@ -27,8 +27,8 @@ public class ContestRewardTests
     /// <summary>The dress a video is asked for.</summary>
     private static readonly int VideoDress = Dresses.FindIndex(o => o is { Locked: true, Video: true });
 
-    /// <summary>A hair style that a second video is asked for.</summary>
-    private static readonly int VideoHair = WardrobeTable.Offers(Mode, SelectedItem.Hair).ToList().FindIndex(o => o is { Locked: true, Video: true });
+    /// <summary>A lipstick that a second video is asked for.</summary>
+    private static readonly int VideoLips = WardrobeTable.Offers(Mode, SelectedItem.Lips).ToList().FindIndex(o => o is { Locked: true, Video: true });
 
     /// <summary>A dress the balance cannot pay for.</summary>
     private static readonly int DearDress = Dresses.FindIndex(o => o is { Locked: true, Video: false, Coins: > Balance });
@@ -132,7 +132,7 @@ public class ContestRewardTests
         if (asked == Asked.VideoItem)
             locks[(SelectedItem.Dress, VideoDress)] = false;
         if (second == Between.VideoItem)
-            locks[(SelectedItem.Hair, VideoHair)] = false;
+            locks[(SelectedItem.Lips, VideoLips)] = false;
         Assert.Equal(locks, Locks(contest));
         Assert.Equal(locks, SavedLocks(contest));
         if (asked == Asked.VideoItem)
@@ -218,8 +218,8 @@ public class ContestRewardTests
                 contest.TapItem(OpenDress);
                 break;
             case Between.VideoItem:
-                ShowBar(contest, SelectedItem.Hair);
-                contest.TapItem(VideoHair);
+                ShowBar(contest, SelectedItem.Lips);
+                contest.TapItem(VideoLips);
                 break;
             case Between.CoinItem:
                 contest.TapItem(DearDress);

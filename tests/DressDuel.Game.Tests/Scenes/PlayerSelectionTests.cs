@@ -68,6 +68,14 @@ public class PlayerSelectionTests
     }
 
     [Fact]
+    public void TheScreenSaysWhatTheChosenStarIsFor()
+    {
+        using var game = Open();
+        var shown = game.Runtime.ActiveScene.AllObjects().Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<Engine.UI.Text>()?.Content);
+        Assert.Contains(PlayerSelectionSceneBuilder.RoleLine, shown);
+    }
+
+    [Fact]
     public void SavedLockStateDecidesWhetherPlayerCanBePlayed()
     {
         // Player 1 is locked in the scene's own data but was unlocked in an earlier session.
