@@ -7,8 +7,8 @@ using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Game;
-using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Game.Promo;
+using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Web;
 
