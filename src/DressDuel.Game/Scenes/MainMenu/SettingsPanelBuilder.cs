@@ -28,9 +28,10 @@ public static class SettingsPanelBuilder
         return panel;
     }
 
-    private static (GameObject Row, SettingSwitch Switch) Row(SceneContext c, GameObject card, int index, string name, string icon, Action toggle)
+    /// <summary>A setting's row: its icon, its name and its switch, the <paramref name="index"/>th from the top of the card.</summary>
+    internal static (GameObject Row, SettingSwitch Switch) Row(SceneContext c, GameObject card, int index, string name, string icon, Action toggle, float top = 250)
     {
-        var row = Kit.Node(card, name.Replace(" ", "") + "Row", new Vector2(0, 250 - (index * 165)), new Vector2(760, 140));
+        var row = Kit.Node(card, name.Replace(" ", "") + "Row", new Vector2(0, top - (index * 165)), new Vector2(760, 140));
         var plate = Kit.Node(row, "Icon", new Vector2(-310, 0), new Vector2(110, 110));
         var disc = plate.AddComponent<Image>();
         disc.RaycastTarget = false;
