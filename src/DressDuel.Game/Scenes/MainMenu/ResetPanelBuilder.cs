@@ -18,9 +18,9 @@ public static class ResetPanelBuilder
         Kit.Label(card, "Body", ZEP_MainMenu.ResetWarning, Kit.BodySize, new Vector2(0, 300), new Vector2(800, 120), Kit.Ink, FontStyle.Text);
         var reset = panel.AddComponent<ResetPanel>();
         reset.menu = menu;
-        reset.settings = SettingsPanelBuilder.Row(c, card, 0, "Also the settings", "ui/settings", () => reset.Toggle(reset.settings), top: 145).Switch;
-        reset.consent = SettingsPanelBuilder.Row(c, card, 1, "Ask for consent again", "ui/privacy", () => reset.Toggle(reset.consent), top: 145).Switch;
-        reset.closet = SettingsPanelBuilder.Row(c, card, 2, "Also the closet", "ui/closet", () => reset.Toggle(reset.closet), top: 145).Switch;
+        reset.settings = SettingsPanelBuilder.Row(c, card, 0, "Also the settings", "ui/settings", () => reset.Toggle(reset.settings), firstRowY: 140).Switch;
+        reset.consent = SettingsPanelBuilder.Row(c, card, 1, "Ask for consent again", "ui/privacy", () => reset.Toggle(reset.consent), firstRowY: 140).Switch;
+        reset.closet = SettingsPanelBuilder.Row(c, card, 2, "Also the closet", "ui/closet", () => reset.Toggle(reset.closet), firstRowY: 140).Switch;
         Kit.Button(c, card, "StartOver", "Start Over", ButtonStyle.Pink, new Vector2(-200, -410), new Vector2(340, 120), reset.StartOver);
         KeyShortcut.Bind(Kit.Button(c, card, "ResetCancel", "Cancel", ButtonStyle.Grey, new Vector2(200, -410), new Vector2(340, 120), () => panel.SetActive(false)), Key.Escape);
         panel.SetActive(false);

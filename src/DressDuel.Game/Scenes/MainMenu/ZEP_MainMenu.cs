@@ -85,8 +85,12 @@ public sealed class ZEP_MainMenu : Component
         if (also.Settings)
         {
             SceneEntry.ApplySoundSettings(Runtime);
-            if (Runtime.Services.TryGet<IAppWindow>(out var window) && window.IsFullScreen)
-                window.SetFullScreen(false);
+            if (Runtime.Services.TryGet<IAppWindow>(out var window))
+            {
+                if (window.IsFullScreen)
+                    window.SetFullScreen(false);
+                window.SetFrameRate(FrameRate.Sixty);
+            }
         }
 
         if (also.Consent)
