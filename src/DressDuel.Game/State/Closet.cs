@@ -49,6 +49,15 @@ public sealed class Closet
         Save();
     }
 
+    /// <summary>Empties every mode's closet.</summary>
+    public void Clear()
+    {
+        if (_modes.Count == 0)
+            return;
+        _modes.Clear();
+        Save();
+    }
+
     private static Closet Load(GuardedFile file)
     {
         var empty = new Closet(file, new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal));

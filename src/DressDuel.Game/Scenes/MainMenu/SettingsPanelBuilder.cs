@@ -44,9 +44,10 @@ public static class SettingsPanelBuilder
         Kit.Label(about, "Licences", AboutText.Licences, 28, new Vector2(0, -55), new Vector2(800, 120), Color.Hex("#7A4E86"), FontStyle.Text);
     }
 
-    private static (GameObject Row, SettingSwitch Switch) Row(SceneContext c, GameObject card, int index, string name, string icon, Action toggle)
+    /// <summary>A setting's row with its icon, name and switch, the <paramref name="index"/>th down from <paramref name="firstRowY"/>.</summary>
+    internal static (GameObject Row, SettingSwitch Switch) Row(SceneContext c, GameObject card, int index, string name, string icon, Action toggle, float firstRowY = FirstRowY)
     {
-        var row = Named(c, card, index, name, plate => Kit.Picture(c, plate, "Glyph", icon, new Vector2(0, 3), new Vector2(70, 70)));
+        var row = Named(c, card, index, name, plate => Kit.Picture(c, plate, "Glyph", icon, new Vector2(0, 3), new Vector2(70, 70)), firstRowY);
 
         var o = Kit.Node(row, name.Replace(" ", "") + "Switch", new Vector2(270, 0), SwitchSize);
         var track = o.AddComponent<Image>();
@@ -73,9 +74,9 @@ public static class SettingsPanelBuilder
     }
 
     /// <summary>A row at its place in the card with the setting's disc (its glyph added by <paramref name="glyph"/>) and name.</summary>
-    private static GameObject Named(SceneContext c, GameObject card, int index, string name, Action<GameObject> glyph)
+    private static GameObject Named(SceneContext c, GameObject card, int index, string name, Action<GameObject> glyph, float firstRowY = FirstRowY)
     {
-        var row = Kit.Node(card, name.Replace(" ", "") + "Row", new Vector2(0, FirstRowY - (index * RowStep)), new Vector2(760, 140));
+        var row = Kit.Node(card, name.Replace(" ", "") + "Row", new Vector2(0, firstRowY - (index * RowStep)), new Vector2(760, 140));
         var plate = Kit.Node(row, "Icon", new Vector2(-310, 0), new Vector2(110, 110));
         var disc = plate.AddComponent<Image>();
         disc.RaycastTarget = false;
