@@ -87,6 +87,7 @@ if (options.Headless)
     var host = new HeadlessHost(runtimeOptions, log, requests);
     var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     startup.End("game");
+    using var headlessSignals = new ShutdownSignals(log, () => host.Runtime.Post(host.Runtime.App.Quit));
     host.Run(run.EndOfFrame);
     return run.ExitCode(options.Script);
 }
@@ -113,6 +114,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
         window.KeepSettingsIn(preferences);
         run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
+        using var signals = new ShutdownSignals(log, window.RequestClose);
         window.Run(run.Runtime, run.EndOfFrame);
         return run.ExitCode(options.Script);
     }
