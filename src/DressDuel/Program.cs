@@ -8,7 +8,10 @@ using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Game;
 using DressDuel.Game.Promo;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
+using DressDuel.Platform.Gallery;
 using DressDuel.Platform.Web;
 
 var startup = new StartupTimeline();
@@ -64,6 +67,7 @@ if (lockOutcome == LockOutcome.Unavailable)
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 using var http = new HttpService();
 var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
+var gallery = new GallerySaver(log);
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
 {
@@ -115,7 +119,10 @@ void LogStart() => log.Info($"DressDuel starting; data folder {dataFolder}; simu
 AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
-    GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
+    // The game gets its outside services from here: the simulated ad networks (drawn in its look),
+    // analytics, the gallery and HTTP; the scene rehearsals each set up a game of their own without them.
+    GameSetup.Install(runtime, SimulatedAds.Install(runtime, options.AdsOrDefault, GameSetup.AdStyle), analytics, gallery);
+    SceneRehearsal.Attach(runtime, rehearsal => GameSetup.Install(rehearsal, SimulatedAds.Install(rehearsal, AdProfiles.Never), analytics: null));
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));

@@ -5,6 +5,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Scenes.Consent;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads;
 using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Gallery;
@@ -46,7 +47,7 @@ public sealed class GameHarness : IDisposable
         Start();
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Host), nameof(Analytics))]
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Host), nameof(Analytics), nameof(Context))]
     private void Start()
     {
         Host = new HeadlessHost(new RuntimeOptions
@@ -58,7 +59,7 @@ public sealed class GameHarness : IDisposable
             ScreenSize = _screen,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
-        GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder), _ads);
+        Context = GameSetup.Install(Runtime, SimulatedAds.Install(Runtime, _ads ?? AdProfiles.Never, GameSetup.AdStyle), Analytics, new GallerySaver(Host.Log, PicturesFolder));
         Runtime.App.UrlOpener = Urls;
         if (_consented)
             Runtime.Preferences.SetInt(ZEP_ConsentScript.FirstTimeKey, 1);
@@ -80,6 +81,9 @@ public sealed class GameHarness : IDisposable
     public HeadlessHost Host { get; private set; }
 
     public Runtime Runtime => Host.Runtime;
+
+    /// <summary>The game's records and services in this process.</summary>
+    public GameContext Context { get; private set; }
 
     public AnalyticsStandIn Analytics { get; private set; }
 

@@ -186,6 +186,12 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>
+    /// Rehearses a scene ahead of its load, where the host set that up (see
+    /// <see cref="Hosting.SceneRehearsal"/>); called by <see cref="RehearseScene"/>.
+    /// </summary>
+    public Action<string>? SceneRehearsal { get; set; }
+
     /// <summary>Raised after a scene switch, once the new scene is live.</summary>
     public event Action<Scene>? SceneChanged;
 
@@ -301,6 +307,17 @@ public sealed class Runtime
     /// them loaded. Switching to another scene stops it; what the scene does not use is freed.
     /// </summary>
     public void PreloadScene(string name) => _switcher.Preload(name);
+
+    /// <summary>
+    /// Asks for a scene about to be loaded behind a loading screen to be built once ahead, so that
+    /// its own first build finds its code warm; nothing on a host that does not rehearse, or for a
+    /// scene that is not registered.
+    /// </summary>
+    public void RehearseScene(string name)
+    {
+        if (Scenes.Contains(name))
+            SceneRehearsal?.Invoke(name);
+    }
 
     /// <summary>
     /// Tells every active component that the app was paused (minimised, unfocused, sent to the

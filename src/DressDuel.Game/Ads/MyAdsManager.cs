@@ -21,6 +21,9 @@ namespace DressDuel.Game.Ads;
 /// </summary>
 public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IUnityAdsInitializationListener, IUnityAdsLoadListener, IUnityAdsShowListener
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     /// <summary>The keyword every AdMob request carries in test mode.</summary>
     public const string TestKeyword = "unity-admob-sample";
 
@@ -94,11 +97,11 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// </summary>
     private bool _rewardCounted;
 
-    private IAdMobSdk AdmobSdk => Runtime.Services.Get<IAdMobSdk>();
+    private IAdMobSdk AdmobSdk => Game.Ads.AdMob;
 
-    private IMaxSdk MaxSdk => Runtime.Services.Get<IMaxSdk>();
+    private IMaxSdk MaxSdk => Game.Ads.AppLovin;
 
-    private IUnityAdsSdk UnitySdk => Runtime.Services.Get<IUnityAdsSdk>();
+    private IUnityAdsSdk UnitySdk => Game.Ads.UnityAds;
 
     protected override void OnStart()
     {
@@ -127,7 +130,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     private IEnumerator InitializeAds()
     {
         yield return Wait.Seconds(3);
-        LogEvents.Sdk?.Initialize();
+        Game.Analytics.Sdk?.Initialize();
         yield return Wait.Seconds(2);
         var max = MaxSdk;
         max.SdkInitialized += _ => OnFrame(OnMaxSdkInitialized);
@@ -154,7 +157,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>Takes the ad orders and switches from the feed as it stands now, then puts up the banner.</summary>
     private void SetAdSequence()
     {
-        var feed = GamesInfo.Instance.adsData;
+        var feed = Game.Feed.adsData;
         foreach (var value in Enum.GetValues<AdSequence>())
         {
             var name = value.ToString();
@@ -167,7 +170,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         }
 
         canShowUnityBanner = feed.canShowUnityBanner;
-        if (SaveData.Instance.RemoveAds)
+        if (Game.Save.RemoveAds)
             return;
         ShowBanner();
         if (feed.canShowAppOpenAd)

@@ -168,7 +168,7 @@ public abstract partial class ContestMode
         }
         else if (item.coinsUnlock)
         {
-            var save = SaveData.Instance;
+            var save = Game.Save;
             if (save.Coins >= item.requiredCoins)
             {
                 item.isLocked = false;
@@ -224,7 +224,7 @@ public abstract partial class ContestMode
 
     public void CheckVideoStatus()
     {
-        if (MyAdsManager.Instance is { } ads && ads.IsRewardedAvailable())
+        if (MyAdsManager.In(Runtime) is { } ads && ads.IsRewardedAvailable())
             ads.ShowRewardedVideos();
         else
             UI.notAvailablePanel!.SetActive(true);
@@ -248,13 +248,13 @@ public abstract partial class ContestMode
         switch (rewardType)
         {
             case RewardType.DoubleReward:
-                CoinBalance.Add(playerScore * CoinsPerPoint);
-                ZEP_SaveLoad.SaveProgress();
+                CoinBalance.Add(Game.Save, playerScore * CoinsPerPoint);
+                Game.SaveFile.Save();
                 break;
             case RewardType.Coins:
-                CoinBalance.Add(FreeCoinsReward);
+                CoinBalance.Add(Game.Save, FreeCoinsReward);
                 ShowBalance();
-                ZEP_SaveLoad.SaveProgress();
+                Game.SaveFile.Save();
                 break;
             case RewardType.SelectionItem:
                 if (tempItem is not null)
@@ -271,7 +271,7 @@ public abstract partial class ContestMode
 
     private void CheckInterstitialAD()
     {
-        if (MyAdsManager.Instance is { } ads && ads.IsInterstitialAvailable() && canShowInterstitial && !SaveData.Instance.RemoveAds)
+        if (MyAdsManager.In(Runtime) is { } ads && ads.IsInterstitialAvailable() && canShowInterstitial && !Game.Save.RemoveAds)
         {
             canShowInterstitial = false;
             StartRoutine(AdDelay(InterstitialGap));

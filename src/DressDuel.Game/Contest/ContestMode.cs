@@ -18,6 +18,9 @@ namespace DressDuel.Game.Contest;
 /// </summary>
 public abstract partial class ContestMode : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     /// <summary>The categories in the order the item lists are built when the scene starts.</summary>
     public static readonly SelectedItem[] BuildOrder =
     [
@@ -142,15 +145,15 @@ public abstract partial class ContestMode : Component
     /// <summary>Listens to the ad manager's rewards, at once or as soon as a manager appears.</summary>
     private IEnumerator SubscribeToRewards()
     {
-        if (MyAdsManager.Instance is null)
-            yield return Wait.Until(static () => MyAdsManager.Instance is not null);
-        _rewardSource = MyAdsManager.Instance!;
+        if (MyAdsManager.In(Runtime) is null)
+            yield return Wait.Until(() => MyAdsManager.In(Runtime) is not null);
+        _rewardSource = MyAdsManager.In(Runtime)!;
         _rewardSource.onRewardedVideoAdCompletedEvent += OnRewardedVideoComplete;
     }
 
     protected override void OnStart()
     {
-        SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: false);
+        SceneEntry.Run(Game, volumeToOne: true, multiTouchOff: false);
         ShowBalance();
         hairsRank = dressRank = eyesRank = lipsRank = 1;
         if (DrawsOpponentIdAtStart && UI.opponentID is { } id)
@@ -160,7 +163,7 @@ public abstract partial class ContestMode : Component
             ShowRandomBackground();
         StartRoutine(InitializeValues());
         Runtime.App.MultiTouchEnabled = false;
-        LogEvents.Instance.GA_Event(GA_EventType.Started, ModeName);
+        Game.Analytics.GA_Event(GA_EventType.Started, ModeName);
     }
 
     private IEnumerator InitializeValues()
@@ -180,8 +183,8 @@ public abstract partial class ContestMode : Component
                 continue;
             }
 
-            ZEP_SaveLoad.SaveProgress();
-            if (SaveData.Instance.PurchashedAllItems)
+            Game.SaveFile.Save();
+            if (Game.Save.PurchashedAllItems)
                 UnlockAllItems();
             else
                 GetItemsInfo();
@@ -240,7 +243,7 @@ public abstract partial class ContestMode : Component
     {
         if (LockList(LockRecord, selectedItem) is { } locks && selectedIndex >= 0 && selectedIndex < locks.Count)
             locks[selectedIndex] = false;
-        ZEP_SaveLoad.SaveProgress();
+        Game.SaveFile.Save();
     }
 
     /// <summary>Treats every item of the scene as unlocked (memory only).</summary>
@@ -260,7 +263,7 @@ public abstract partial class ContestMode : Component
     private void ShowBalance()
     {
         if (UI.totalCoins is { } text)
-            text.Content = SaveData.Instance.Coins.ToString();
+            text.Content = Game.Save.Coins.ToString();
     }
 
     /// <summary>Puts avatar <paramref name="index"/>'s figure under a character's layers; the scene's figure stays where the art has none.</summary>

@@ -15,8 +15,8 @@ public static class SaveNotice
     public const string Title = "Progress not saved";
     public const string Body = "Your progress cannot be saved this time.\nYou can play on; what was saved\nbefore is left as it was.";
 
-    public static void Attach(Runtime runtime) =>
-        runtime.Files.Guarded(ZEP_SaveLoad.FileName).CannotSave += () => Show(runtime);
+    public static void Attach(GameContext game) =>
+        game.SaveFile.Guard.CannotSave += () => Show(game.Runtime);
 
     private static void Show(Runtime runtime)
     {

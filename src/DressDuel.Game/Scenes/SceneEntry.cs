@@ -1,4 +1,3 @@
-using DressDuel.Engine.Core;
 using DressDuel.Game.State;
 
 namespace DressDuel.Game.Scenes;
@@ -10,30 +9,31 @@ public static class SceneEntry
     /// Time scale 1, audio un-paused, optionally master volume 1, the save file loaded once per
     /// process and the player's music and sound settings applied, optionally multi-touch off.
     /// </summary>
-    public static void Run(Runtime runtime, bool volumeToOne, bool multiTouchOff)
+    public static void Run(GameContext game, bool volumeToOne, bool multiTouchOff)
     {
+        var runtime = game.Runtime;
         runtime.Time.TimeScale = 1f;
         runtime.Audio.Paused = false;
         if (volumeToOne)
             runtime.Audio.MasterVolume = 1f;
-        LoadSaveOnce();
-        ApplySoundSettings(runtime);
+        LoadSaveOnce(game);
+        ApplySoundSettings(game);
         if (multiTouchOff)
             runtime.App.MultiTouchEnabled = false;
     }
 
     /// <summary>The save's music and sound-effect settings switch the mixer's two buses, in every scene.</summary>
-    public static void ApplySoundSettings(Runtime runtime)
+    public static void ApplySoundSettings(GameContext game)
     {
-        runtime.Audio.MusicOn = SaveData.Instance.isMusic;
-        runtime.Audio.EffectsOn = SaveData.Instance.isSound;
+        game.Runtime.Audio.MusicOn = game.Save.isMusic;
+        game.Runtime.Audio.EffectsOn = game.Save.isSound;
     }
 
-    public static void LoadSaveOnce()
+    public static void LoadSaveOnce(GameContext game)
     {
-        if (GameManager.Instance.Initialized)
+        if (game.Session.Initialized)
             return;
-        GameManager.Instance.Initialized = true;
-        ZEP_SaveLoad.LoadProgress();
+        game.Session.Initialized = true;
+        game.SaveFile.Load();
     }
 }

@@ -59,8 +59,8 @@ public sealed class SaveData
         dressupItems = _dressupItems;
     }
 
-    /// <summary>The record of the running game (one per runtime, made with the defaults on first use).</summary>
-    public static SaveData Instance => Engine.Core.Runtime.Current.Services.GetOrAdd(static () => new SaveData());
+    /// <summary>The record of the running game (a view over the current runtime's <see cref="GameContext"/>).</summary>
+    public static SaveData Instance => GameContext.Current.Save;
 }
 
 /// <summary>One selectable player. The game changes only <see cref="isLocked"/>.</summary>

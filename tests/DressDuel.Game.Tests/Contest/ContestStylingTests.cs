@@ -256,7 +256,7 @@ public class ContestStylingTests
     {
         using var contest = new ContestGame(new GameHarness(art: true));
         var game = contest.Game;
-        game.Runtime.Scenes.Register("WithAds", c => c.Root("Ads").AddComponent<MyAdsManager>());
+        game.Runtime.Scenes.Register("WithAds", c => c.Root("Ads").AddComponent<MyAdsManager>().Game = game.Context);
         game.Open("WithAds");
         game.Open(nameof(Lumora));
         game.Seconds(2.5);
@@ -280,7 +280,7 @@ public class ContestStylingTests
         game.Open(nameof(Lumora));
         game.Seconds(2.5);
         Assert.Null(MyAdsManager.Instance);
-        game.Runtime.CreateObject("Ads").AddComponent<MyAdsManager>();
+        game.Runtime.CreateObject("Ads").AddComponent<MyAdsManager>().Game = game.Context;
         game.Host.Step(2);
 
         var start = SaveData.Instance.Coins;

@@ -6,6 +6,7 @@ using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 using DressDuel.Game.LevelPlay;
+using DressDuel.Game.State;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.LevelPlay;
@@ -71,6 +72,7 @@ public sealed class LevelFixture : IDisposable
     private static void Build(SceneContext c, Gameplay_Level_Props[] levels, Action<ZEP_GameController>? configure)
     {
         var controller = c.Root("GameController").AddComponent<ZEP_GameController>();
+        controller.Game = GameContext.Of(c.Runtime);
         controller.PreviousScene = SceneNames.MyMainMenu;
         controller.NextScene = SceneNames.MyGamePlay;
         controller.GameWinDelay = 1f;

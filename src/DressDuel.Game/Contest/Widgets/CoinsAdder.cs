@@ -14,6 +14,9 @@ namespace DressDuel.Game.Contest.Widgets;
 /// </summary>
 public sealed class CoinsAdder : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public Text? coins;
     public int totalCoins;
     public int addCoins;
@@ -25,16 +28,16 @@ public sealed class CoinsAdder : Component
 
     protected override void OnStart()
     {
-        SceneEntry.LoadSaveOnce();
+        SceneEntry.LoadSaveOnce(Game);
         if (coins is not null)
-            coins.Content = SaveData.Instance.Coins.ToString();
+            coins.Content = Game.Save.Coins.ToString();
     }
 
     protected override void OnUpdate()
     {
         if (addNow)
         {
-            totalCoins = SaveData.Instance.Coins;
+            totalCoins = Game.Save.Coins;
             addNow = false;
             StartRoutine(Count());
             coinsAnim?.SetActive(true);
@@ -67,14 +70,14 @@ public sealed class CoinsAdder : Component
 
         Add(remainder);
         coinSound?.Stop();
-        ZEP_SaveLoad.SaveProgress();
+        Game.SaveFile.Save();
         coinsAnim?.SetActive(false);
     }
 
     private void Add(int amount)
     {
         totalCoins = CoinBalance.Plus(totalCoins, amount);
-        CoinBalance.Add(amount);
+        CoinBalance.Add(Game.Save, amount);
         if (coins is not null)
             coins.Content = totalCoins.ToString();
     }

@@ -38,6 +38,9 @@ public sealed class Settings_Props
 /// <summary>The hub: play, ads off, reset, outside links and quit.</summary>
 public sealed class ZEP_MainMenu : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public Sprite?[] playerAvatars = [];
     public Settings_Props settingsProps = new();
     public MainMenu_UI menu_UI = new();
@@ -46,22 +49,22 @@ public sealed class ZEP_MainMenu : Component
 
     protected override void OnStart()
     {
-        SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: true);
+        SceneEntry.Run(Game, volumeToOne: true, multiTouchOff: true);
         if (menu_UI.totalCoins is { } coins)
-            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
-        LogEvents.Instance.GA_Event(GA_EventType.Started, "MainMenu");
+            coins.Content = CoinBalance.Shown(Game.Save.Coins);
+        Game.Analytics.GA_Event(GA_EventType.Started, "MainMenu");
     }
 
     public void PlayBtn()
     {
         StartRoutine(Loading.MenuFillBar(Runtime, menu_UI.uiPanel, menu_UI.loadingPanel, menu_UI.fillBar, loadTime, NextScene.ToString()));
-        LogEvents.Instance.GA_Event(GA_EventType.Completed, "MainMenu");
+        Game.Analytics.GA_Event(GA_EventType.Completed, "MainMenu");
     }
 
     public void RemoveAds()
     {
-        Helper.RemoveAds();
-        ZEP_SaveLoad.SaveProgress();
+        Helper.RemoveAds(Game);
+        Game.SaveFile.Save();
         Toast.Show(Runtime, AdsRemovedNotice);
     }
 
@@ -75,8 +78,8 @@ public sealed class ZEP_MainMenu : Component
 
     public void ResetSaveData()
     {
-        ZEP_SaveLoad.DeleteProgress();
-        ZEP_SaveLoad.LoadProgress();
+        Game.SaveFile.Delete();
+        Game.SaveFile.Load();
     }
 
     public void Exit() => Runtime.App.Quit();
