@@ -56,17 +56,22 @@ var dataFolder = DataFolder.Default();
 
 // One game per data folder, or two copies would overwrite each other's progress. The lock is
 // taken before anything in the folder is opened and dies with the process, however it ends.
-var lockOutcome = InstanceLock.TryTake(dataFolder, "DressDuel.lock", out var instanceLock);
+// Where none can be had (no folder can be made there, a read-only disk), the game plays on but
+// writes nothing there, not even its log: another copy could be using the folder.
+var lockOutcome = InstanceLock.TryTake(dataFolder, "DressDuel.lock", out var instanceLock, out var lockNote);
 using var heldLock = instanceLock;
 if (lockOutcome == LockOutcome.HeldElsewhere)
     return AlreadyRunning.Tell(dataFolder, options.Headless);
 
-using var log = new DebugLog(Path.Combine(dataFolder, "DressDuel.log"));
-if (lockOutcome == LockOutcome.Unavailable)
-    log.Warning($"The data folder {dataFolder} cannot be locked; another copy of the game could use it too");
+var locked = lockOutcome == LockOutcome.Taken;
+using var log = new DebugLog(locked ? Path.Combine(dataFolder, "DressDuel.log") : null);
+if (lockNote.Length > 0 && locked)
+    log.Warning(lockNote);
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
-using var http = new HttpService();
-var analytics = new AnalyticsStandIn(Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName), log);
+// Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
+var requests = new OutsideWork();
+using var http = new HttpService(outside: requests);
+var analytics = new AnalyticsStandIn(locked ? Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName) : null, log);
 var gallery = new GallerySaver(log);
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
@@ -79,7 +84,7 @@ startup.End("options");
 if (options.Headless)
 {
     LogStart();
-    var host = new HeadlessHost(runtimeOptions, log);
+    var host = new HeadlessHost(runtimeOptions, log, requests);
     var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     startup.End("game");
     host.Run(run.EndOfFrame);
@@ -118,6 +123,8 @@ void LogStart() => log.Info($"DressDuel starting; data folder {dataFolder}; simu
 // passTime: how "background S" lets time pass with no frames, on the host's own clock.
 AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
+    if (!locked)
+        runtime.Files.StopWrites($"the data folder cannot be locked: {lockNote}");
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     // The game gets its outside services from here: the simulated ad networks (drawn in its look),
     // analytics, the gallery and HTTP; the scene rehearsals each set up a game of their own without them.

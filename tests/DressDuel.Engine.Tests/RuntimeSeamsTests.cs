@@ -107,7 +107,6 @@ public class RuntimeSeamsTests
         }
 
         t.Runtime.Time.Paused = true;
-        t.Runtime.Time.TimeScale = 1;
         p.StartRoutine(After(Wait.Seconds(0.5f), () => game = true));
         p.StartRoutine(After(Wait.RealSeconds(0.5f), () => real = true));
         var gameTime = t.Runtime.Time.Time;

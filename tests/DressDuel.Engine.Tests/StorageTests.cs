@@ -128,17 +128,99 @@ public class StorageTests
         var folder = Path.Combine(Path.GetTempPath(), "dd-lock-" + Guid.NewGuid().ToString("N"));
         try
         {
-            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(folder, "game.lock", out var first));
-            Assert.Equal(LockOutcome.HeldElsewhere, InstanceLock.TryTake(folder, "game.lock", out var second));
+            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(folder, "game.lock", out var first, out _));
+            Assert.Equal(LockOutcome.HeldElsewhere, InstanceLock.TryTake(folder, "game.lock", out var second, out _));
             Assert.Null(second);
-            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(Path.Combine(folder, "other"), "game.lock", out var elsewhere));
+            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(Path.Combine(folder, "other"), "game.lock", out var elsewhere, out _));
             elsewhere!.Dispose();
             first!.Dispose();
-            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(folder, "game.lock", out var again));
+            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(folder, "game.lock", out var again, out _));
             again!.Dispose();
 
             File.WriteAllText(Path.Combine(folder, "file"), "");
-            Assert.Equal(LockOutcome.Unavailable, InstanceLock.TryTake(Path.Combine(folder, "file"), "game.lock", out _));
+            Assert.Equal(LockOutcome.Unavailable, InstanceLock.TryTake(Path.Combine(folder, "file"), "game.lock", out _, out var why));
+            Assert.NotEmpty(why);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    /// <summary>What can stand where the lock file goes, and whether it has to be moved aside to lock the folder.</summary>
+    public static TheoryData<string, bool> InTheLocksPlace()
+    {
+        var rows = new TheoryData<string, bool>
+        {
+            { "a read-only file", false },
+            { "a folder", true },
+            { "a dangling link", true },
+            { "a link to a file elsewhere", true },
+        };
+        if (!OperatingSystem.IsWindows())
+        {
+            rows.Add("a named pipe", true);
+
+            // Root opens it all the same; anyone else has to make a new one.
+            rows.Add("a file no one may open", !Environment.IsPrivilegedProcess);
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(InTheLocksPlace))]
+    public async Task Whatever_stands_in_the_lock_files_place_the_folder_is_locked_and_nothing_is_lost(string what, bool movedAside)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "dd-lock-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(folder, "game.lock");
+        var elsewhere = Path.Combine(folder, "elsewhere");
+        Directory.CreateDirectory(elsewhere);
+        try
+        {
+            switch (what)
+            {
+                case "a read-only file":
+                case "a file no one may open":
+                    File.WriteAllText(path, "");
+                    if (OperatingSystem.IsWindows())
+                        File.SetAttributes(path, FileAttributes.ReadOnly);
+                    else
+                        File.SetUnixFileMode(path, what == "a read-only file" ? UnixFileMode.UserRead | UnixFileMode.GroupRead : UnixFileMode.None);
+                    break;
+                case "a folder":
+                    Directory.CreateDirectory(path);
+                    File.WriteAllText(Path.Combine(path, "notes.txt"), "mine");
+                    break;
+                case "a dangling link":
+                    File.CreateSymbolicLink(path, Path.Combine(elsewhere, "nothing", "here.lock"));
+                    break;
+                case "a link to a file elsewhere":
+                    File.WriteAllText(Path.Combine(elsewhere, "target"), "keep me");
+                    File.CreateSymbolicLink(path, Path.Combine(elsewhere, "target"));
+                    break;
+                case "a named pipe":
+                    System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                    break;
+            }
+
+            var (outcome, first, note) = await Task.Run(() => (InstanceLock.TryTake(folder, "game.lock", out var held, out var note), held, note)).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.True(outcome == LockOutcome.Taken, $"{outcome}: {note}");
+            Assert.Equal(LockOutcome.HeldElsewhere, InstanceLock.TryTake(folder, "game.lock", out _, out _));
+
+            var aside = Directory.GetFileSystemEntries(folder, "game.lock.broken-*");
+            Assert.Equal(movedAside ? 1 : 0, aside.Length);
+            Assert.Equal(movedAside, note.Contains("kept it as", StringComparison.Ordinal));
+            Assert.All(Directory.GetFileSystemEntries(elsewhere, "*", SearchOption.AllDirectories), f => Assert.EndsWith("target", f));
+            if (what == "a folder")
+                Assert.Equal("mine", File.ReadAllText(Path.Combine(aside[0], "notes.txt")));
+            if (what == "a link to a file elsewhere")
+                Assert.Equal("keep me", File.ReadAllText(Path.Combine(elsewhere, "target")));
+
+            first!.Dispose();
+            Assert.Equal(LockOutcome.Taken, InstanceLock.TryTake(folder, "game.lock", out var again, out _));
+            again!.Dispose();
+            Assert.Equal(movedAside ? 1 : 0, Directory.GetFileSystemEntries(folder, "game.lock.broken-*").Length);
         }
         finally
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Input;
+using DressDuel.Engine.Timing;
 
 namespace DressDuel.Engine.Tests;
 
@@ -10,15 +11,17 @@ public sealed class TestHost : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "dd-engine-" + Guid.NewGuid().ToString("N"));
 
-    public TestHost(bool throwOnErrors = true, string? assetRoot = null)
+    public TestHost(bool throwOnErrors = true, string? assetRoot = null, OutsideWork? outside = null)
     {
-        Host = new HeadlessHost(new RuntimeOptions
-        {
-            DataFolder = _folder,
-            AssetRoot = assetRoot ?? Path.Combine(_folder, "assets"),
-            ThrowOnErrors = throwOnErrors,
-            Seed = 1,
-        });
+        Host = new HeadlessHost(
+            new RuntimeOptions
+            {
+                DataFolder = _folder,
+                AssetRoot = assetRoot ?? Path.Combine(_folder, "assets"),
+                ThrowOnErrors = throwOnErrors,
+                Seed = 1,
+            },
+            outside: outside);
     }
 
     public HeadlessHost Host { get; }

@@ -1,7 +1,10 @@
 using System.Collections;
+using System.Diagnostics;
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Routines;
+using DressDuel.Engine.Timing;
 
 namespace DressDuel.Engine.Tests;
 
@@ -44,7 +47,7 @@ public class TimingTests
     {
         using var t = new TestHost();
         var p = Open(t);
-        t.Runtime.Time.TimeScale = scale;
+        t.Runtime.Time.Scale.Set("test", scale);
         var doneAt = -1.0;
         IEnumerator Body()
         {
@@ -63,7 +66,7 @@ public class TimingTests
     {
         using var t = new TestHost();
         var p = Open(t);
-        t.Runtime.Time.TimeScale = 0;
+        t.Runtime.Time.Scale.Set("test", 0);
         bool scaled = false, real = false, called = false;
         p.StartRoutine(Flag(Wait.Seconds(0.1f), () => scaled = true));
         p.StartRoutine(Flag(Wait.RealSeconds(0.1f), () => real = true));
@@ -267,5 +270,28 @@ public class TimingTests
 
         Assert.Equal([2, 3, 4], seen.Order());
         Assert.Equal(3, a.Range(3, 3));
+    }
+
+    [Fact]
+    public void Headless_time_runs_no_faster_than_real_time_while_outside_work_is_under_way_and_at_full_speed_after()
+    {
+        var outside = new OutsideWork();
+        using var t = new TestHost(outside: outside);
+        var watch = Stopwatch.StartNew();
+        using (outside.Begin())
+        {
+            using (outside.Begin())
+                t.Host.Step(6);
+            t.Host.Step(6);
+        }
+
+        var held = watch.Elapsed.TotalSeconds;
+        Assert.True(held >= t.Host.Clock.Now - (1.5 * HeadlessHost.FrameSeconds), $"{t.Host.Clock.Now} s of the clock in {held} s");
+        Assert.False(outside.UnderWay);
+
+        // Free again: a minute of frames needs no minute of real time (each frame held would take 16 ms).
+        watch.Restart();
+        t.Host.Step(3600);
+        Assert.True(watch.Elapsed.TotalSeconds < 50, $"{watch.Elapsed}");
     }
 }

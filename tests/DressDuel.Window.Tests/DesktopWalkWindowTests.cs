@@ -30,8 +30,8 @@ public class DesktopWalkWindowTests
         Assert.Equal("MyMainMenu", Dump("3-menu").Scene);
 
         var bar = Dump("5-item-bar");
-        Assert.True(bar.Active(Styling + "/DressScroller/ScrollLeft") && bar.Active(Styling + "/DressScroller/ScrollRight"));
-        Assert.False(Dump("6-item-bar-paged").Active(Styling + "/DressScroller/ScrollRight"));
+        Assert.True(bar.Active(Styling + "/DressArrows/ScrollLeft") && bar.Active(Styling + "/DressArrows/ScrollRight"));
+        Assert.False(Dump("6-item-bar-paged").Active(Styling + "/DressArrows/ScrollRight"));
 
         var outcome = Dump("8-outcome");
         Assert.Equal("Tiravo", outcome.Scene);

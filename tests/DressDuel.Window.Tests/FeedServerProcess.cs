@@ -26,6 +26,11 @@ public sealed partial class FeedServerProcess : IDisposable
 
         // The server writes a line per request; keep its output flowing.
         _ = _process.StandardOutput.ReadToEndAsync();
+
+        // A game gives the feed the splash's 2.5 s; a cold server's first answer (its code not yet
+        // compiled) can take longer than that on a loaded machine.
+        if (!switches.Contains("--never-answer") && !switches.Contains("--slow"))
+            WarmUp();
     }
 
     /// <summary>The server's root, ending in "/".</summary>
@@ -39,6 +44,13 @@ public sealed partial class FeedServerProcess : IDisposable
         _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private void WarmUp()
+    {
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(60) };
+        foreach (var path in new[] { "", "icons/GownDesigner.png" })
+            http.GetAsync(Address + path).GetAwaiter().GetResult().Dispose();
     }
 
     [GeneratedRegex("serving the demo feed at (http://\\S+/)$")]

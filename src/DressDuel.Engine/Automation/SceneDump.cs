@@ -20,9 +20,14 @@ public static class SceneDump
             w.WriteString("scene", runtime.ActiveScene.Name);
             w.WriteNumber("time", Math.Round(runtime.Time.Time, 4));
             w.WriteBoolean("paused", runtime.Time.Paused);
+            w.WriteNumber("timeScale", Math.Round(runtime.Time.TimeScale, 4));
             w.WriteStartObject("audio");
             w.WriteBoolean("paused", runtime.Audio.Paused);
             w.WriteNumber("volume", Math.Round(runtime.Audio.MasterVolume, 4));
+            w.WriteStartArray("pausedBy");
+            foreach (var owner in runtime.Audio.Pause.Holders)
+                w.WriteStringValue(owner);
+            w.WriteEndArray();
             w.WriteEndObject();
             w.WriteStartArray("objects");
             foreach (var scene in runtime.DrawOrder)

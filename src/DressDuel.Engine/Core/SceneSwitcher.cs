@@ -169,6 +169,8 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
         foreach (var root in old.Roots.ToArray())
             lifecycle.DestroyNow(root);
         old.IsUnloaded = true;
+        runtime.Time.EndScene();
+        runtime.Audio.EndScene();
         runtime.ActiveScene = scene;
         lifecycle.DropDestroyed();
         assets.Sweep(runtime.PersistentScene.AllObjects().Concat(runtime.OverlayScene.AllObjects()));

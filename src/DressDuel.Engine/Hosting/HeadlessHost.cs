@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
@@ -7,14 +8,22 @@ namespace DressDuel.Engine.Hosting;
 
 /// <summary>
 /// Runs the engine without a window on a virtual clock: each step advances exactly one frame of
-/// <see cref="FrameSeconds"/>, as fast as the processor allows.
+/// <see cref="FrameSeconds"/>, as fast as the processor allows, but no faster than real time
+/// while work outside the loop is under way (see <see cref="OutsideWork"/>).
 /// </summary>
 public sealed class HeadlessHost
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public HeadlessHost(RuntimeOptions options, DebugLog? log = null)
+    private readonly OutsideWork? _outside;
+
+    /// <summary>Where outside work began to hold the clock back: the clock's reading and the real time then.</summary>
+    private (double Clock, long Real)? _heldSince;
+
+    /// <param name="outside">Work the clock must not outrun, such as the HTTP service's requests.</param>
+    public HeadlessHost(RuntimeOptions options, DebugLog? log = null, OutsideWork? outside = null)
     {
+        _outside = outside;
         Log = log ?? new DebugLog(null, console: false);
         var screen = options.ScreenSize ?? options.CanvasSize;
         Graphics = new NullGraphicsDevice((int)screen.X, (int)screen.Y);
@@ -40,9 +49,25 @@ public sealed class HeadlessHost
     {
         for (var i = 0; i < frames; i++)
         {
+            KeepBehindRealTime();
             Clock.Advance(FrameSeconds);
             Runtime.RunFrame(Renderer);
         }
+    }
+
+    /// <summary>While outside work is under way, waits until the next frame's step of the clock no longer runs ahead of real time.</summary>
+    private void KeepBehindRealTime()
+    {
+        if (_outside is not { UnderWay: true })
+        {
+            _heldSince = null;
+            return;
+        }
+
+        var (clock, real) = _heldSince ??= (Clock.Now, Stopwatch.GetTimestamp());
+        var ahead = Clock.Now + FrameSeconds - clock - Stopwatch.GetElapsedTime(real).TotalSeconds;
+        if (ahead > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
     }
 
     /// <summary>Steps frames until <paramref name="seconds"/> of real (virtual) time have passed.</summary>

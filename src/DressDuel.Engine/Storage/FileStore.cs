@@ -40,6 +40,19 @@ public sealed partial class FileStore(string folder, DebugLog? log = null)
 
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
+    /// <summary>Why nothing may be written in the folder this run, or null while writes go ahead.</summary>
+    public string? WritesStopped { get; private set; }
+
+    /// <summary>
+    /// Keeps every guarded file, and the tidying of leftovers, from touching the folder for the
+    /// rest of the run (a folder that another copy of the game may be using); reads go on.
+    /// </summary>
+    public void StopWrites(string reason)
+    {
+        WritesStopped = reason;
+        log?.Warning($"Nothing is saved in {Folder} this run: {reason}");
+    }
+
     /// <summary>The one guard of <paramref name="fileName"/> in this folder.</summary>
     public GuardedFile Guarded(string fileName)
     {
@@ -134,6 +147,8 @@ public sealed partial class FileStore(string folder, DebugLog? log = null)
     /// </summary>
     public int RemoveLeftovers()
     {
+        if (WritesStopped is not null)
+            return 0;
         string[] names;
         try
         {

@@ -33,6 +33,7 @@ public sealed class GuardedFile
     private readonly FileStore _store;
     private readonly DebugLog? _log;
     private bool _toldCannotSave;
+    private bool _writesAllowed = true;
 
     internal GuardedFile(FileStore store, string fileName, DebugLog? log)
     {
@@ -46,8 +47,12 @@ public sealed class GuardedFile
 
     public string Path { get; }
 
-    /// <summary>False while a file stands there that could not be read nor moved aside.</summary>
-    public bool WritesAllowed { get; private set; } = true;
+    /// <summary>False while a file stands there that could not be read nor moved aside, or while the store takes no writes.</summary>
+    public bool WritesAllowed
+    {
+        get => _writesAllowed && _store.WritesStopped is null;
+        private set => _writesAllowed = value;
+    }
 
     /// <summary>Raised once per run, the first time something meant for this file cannot be kept.</summary>
     public event Action? CannotSave;
@@ -89,6 +94,12 @@ public sealed class GuardedFile
     /// </summary>
     public bool KeepAside(string reason)
     {
+        if (_store.WritesStopped is { } stopped)
+        {
+            StopWrites($"{Path} is damaged ({reason}); it is left as it is, as nothing is saved this run ({stopped})");
+            return false;
+        }
+
         try
         {
             var aside = _store.MoveAside(Path, ".broken-" + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
@@ -110,6 +121,8 @@ public sealed class GuardedFile
     {
         if (!WritesAllowed)
         {
+            if (!_toldCannotSave && _store.WritesStopped is { } stopped)
+                _log?.Error($"{Name} could not be saved ({stopped}); the file there is left as it was");
             TellCannotSave();
             return false;
         }
@@ -133,7 +146,7 @@ public sealed class GuardedFile
     {
         if (!WritesAllowed)
         {
-            _log?.Warning($"{Path} is kept: it could not be read this run");
+            _log?.Warning($"{Path} is kept: nothing may be written over it this run");
             return;
         }
 

@@ -1,3 +1,5 @@
+using DressDuel.Engine.Shared;
+
 namespace DressDuel.Engine.Timing;
 
 /// <summary>
@@ -11,7 +13,11 @@ public sealed class GameTime
     /// <summary>Longest frame step fed to the game, so that a stall does not skip a whole animation.</summary>
     public const float MaxDelta = 0.25f;
 
-    public float TimeScale { get; set; } = 1f;
+    /// <summary>Who sets the time scale, and to what (see <see cref="Core.SharedFlags"/>).</summary>
+    public Factors Scale { get; } = new();
+
+    /// <summary>The product of the owners' factors; 1 when nobody sets one.</summary>
+    public float TimeScale => Scale.Value;
 
     /// <summary>
     /// Freezes game time whatever the time scale (a full-screen ad over the game); real time goes on.
@@ -31,11 +37,14 @@ public sealed class GameTime
 
     public long FrameCount { get; private set; }
 
+    /// <summary>Ends the time-scale factors set for the scene that is ending.</summary>
+    internal void EndScene() => Scale.EndScene();
+
     internal void Advance(double realDelta)
     {
         var dt = (float)Math.Clamp(realDelta, 0, MaxDelta);
         UnscaledDeltaTime = dt;
-        DeltaTime = Paused ? 0f : dt * Math.Max(0f, TimeScale);
+        DeltaTime = Paused ? 0f : dt * TimeScale;
         Time += DeltaTime;
         RealTime += dt;
         FrameCount++;

@@ -97,6 +97,8 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// </summary>
     private bool _rewardCounted;
 
+    private SharedFlags? _ad;
+
     private IAdMobSdk AdmobSdk => Game.Ads.AdMob;
 
     private IMaxSdk MaxSdk => Game.Ads.AppLovin;
@@ -211,17 +213,22 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>Before a network's show call: the app-open path waits, and the game's audio is paused and muted.</summary>
     private void OpenFullScreenAd()
     {
+        _fullScreenOpens++;
         isShowingOtherAds = true;
         _rewardCounted = false;
-        Runtime.Audio.Paused = true;
-        Runtime.Audio.MasterVolume = 0;
+        Ad.AudioPaused = true;
+        Ad.MasterVolume = 0;
     }
 
+    /// <summary>Ends the ad's own pause and mute; a pause the game holds (a level's pause panel) stays.</summary>
     private void AudioBack()
     {
-        Runtime.Audio.Paused = false;
-        Runtime.Audio.MasterVolume = 1;
+        Ad.AudioPaused = false;
+        Ad.MasterVolume = 1;
     }
+
+    /// <summary>The audio as the ad layer holds it, across scene changes.</summary>
+    private SharedFlags Ad => _ad ??= new(Runtime, "ad", lasting: true);
 
     /// <summary>Pays the reward of the ad now up 1 s from now, unless it has been counted already.</summary>
     private bool CountReward()

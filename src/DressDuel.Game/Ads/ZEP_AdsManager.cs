@@ -7,11 +7,11 @@ public static class ZEP_AdsManager
 {
     public const string NotFound = "MyAdsManager Instance Not Found !";
 
+    /// <summary>One interstitial attempt, unless ads are removed; the manager is looked up (and its absence logged) first.</summary>
     public static void ShowInterstitial(int sequenceID, string? SceneName)
     {
-        if (SaveData.Instance.RemoveAds)
-            return;
-        Find()?.ShowInterstitialAds();
+        if (Find() is { } ads && !SaveData.Instance.RemoveAds)
+            ads.ShowPacedInterstitial();
     }
 
     public static void ShowRewardedVideo(int sequenceID, string? SceneName) => Find()?.ShowRewardedVideos();

@@ -16,6 +16,9 @@ public static partial class ContestSceneBuilder
     private static readonly Vector2 BarPosition = new(0, -815);
     private static readonly Vector2 BarSize = new(1060, 260);
 
+    /// <summary>The width kept at each end of an item bar for its arrow.</summary>
+    private const float ArrowGutter = 64f;
+
     /// <summary>The coin box (also the reward counter) and the free-coins button.</summary>
     private static void TopBar(SceneContext c, GameObject root, GameObject parent, ContestMode contest, ContestLook look)
     {
@@ -133,14 +136,16 @@ public static partial class ContestSceneBuilder
     /// <summary>
     /// One category's scrolling bar of item buttons, badges set to the default locks, the plate that
     /// marks the worn item, and arrows at the ends while more items lie that way (Left and Right
-    /// press them).
+    /// press them). The arrows sit in gutters beside the scrolling view, so that they never cover an item.
     /// </summary>
     private static GameObject ItemBar(SceneContext c, GameObject parent, SelectedItem category, ContestArt art, StylingMarks marks)
     {
         var offers = WardrobeTable.Offers(art.Look.Mode, category);
-        var view = Kit.Node(parent, Capitalise(ContestArt.Folder(category)) + "Scroller", BarPosition, BarSize);
+        var name = Capitalise(ContestArt.Folder(category));
+        var view = Kit.Node(parent, name + "Scroller", BarPosition, new Vector2(BarSize.X - (2 * ArrowGutter), BarSize.Y));
+        var gutters = Kit.Node(parent, name + "Arrows", BarPosition, BarSize);
         var scroll = view.AddComponent<ScrollView>();
-        var content = Kit.Node(view, "Content", Vector2.Zero, new Vector2((offers.Count * ItemPitch) + 20, BarSize.Y));
+        var content = Kit.Node(view, "Content", Vector2.Zero, new Vector2((offers.Count * ItemPitch) + 20, view.Size.Y));
         scroll.Content = content;
         scroll.ContentWidth = content.Size.X;
         scroll.ScrollToStart();
@@ -150,17 +155,17 @@ public static partial class ContestSceneBuilder
             ItemButton(c, content, category, i, offers[i], art);
 
         var arrows = view.AddComponent<ScrollArrows>();
-        arrows.before = ScrollArrow(c, view, "ScrollLeft", "ui/arrow_left", -1, Key.Left, scroll);
-        arrows.after = ScrollArrow(c, view, "ScrollRight", "ui/arrow_right", 1, Key.Right, scroll);
+        arrows.before = ScrollArrow(c, gutters, "ScrollLeft", "ui/arrow_left", -1, Key.Left, scroll);
+        arrows.after = ScrollArrow(c, gutters, "ScrollRight", "ui/arrow_right", 1, Key.Right, scroll);
         return view;
     }
 
-    /// <summary>A narrow arrow on the bar's very edge, clear of the middle of the item half in view there.</summary>
-    private static GameObject ScrollArrow(SceneContext c, GameObject view, string name, string icon, int direction, Key key, ScrollView scroll)
+    /// <summary>A narrow arrow in the gutter at one end of the bar.</summary>
+    private static GameObject ScrollArrow(SceneContext c, GameObject gutters, string name, string icon, int direction, Key key, ScrollView scroll)
     {
         const float size = 56;
-        var x = direction * ((BarSize.X / 2) - (size / 2));
-        var arrow = Kit.IconButton(c, view, name, icon, "", new Vector2(x, 0), size, () => scroll.Page(direction), onDisc: true);
+        var x = direction * ((BarSize.X / 2) - (ArrowGutter / 2));
+        var arrow = Kit.IconButton(c, gutters, name, icon, "", new Vector2(x, 0), size, () => scroll.Page(direction), onDisc: true);
         KeyShortcut.Bind(arrow, repeats: true, key);
         arrow.GameObject.SetActive(false);
         return arrow.GameObject;

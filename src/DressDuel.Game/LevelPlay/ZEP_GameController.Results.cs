@@ -131,7 +131,7 @@ public sealed partial class ZEP_GameController
 
         ShowNumber(gameplay_UI.totalCoins, save.Coins);
         Game.SaveFile.Save();
-        Runtime.Time.TimeScale = 0f;
+        LevelFlags.TimeScale = 0f;
         ShowAds(0);
     }
 
@@ -142,7 +142,7 @@ public sealed partial class ZEP_GameController
         soundProps.loseSFX?.Play();
         gameplay_UI.levelFailPanel?.SetActive(true);
         ShowNumber(gameplay_UI.totalCoins, Game.Save.Coins);
-        Runtime.Time.TimeScale = 0f;
+        LevelFlags.TimeScale = 0f;
         ShowAds(0);
     }
 

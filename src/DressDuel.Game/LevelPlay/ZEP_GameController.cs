@@ -51,6 +51,8 @@ public sealed partial class ZEP_GameController : Component
     internal int currentLevel;
     internal int totalReward;
 
+    private SharedFlags? _levelFlags;
+    private SharedFlags? _pausePanel;
     private readonly string _Zero = "0";
     private readonly string _Colon = " : ";
 
@@ -59,13 +61,19 @@ public sealed partial class ZEP_GameController : Component
 
     private Gameplay_PlayerProps Player => At(playerProps, currentPlayer, "player");
 
+    /// <summary>The time scale as the level sets it: still while it opens, is paused or shows its result.</summary>
+    private SharedFlags LevelFlags => _levelFlags ??= new(Runtime, "level");
+
+    /// <summary>The audio as the pause panel holds it; an ad shown over the panel does not end it.</summary>
+    private SharedFlags PausePanel => _pausePanel ??= new(Runtime, "pause panel");
+
     protected override void OnLoaded() => ZEP_AdsManager.HideBanner();
 
     protected override void OnStart()
     {
         var manager = Game.Session;
-        Runtime.Time.TimeScale = 1f;
-        Runtime.Audio.Paused = false;
+        LevelFlags.TimeScale = 1f;
+        PausePanel.AudioPaused = false;
         manager.totalKills = 0;
         manager.objectivesAchieved = 0;
         manager.stopPlaying = false;
@@ -107,7 +115,7 @@ public sealed partial class ZEP_GameController : Component
     /// <summary>The play button of the instruction panel.</summary>
     public void StartPlaying()
     {
-        Runtime.Time.TimeScale = 1f;
+        LevelFlags.TimeScale = 1f;
         gameplay_UI.instructionPanel?.SetActive(false);
         if (Level.isTimeBased)
             StartRoutine(TimeManager());
@@ -117,15 +125,15 @@ public sealed partial class ZEP_GameController : Component
     {
         timerPaused = !timerPaused;
         ShowAds(0);
-        Runtime.Time.TimeScale = 0f;
-        Runtime.Audio.Paused = true;
+        LevelFlags.TimeScale = 0f;
+        PausePanel.AudioPaused = true;
         gameplay_UI.pausePanel?.SetActive(true);
     }
 
     public void ResumeGame()
     {
-        Runtime.Time.TimeScale = 1f;
-        Runtime.Audio.Paused = false;
+        LevelFlags.TimeScale = 1f;
+        PausePanel.AudioPaused = false;
         gameplay_UI.pausePanel?.SetActive(false);
         timerPaused = !timerPaused;
     }
@@ -200,7 +208,7 @@ public sealed partial class ZEP_GameController : Component
     /// <summary>Types the level's instruction out in real time, with the level standing still behind it.</summary>
     private IEnumerator ShowStartInstruction()
     {
-        Runtime.Time.TimeScale = 0f;
+        LevelFlags.TimeScale = 0f;
         gameplay_UI.instructionPanel?.SetActive(true);
         var text = gameplay_UI.startInstruction;
         if (text is not null)

@@ -1,3 +1,4 @@
+using DressDuel.Engine.Core;
 using DressDuel.Game.State;
 
 namespace DressDuel.Game.Scenes;
@@ -8,14 +9,17 @@ public static class SceneEntry
     /// <summary>
     /// Time scale 1, audio un-paused, optionally master volume 1, the save file loaded once per
     /// process and the player's music and sound settings applied, optionally multi-touch off.
+    /// What a scene held (a level's pause) ended with it; these writes are the entry's own, so an
+    /// ad that is still up keeps the sound off and game time still.
     /// </summary>
     public static void Run(GameContext game, bool volumeToOne, bool multiTouchOff)
     {
         var runtime = game.Runtime;
-        runtime.Time.TimeScale = 1f;
-        runtime.Audio.Paused = false;
+        var entry = new SharedFlags(runtime, "scene entry");
+        entry.TimeScale = 1f;
+        entry.AudioPaused = false;
         if (volumeToOne)
-            runtime.Audio.MasterVolume = 1f;
+            entry.MasterVolume = 1f;
         LoadSaveOnce(game);
         ApplySoundSettings(game);
         if (multiTouchOff)

@@ -3,11 +3,20 @@ using DressDuel.Engine.UI;
 
 namespace DressDuel.Game.Widgets;
 
-/// <summary>Shows a scroll view's arrows only where more of its content lies hidden on that side.</summary>
+/// <summary>
+/// Shows a scroll view's arrows only where more of its content lies hidden on that side, and
+/// neither while the view is hidden (the arrows may sit outside it, beside its edges).
+/// </summary>
 public sealed class ScrollArrows : Component
 {
     public GameObject? before;
     public GameObject? after;
+
+    protected override void OnDisabled()
+    {
+        Show(before, false);
+        Show(after, false);
+    }
 
     protected override void OnUpdate()
     {

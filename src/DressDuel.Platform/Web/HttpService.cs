@@ -1,5 +1,6 @@
 using System.Text;
 using DressDuel.Engine.Imaging;
+using DressDuel.Engine.Timing;
 
 namespace DressDuel.Platform.Web;
 
@@ -8,20 +9,25 @@ namespace DressDuel.Platform.Web;
 /// the service's life (the HTTP stack costs start-up time and memory that the first screen does
 /// not need). Bodies are read up to the caller's limit and no further, and images are checked
 /// before they are decoded, so what a server sends can neither exhaust memory nor ask for a huge bitmap.
+/// Each request counts as <see cref="OutsideWork"/> from its start to its end, cancelled or not.
 /// </summary>
 public sealed class HttpService : IHttpService, IDisposable
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
     private readonly Lazy<HttpClient> _client;
+    private readonly OutsideWork _outside;
 
     /// <param name="handler">The transport; by default a fresh socket handler.</param>
-    public HttpService(HttpMessageHandler? handler = null)
+    /// <param name="outside">Where requests under way are counted, for a host on a virtual clock to heed.</param>
+    public HttpService(HttpMessageHandler? handler = null, OutsideWork? outside = null)
     {
         _client = new(() => new HttpClient(handler ?? new SocketsHttpHandler()) { Timeout = Timeout.InfiniteTimeSpan });
+        _outside = outside ?? new OutsideWork();
     }
 
     public async Task<WebResult<string>> GetTextAsync(string url, int maxBytes, CancellationToken cancel = default)
     {
+        using var _ = _outside.Begin();
         var bytes = await GetBytesAsync(url, maxBytes, cancel).ConfigureAwait(false);
         if (bytes.Body is not { } body)
             return WebResult<string>.Failed(bytes.Outcome, bytes.Error);
@@ -33,6 +39,7 @@ public sealed class HttpService : IHttpService, IDisposable
 
     public async Task<WebResult<RgbaImage>> GetImageAsync(string url, ImageLimits limits, CancellationToken cancel = default)
     {
+        using var _ = _outside.Begin();
         var bytes = await GetBytesAsync(url, limits.MaxBytes, cancel).ConfigureAwait(false);
         if (bytes.Body is not { } body)
             return WebResult<RgbaImage>.Failed(bytes.Outcome, bytes.Error);

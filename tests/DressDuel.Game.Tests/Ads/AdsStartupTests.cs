@@ -107,6 +107,7 @@ public class AdsStartupTests
         ZEP_AdsManager.ShowInterstitial(0, null);
         rig.Host.Step(2);
         Assert.Null(rig.Showing);
+        Assert.Equal(0, rig.Host.Log.Count(ZEP_AdsManager.NotFound));
         ZEP_AdsManager.ShowRewardedVideo(0, null);
         rig.Host.Step(2);
         Assert.Equal(AdFormat.Rewarded, rig.Showing?.Format);

@@ -117,13 +117,30 @@ public class ContestClarityTests
         using var contest = Styling(nameof(Lumora));
         var bar = contest.UI.DressScroller!;
         var view = bar.GetComponent<ScrollView>()!;
-        (bool Left, bool Right) Arrows() => (Shown(bar.Find("ScrollLeft")), Shown(bar.Find("ScrollRight")));
+        var gutters = bar.Parent!.Find("DressArrows")!;
+        (bool Left, bool Right) Arrows() => (Shown(gutters.Find("ScrollLeft")), Shown(gutters.Find("ScrollRight")));
+
+        // No arrow covers any part of an item in view.
+        void ArrowsCoverNoItem()
+        {
+            var shown = view.CanvasBounds();
+            foreach (var arrow in gutters.Children.Where(Shown))
+                foreach (var item in view.Content!.Children.Where(i => i.Name.StartsWith("Item", StringComparison.Ordinal)))
+                {
+                    var b = Engine.UI.DrawContext.CanvasBounds(item);
+                    var x0 = Math.Max(b.X, shown.X);
+                    var x1 = Math.Min(b.Right, shown.Right);
+                    Assert.False(x0 < x1 && Overlaps(Engine.UI.DrawContext.CanvasBounds(arrow), new(x0, b.Y, x1 - x0, b.Height)), $"{arrow.Name} covers {item.Name}");
+                }
+        }
 
         Assert.Equal((false, true), Arrows());
+        ArrowsCoverNoItem();
         contest.Game.Tap("ScrollRight");
         contest.Game.Host.Step();
         Assert.True(view.MoreBefore);
         Assert.True(Arrows().Left);
+        ArrowsCoverNoItem();
         while (view.MoreAfter)
             contest.Game.Tap("ScrollRight");
         contest.Game.Host.Step();
@@ -132,6 +149,11 @@ public class ContestClarityTests
             contest.Game.Tap("ScrollLeft");
         contest.Game.Host.Step();
         Assert.Equal((false, true), Arrows());
+
+        // Another category's bar shows its own arrows only.
+        contest.Game.Tap("Hair");
+        contest.Game.Host.Step(60);
+        Assert.Equal((false, false), Arrows());
     }
 
     private static bool Overlaps(Engine.Rendering.RectF a, Engine.Rendering.RectF b) =>

@@ -88,10 +88,11 @@ public class ContestJudgementTests
         Assert.Equal(["Score : 0", .. Enumerable.Range(1, 12).Select(s => "Score : " + s)], scores);
     }
 
+    /// <summary>The facade refuses it when ads are removed, after looking for the ad manager.</summary>
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void SubmitAsksForAnInterstitialWhateverThePacingUnlessAdsAreRemoved(bool removeAds, int asked)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SubmitAsksTheFacadeForAnInterstitialWhateverThePacing(bool removeAds)
     {
         using var contest = Styling(nameof(Lumora), $$"""{"Coins": 1000, "RemoveAds": {{(removeAds ? "true" : "false")}}}""");
         var log = contest.Game.Host.Log;
@@ -102,7 +103,7 @@ public class ContestJudgementTests
         contest.Game.Tap("Submit");
 
         // Without an ad manager the request is the facade's warning.
-        Assert.Equal(asked, log.Count(ZEP_AdsManager.NotFound));
+        Assert.Equal(1, log.Count(ZEP_AdsManager.NotFound));
     }
 
     [Theory]
@@ -115,11 +116,12 @@ public class ContestJudgementTests
     public void ScoreCountsInStepsOfOneOrTenthsWithTheRest(int sum, int step, int steps, int rest) =>
         Assert.Equal((step, steps, rest), ContestMode.SplitScore(sum));
 
+    /// <summary>The whole sum is paid and saved when the count starts; the steps are what the counter shows.</summary>
     [Theory]
     [InlineData(600, 60, 10, 0)]
     [InlineData(7, 1, 7, 0)]
     [InlineData(25, 2, 10, 5)]
-    public void CoinCounterSplitsTheSumAndSavesTheWholeOfItOnce(int sum, int step, int steps, int rest)
+    public void CoinCounterSavesTheWholeSumAtOnceAndShowsItInSteps(int sum, int step, int steps, int rest)
     {
         using var contest = Open(nameof(Tiravo));
         var adder = contest.Mode.coinsAdder!;
@@ -127,21 +129,25 @@ public class ContestJudgementTests
         var writes = contest.Game.SaveWrites;
         adder.addCoins = sum;
         adder.addNow = true;
-        var seen = new List<int>();
+        contest.Game.Host.Step();
+        Assert.Equal(before + sum, SaveData.Instance.Coins);
+        Assert.Equal(before + sum, contest.SavedCoins());
+        Assert.Equal(1, contest.Game.SaveWrites - writes);
+
+        var shown = new List<string> { adder.coins!.Content };
         for (var frame = 0; frame < 90; frame++)
         {
             contest.Game.Host.Step();
-            if (seen.Count == 0 || seen[^1] != SaveData.Instance.Coins)
-                seen.Add(SaveData.Instance.Coins);
+            if (shown[^1] != adder.coins.Content)
+                shown.Add(adder.coins.Content);
         }
 
-        var expected = Enumerable.Range(1, steps).Select(i => before + (step * i)).ToList();
+        var expected = Enumerable.Range(1, steps).Select(i => (before + (step * i)).ToString()).ToList();
         if (rest != 0)
-            expected.Add(before + (step * steps) + rest);
-        Assert.Equal(expected, seen);
-        Assert.Equal(before + sum, contest.SavedCoins());
+            expected.Add((before + sum).ToString());
+        Assert.Equal(expected, shown);
         Assert.Equal(1, contest.Game.SaveWrites - writes);
-        Assert.Equal((before + sum).ToString(), adder.coins!.Content);
+        Assert.Equal(before + sum, contest.SavedCoins());
     }
 
     [Fact]

@@ -105,12 +105,12 @@ public class ContestWidgetTests
         game.Seconds(0.5);
         Assert.True(Vector3.Distance(new Vector3(200, -100, 20), mover.LocalPosition) < 4, $"{mover.LocalPosition}");
 
-        game.Runtime.Time.TimeScale = 0;
+        game.Runtime.Time.Scale.Set("test", 0);
         var frozen = mover.LocalPosition;
         game.Seconds(1);
         Assert.Equal(frozen, mover.LocalPosition);
 
-        game.Runtime.Time.TimeScale = 1;
+        game.Runtime.Time.Scale.Release("test");
         game.Seconds(0.6);
         Assert.Equal(new Vector3(300, -200, 40), mover.LocalPosition);
     }

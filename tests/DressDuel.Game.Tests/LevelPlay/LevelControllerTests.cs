@@ -31,7 +31,7 @@ public class LevelControllerTests
     {
         using var level = Open([Props(90)]);
         var tick = level.Controller.soundProps.countDownSFX!;
-        level.Game.Runtime.Time.TimeScale = 0f; // the countdown goes on while the level stands still
+        level.Game.Runtime.Time.Scale.Set("test", 0f); // the countdown goes on while the level stands still
         Assert.NotNull(level.Game.SecondsUntil(() => level.UI.levelTime!.Content == "01 : 00", 31));
         Assert.Equal(30, tick.PlayCount);
         Assert.NotNull(level.Game.SecondsUntil(() => level.UI.levelTime!.Content == "00 : 59", 1.1));
@@ -198,7 +198,7 @@ public class LevelControllerTests
     {
         using var level = Open([Props(), Props(), Props()], c => (c.isDebug, c.playLevel, c.currentPlayer, c.currentTexture) = (true, levelIndex + 1, 1, 1));
         level.UI.levelCompletePanel!.SetActive(true);
-        level.Game.Runtime.Time.TimeScale = 0f; // as on a result panel
+        level.Game.Runtime.Time.Scale.Set("level", 0f); // as on a result panel
         Action leave = button switch
         {
             "Next" => level.Controller.NextLevel,

@@ -5,8 +5,11 @@ using DressDuel.Engine.Imaging;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
+using DressDuel.Game.Ads;
 using DressDuel.Game.LevelPlay;
+using DressDuel.Game.Promo;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads.Simulation;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.LevelPlay;
@@ -45,10 +48,14 @@ public sealed class LevelFixture : IDisposable
         levelInstruction = instruction ? "Tap the robots!" : "",
     };
 
-    /// <summary>Opens the scene with <paramref name="levels"/>; <paramref name="configure"/> sets the controller up before it starts.</summary>
-    public static LevelFixture Open(Gameplay_Level_Props[] levels, Action<ZEP_GameController>? configure = null, string? saveJson = null)
+    /// <summary>
+    /// Opens the scene with <paramref name="levels"/>; <paramref name="configure"/> sets the controller up before it starts.
+    /// With <paramref name="ads"/>, an ad manager (without the app-open cover) is started in a scene
+    /// before and lives on into the level, with app-open ads switched on as the demo feed has them.
+    /// </summary>
+    public static LevelFixture Open(Gameplay_Level_Props[] levels, Action<ZEP_GameController>? configure = null, string? saveJson = null, AdProfile? ads = null)
     {
-        var game = new GameHarness();
+        var game = new GameHarness(ads: ads);
         if (saveJson is not null)
             game.WriteSave(saveJson);
         foreach (var stand in new[] { SceneNames.MyMainMenu, SceneNames.MyGamePlay })
@@ -56,6 +63,14 @@ public sealed class LevelFixture : IDisposable
         game.Runtime.Scenes.Register(Scene, c => Build(c, levels, configure));
         try
         {
+            if (ads is not null)
+            {
+                GamesInfo.Instance.adsData.canShowAppOpenAd = true;
+                game.Runtime.Scenes.Register("Ads", c => c.Root("AdsManager").AddComponent<MyAdsManager>().Game = game.Context);
+                game.Open("Ads");
+                game.Seconds(12); // the networks' start-up and first loads
+            }
+
             game.Open(Scene);
         }
         catch

@@ -136,19 +136,27 @@ public class LevelSelectionTests
     [InlineData(nameof(SceneNames.MyMainMenu), true, false)]
     [InlineData(nameof(SceneNames.MySplashScreen), true, true)]
     [InlineData(PlayerSelectionSceneBuilder.SceneName, false, false)]
-    public void EntryResetsTimeAndAudioAndOnlyTheOtherMenusTheVolumeAndMultiTouch(string scene, bool full, bool neverSleep)
+    public void EntryStartsFreeOfTheSceneBeforesHoldsButNotOfAnAdsAndOnlyTheOtherMenusTurnMultiTouchOff(string scene, bool full, bool neverSleep)
     {
         using var game = new GameHarness();
-        game.Runtime.Time.TimeScale = 0f;
-        game.Runtime.Audio.Paused = true;
-        game.Runtime.Audio.MasterVolume = 0.3f;
-        game.Runtime.App.MultiTouchEnabled = true;
+        var runtime = game.Runtime;
+        var paused = new SharedFlags(runtime, "pause panel");
+        paused.TimeScale = 0f;
+        paused.AudioPaused = true;
+        paused.MasterVolume = 0.3f;
+        runtime.App.MultiTouchEnabled = true;
         game.Open(scene);
 
-        Assert.Equal(1f, game.Runtime.Time.TimeScale);
-        Assert.False(game.Runtime.Audio.Paused);
-        Assert.Equal(full ? 1f : 0.3f, game.Runtime.Audio.MasterVolume, 3);
-        Assert.Equal(!full, game.Runtime.App.MultiTouchEnabled);
-        Assert.Equal(neverSleep, game.Runtime.App.NeverSleep);
+        Assert.Equal((1f, false, 1f), (runtime.Time.TimeScale, runtime.Audio.Paused, runtime.Audio.MasterVolume));
+        Assert.Equal(!full, runtime.App.MultiTouchEnabled);
+        Assert.Equal(neverSleep, runtime.App.NeverSleep);
+
+        // A full-screen ad still up across the change keeps the sound off.
+        var ad = new SharedFlags(runtime, "ad", lasting: true);
+        ad.AudioPaused = true;
+        ad.MasterVolume = 0f;
+        game.Open(scene);
+        Assert.Equal((true, 0f), (runtime.Audio.Paused, runtime.Audio.MasterVolume));
+        Assert.Equal(["ad"], runtime.Audio.Pause.Holders);
     }
 }

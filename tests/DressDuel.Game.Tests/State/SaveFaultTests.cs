@@ -93,6 +93,31 @@ public class SaveFaultTests
         Assert.Contains("could not be saved", game.LogText());
     }
 
+    [Fact]
+    public void AFolderThatTakesNoWritesThisRunIsLeftAsItWasAndThePlayerIsToldOnce()
+    {
+        using var game = new GameHarness();
+        game.WriteSave("{ broken");
+        var leftover = Path.Combine(game.Folder, $".SavedGame.json.4242.{Guid.NewGuid():N}.tmp");
+        File.WriteAllText(leftover, "another copy's save, half written");
+        var before = Directory.GetFileSystemEntries(game.Folder).Order().ToList();
+        game.Runtime.Files.StopWrites("the data folder cannot be locked");
+
+        game.Runtime.Files.RemoveLeftovers();
+        game.Open(PlayerSelectionSceneBuilder.SceneName); // loads, then saves at once
+        Assert.True(game.HasButton("SaveNoticeOk"));
+        game.Tap("SaveNoticeOk");
+        game.Runtime.Preferences.SetInt("IsFirstTime", 1);
+        game.Runtime.Preferences.Save();
+        ZEP_SaveLoad.SaveProgress();
+        game.Host.Step();
+
+        Assert.False(game.HasButton("SaveNoticeOk"), "the notice came back");
+        Assert.Equal(before, Directory.GetFileSystemEntries(game.Folder).Order());
+        Assert.Equal("{ broken", File.ReadAllText(game.SavePath));
+        Assert.Contains("it is left as it is, as nothing is saved this run (the data folder cannot be locked)", game.LogText());
+    }
+
     /// <summary>Each step of a write failing in turn, for each file the game writes, with what a disk throws there.</summary>
     public static TheoryData<string, FileStep, string> FailingSteps()
     {

@@ -9,7 +9,8 @@ using DressDuel.Game.State;
 namespace DressDuel.Game.Contest.Widgets;
 
 /// <summary>
-/// Counts a reward into the coin balance in a few visible steps and saves once at the end. Set
+/// Pays a reward into the coin balance and saves it at once, then counts it up on screen in a
+/// few steps: a game that ends during the count has kept the whole reward. Set
 /// <see cref="addCoins"/> and then <see cref="addNow"/> to start a count.
 /// </summary>
 public sealed class CoinsAdder : Component
@@ -39,7 +40,9 @@ public sealed class CoinsAdder : Component
         {
             totalCoins = Game.Save.Coins;
             addNow = false;
-            StartRoutine(Count());
+            CoinBalance.Add(Game.Save, addCoins);
+            Game.SaveFile.Save();
+            StartRoutine(Count(addCoins));
             coinsAnim?.SetActive(true);
         }
 
@@ -58,26 +61,25 @@ public sealed class CoinsAdder : Component
         return step == 0 ? (1, Math.Max(0, sum), 0) : (step, iterations, sum % iterations);
     }
 
-    private IEnumerator Count()
+    /// <summary>Counts <paramref name="sum"/>, already paid, into the shown balance.</summary>
+    private IEnumerator Count(int sum)
     {
-        var (step, steps, remainder) = Split(addCoins, doItrations);
+        var (step, steps, remainder) = Split(sum, doItrations);
         coinSound?.Play();
         for (var i = 0; i < steps; i++)
         {
-            Add(step);
+            Show(step);
             yield return Wait.RealSeconds(0.1f);
         }
 
-        Add(remainder);
+        Show(remainder);
         coinSound?.Stop();
-        Game.SaveFile.Save();
         coinsAnim?.SetActive(false);
     }
 
-    private void Add(int amount)
+    private void Show(int amount)
     {
         totalCoins = CoinBalance.Plus(totalCoins, amount);
-        CoinBalance.Add(Game.Save, amount);
         if (coins is not null)
             coins.Content = totalCoins.ToString();
     }

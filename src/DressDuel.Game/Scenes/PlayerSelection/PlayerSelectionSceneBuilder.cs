@@ -85,8 +85,13 @@ public static class PlayerSelectionSceneBuilder
         ui.totalCoins = Kit.CoinCounter(c, screen, new Vector2(360, 850));
         var title = Kit.Label(screen, "Title", "Choose Your Star", Kit.HeadingSize, new Vector2(0, 720), new Vector2(1000, 90), Kit.Light, FontStyle.DisplayBold);
         title.Shadow = Kit.SoftShadow;
+        var role = Kit.Label(screen, "Role", RoleLine, Kit.SmallSize, new Vector2(0, 662), new Vector2(1000, 44), Kit.Light, FontStyle.TextBold);
+        role.Shadow = Kit.SoftShadow;
         ui.unlockAllPlayersBtn = Kit.Button(c, screen, "UnlockAll", "Unlock All", ButtonStyle.Purple, new Vector2(330, 600), new Vector2(330, 100), selection.UnlockAllPlayers, Kit.BodySize).GameObject;
     }
+
+    /// <summary>What the chosen star is for: the contests dress avatars of their own.</summary>
+    public const string RoleLine = "Your star plays the 3D tap game as your doll";
 
     /// <summary>The price plate of a locked player; its first child is the price text.</summary>
     private static Image CoinSlot(SceneContext c, GameObject screen)
