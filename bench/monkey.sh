@@ -7,5 +7,5 @@ cd "$(dirname "$0")/.."
 seeds="${1:-50}"
 minutes="${2:-30}"
 DD_MONKEY_SEEDS="$seeds" DD_MONKEY_MINUTES="$minutes" \
-  dotnet test tests/DressDuel.Game.Tests -c Release --filter "FullyQualifiedName~MonkeyTests.NoTapsBreakTheGame" \
+  dotnet test tests/DressDuel.Game.Tests -c Release --filter "FullyQualifiedName~NoTapsBreakTheGame" \
   --logger "console;verbosity=detailed"

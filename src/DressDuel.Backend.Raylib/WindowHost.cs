@@ -50,6 +50,8 @@ public sealed class WindowHost : IAppWindow, IDisposable
         if (!RaylibApi.IsWindowReady())
             throw new InvalidOperationException("The window could not be opened (no usable OpenGL 3.3 context?)");
         RaylibApi.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        if (options.IconFolder is { } icons)
+            WindowIcon.Set(icons, log);
         RaylibApi.SetTargetFPS(60);
         RaylibApi.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
 

@@ -5,14 +5,17 @@ using DressDuel.Platform.Web;
 namespace DressDuel;
 
 /// <summary>
-/// The command line: an optional automation script, headless mode, a frame limit, a random seed,
+/// The command line: the version alone, or an optional automation script, headless mode, a frame limit, a random seed,
 /// a feed server to use instead of the build's (its icons in the "icons/" folder beside it), how
 /// the simulated ad networks behave, and the scene to open first instead of the game's start.
 /// Each option is one property and one case of <see cref="Parse"/>.
 /// </summary>
 public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME]";
+    public const string Usage = "usage: DressDuel [--version] [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME]";
+
+    /// <summary>Print the version and end.</summary>
+    public bool Version { get; init; }
 
     public string? Script { get; init; }
 
@@ -44,6 +47,9 @@ public sealed record AppOptions
             var value = i + 1 < args.Length ? args[i + 1] : null;
             switch (args[i])
             {
+                case "--version":
+                    options = options with { Version = true };
+                    break;
                 case "--headless":
                     options = options with { Headless = true };
                     break;

@@ -27,6 +27,12 @@ catch (ArgumentException e)
     return 2;
 }
 
+if (options.Version)
+{
+    Console.WriteLine($"DressDuel {AppVersion.Text}");
+    return 0;
+}
+
 if (options.Scene is { } first && !GameSetup.AllSceneNames.Contains(first))
 {
     Console.Error.WriteLine($"DressDuel: there is no scene named '{first}'; the scenes are {string.Join(", ", GameSetup.AllSceneNames)}");
@@ -65,8 +71,6 @@ if (lockOutcome == LockOutcome.HeldElsewhere)
 
 var locked = lockOutcome == LockOutcome.Taken;
 using var log = new DebugLog(locked ? Path.Combine(dataFolder, "DressDuel.log") : null);
-if (lockNote.Length > 0 && locked)
-    log.Warning(lockNote);
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 // Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
 var requests = new OutsideWork();
@@ -104,7 +108,7 @@ var setup = Task.Run(() =>
     var run = Prepare(runtime, canCapture: true, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
     return (Sound: sound, Run: run, runtime.Preferences);
 });
-using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
+using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts"), IconFolder = Path.Combine(runtimeOptions.AssetRoot, "icon") }, log))
 {
     startup.End("window");
     var (sound, run, preferences) = setup.GetAwaiter().GetResult();
@@ -118,7 +122,13 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     }
 }
 
-void LogStart() => log.Info($"DressDuel starting; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
+// The log's first line names the version, so that a log sent in says which build wrote it.
+void LogStart()
+{
+    log.Info($"DressDuel {AppVersion.Full} starting on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
+    if (lockNote.Length > 0 && locked)
+        log.Warning(lockNote);
+}
 
 // passTime: how "background S" lets time pass with no frames, on the host's own clock.
 AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)

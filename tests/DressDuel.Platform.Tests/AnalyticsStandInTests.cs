@@ -51,13 +51,59 @@ public class AnalyticsStandInTests
         }
     }
 
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a link to a file elsewhere")]
+    [InlineData("a full record")]
+    public async Task TheJournalIsAFileOfItsOwnThatNeverWaitsNorGrowsWithoutEnd(string what)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "dd-analytics-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(folder, AnalyticsStandIn.JournalFileName);
+        var elsewhere = Path.Combine(folder, "elsewhere.txt");
+        Directory.CreateDirectory(folder);
+        try
+        {
+            switch (what)
+            {
+                case "a named pipe":
+                    System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                    break;
+                case "a link to a file elsewhere":
+                    File.WriteAllText(elsewhere, "keep me");
+                    File.CreateSymbolicLink(path, elsewhere);
+                    break;
+                default:
+                    File.WriteAllText(path, new string('x', (int)LineJournal.MaxBytes - 10) + "\n");
+                    break;
+            }
+
+            using var log = new DebugLog(null, console: false);
+            var sdk = new AnalyticsStandIn(path, log);
+            await Task.Run(() => sdk.ProgressionEvent(ProgressionStatus.Start, "MainMenu")).WaitAsync(TimeSpan.FromSeconds(10));
+
+            Assert.Single(sdk.Received);
+            if (what == "a link to a file elsewhere")
+                Assert.Equal("keep me", File.ReadAllText(elsewhere));
+            if (what == "a full record")
+            {
+                Assert.Equal(LineJournal.MaxBytes - 9, new FileInfo(path + ".1").Length);
+                Assert.Contains("MainMenu", File.ReadAllText(path));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
     [Fact]
     public void AJournalThatCannotBeWrittenOnlyWarns()
     {
         using var log = new DebugLog(null, console: false);
         var sdk = new AnalyticsStandIn(Path.GetTempPath(), log); // a folder, not a file
         sdk.ProgressionEvent(ProgressionStatus.Start, "MainMenu");
-        Assert.Single(sdk.Received);
-        Assert.Contains(log.Recent, l => l.Level == LogLevel.Warning && l.Message.Contains("journal"));
+        sdk.ProgressionEvent(ProgressionStatus.Complete, "MainMenu");
+        Assert.Equal(2, sdk.Received.Count);
+        Assert.Single(log.Recent, l => l.Level == LogLevel.Warning && l.Message.Contains(Path.GetTempPath()));
     }
 }

@@ -63,7 +63,7 @@ public class HttpServiceTests(LoopbackServer server) : IClassFixture<LoopbackSer
     };
 
     [Theory]
-    [MemberData(nameof(ImageCases))]
+    [MemberData(nameof(ImageCases), DisableDiscoveryEnumeration = true)]
     public async Task ImagesAreCheckedBeforeTheyAreDecoded(string name, byte[] body, string? problem)
     {
         server.Serve($"/icons/{name}.png", Answer.Bytes(body));

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace DressDuel.Engine.Core;
@@ -22,6 +23,9 @@ namespace DressDuel.Engine.Core;
 /// Routines and delayed calls started by a component stop with it, and the textures it owns are
 /// released with it.
 /// </summary>
+// Keeps, on every component type in a trimmed or native build, what the engine reads of it by
+// reflection: whether it declares a frame update, and the fields a copy re-points.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)]
 public abstract class Component
 {
     private static readonly ConcurrentDictionary<Type, bool> UpdateOverrides = new();
@@ -29,7 +33,13 @@ public abstract class Component
     private bool _enabled = true;
     private List<Rendering.Texture>? _owned;
 
-    protected Component() => HasUpdate = UpdateOverrides.GetOrAdd(GetType(), static t => t.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+    protected Component()
+    {
+        var type = GetType();
+        if (!UpdateOverrides.TryGetValue(type, out var hasUpdate))
+            UpdateOverrides[type] = hasUpdate = type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
+        HasUpdate = hasUpdate;
+    }
 
     public GameObject GameObject { get; internal set; } = null!;
 

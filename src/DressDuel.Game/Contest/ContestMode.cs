@@ -118,7 +118,7 @@ public abstract partial class ContestMode : Component
     /// <summary>The mode's UI record.</summary>
     public abstract ContestUI UI { get; }
 
-    /// <summary>The mode's item locks inside <see cref="SaveData.Instance"/>.</summary>
+    /// <summary>The mode's item locks inside the save record.</summary>
     protected abstract ItemLocks LockRecord { get; }
 
     /// <summary>Whether an opponent number is shown from the scene start rather than from the search.</summary>

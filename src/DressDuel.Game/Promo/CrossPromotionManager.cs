@@ -7,7 +7,7 @@ using DressDuel.Platform.Web;
 namespace DressDuel.Game.Promo;
 
 /// <summary>
-/// Fetches the remote feed when its scene starts, reads it into <see cref="GamesInfo.Instance"/>,
+/// Fetches the remote feed when its scene starts, reads it into the game's <see cref="GamesInfo"/>,
 /// then downloads the icons of the first <see cref="maxLoads"/> promoted apps side by side. The
 /// requests have no time limit; they end with the scene, and what arrives after that is dropped.
 /// Every failure is one line in the log, and the values in force stay as they were.

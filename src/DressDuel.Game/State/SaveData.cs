@@ -1,10 +1,12 @@
+using DressDuel.Engine.Json;
+
 namespace DressDuel.Game.State;
 
 /// <summary>
 /// Everything that outlives the process. The field order is the order of the members in
 /// "SavedGame.json", and the field names are its keys: neither may change.
 /// </summary>
-public sealed class SaveData
+public sealed class SaveData : IJsonRoot
 {
     public bool RemoveAds;
     public bool PurchashedAllItems;
@@ -58,6 +60,9 @@ public sealed class SaveData
         stylishItems = _stylishItems;
         dressupItems = _dressupItems;
     }
+
+    static void IJsonRoot.DeclareParts(JsonRecordTypes parts) =>
+        parts.Add<PlayerProps>().Add<DressupItems>().Add<MakeoverItems>().Add<StylishItems>();
 
     /// <summary>The record of the running game (a view over the current runtime's <see cref="GameContext"/>).</summary>
     public static SaveData Instance => GameContext.Current.Save;

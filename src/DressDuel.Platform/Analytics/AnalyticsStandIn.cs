@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using DressDuel.Engine.Storage;
 
 namespace DressDuel.Platform.Analytics;
@@ -9,13 +10,15 @@ public sealed record AnalyticsEvent(ProgressionStatus Status, string Name, DateT
 /// <summary>
 /// A desktop stand-in for the analytics SDK. Like the real one it holds events back until it is
 /// initialised and then sends them in order; "sending" here is a line in the log. Every event
-/// it receives is kept in memory and appended to analytics.jsonl as one JSON object a line.
+/// it receives is kept in memory and appended to analytics.jsonl as one JSON object a line (a
+/// <see cref="LineJournal"/>: a regular file only, of at most 1 MB, the one before kept as ".1").
 /// </summary>
 public sealed class AnalyticsStandIn(string? journalPath, DebugLog log, Func<DateTimeOffset>? clock = null) : IAnalyticsSdk
 {
     private readonly List<AnalyticsEvent> _received = [];
     private readonly Queue<AnalyticsEvent> _queued = new();
     private readonly Func<DateTimeOffset> _clock = clock ?? (() => DateTimeOffset.UtcNow);
+    private readonly LineJournal? _journal = journalPath is null ? null : new LineJournal(journalPath, log);
 
     public const string JournalFileName = "analytics.jsonl";
 
@@ -49,23 +52,15 @@ public sealed class AnalyticsStandIn(string? journalPath, DebugLog log, Func<Dat
 
     private void Send(AnalyticsEvent e) => log.Info($"Analytics: progression {e.Status} '{e.Name}'");
 
-    private void Append(AnalyticsEvent e)
-    {
-        if (journalPath is null)
-            return;
-        var line = JsonSerializer.Serialize(new Dictionary<string, string>
+    private void Append(AnalyticsEvent e) =>
+        _journal?.Append(JsonSerializer.Serialize(new Dictionary<string, string>
         {
             ["status"] = e.Status.ToString().ToLowerInvariant(),
             ["name"] = e.Name,
             ["time"] = e.Time.ToString("O"),
-        });
-        try
-        {
-            File.AppendAllText(journalPath, line + "\n");
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"Analytics journal {journalPath} could not be written: {ex.Message}");
-        }
-    }
+        }, AnalyticsJson.Default.DictionaryStringString));
 }
+
+// Generated at build time, so that a native build writes the journal without reflection.
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class AnalyticsJson : JsonSerializerContext;

@@ -3,7 +3,7 @@ using DressDuel.Platform.Ads.Simulation;
 
 namespace DressDuel.Game.Tests.Ads;
 
-public class WaterfallTests
+public static class WaterfallTests
 {
     /// <summary>
     /// Per order, what one attempt does for each readiness of AdMob, AppLovin and Unity Ads, in the
@@ -32,21 +32,23 @@ public class WaterfallTests
         [nameof(AdSequence.Unity_Admob)] = "-/AU U/ -/AU U/ A/U U/ A/U U/",
     };
 
-    public static TheoryData<bool, int> Readiness()
-    {
-        var data = new TheoryData<bool, int>();
-        foreach (var rewarded in new[] { false, true })
-        {
-            for (var combo = 0; combo < 8; combo++)
-                data.Add(rewarded, combo);
-        }
+    /// <summary>The readiness of AdMob, AppLovin and Unity Ads as three bits, in the tables' order.</summary>
+    public static TheoryData<int> Readiness() => [.. Enumerable.Range(0, 8)];
 
-        return data;
+    // xunit plays the cases of one class in turn and the classes side by side: a class for each kind of ad halves the run.
+    public sealed class Interstitials
+    {
+        [Theory, MemberData(nameof(Readiness), MemberType = typeof(WaterfallTests))]
+        public void EachOrderShowsTheFirstReadyNetworkOnceAndLoadsWhatItSays(int combo) => Attempt(rewarded: false, combo);
     }
 
-    [Theory]
-    [MemberData(nameof(Readiness))]
-    public void EachOrderShowsTheFirstReadyNetworkOnceAndLoadsWhatItSays(bool rewarded, int combo)
+    public sealed class RewardedVideos
+    {
+        [Theory, MemberData(nameof(Readiness), MemberType = typeof(WaterfallTests))]
+        public void EachOrderShowsTheFirstReadyNetworkOnceAndLoadsWhatItSays(int combo) => Attempt(rewarded: true, combo);
+    }
+
+    private static void Attempt(bool rewarded, int combo)
     {
         var (admob, applovin, unity) = ((combo & 4) != 0, (combo & 2) != 0, (combo & 1) != 0);
         var table = rewarded ? Rewarded : Interstitial;

@@ -8,7 +8,7 @@ namespace DressDuel.Game.Tests.Proof;
 /// Seeded monkeys from a first launch. DD_MONKEY_SEEDS and DD_MONKEY_MINUTES make the run longer
 /// (bench/monkey.sh); a failure names its seed and prints the shortest script found that replays it.
 /// </summary>
-public class MonkeyTests(ITestOutputHelper output)
+public class MonkeyTests
 {
     private static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : fallback;
@@ -21,11 +21,22 @@ public class MonkeyTests(ITestOutputHelper output)
     /// <summary>Every fifth seed plays the level template, which no menu leads to.</summary>
     private static string FirstSceneFor(int seed) => seed % 5 == 0 ? LevelPlaySceneBuilder.SceneName : GameSetup.FirstScene;
 
-    public static TheoryData<int> Seeds() => [.. Enumerable.Range(1, Setting("DD_MONKEY_SEEDS", 10))];
+    public static TheoryData<int> Seeds(int parity) => [.. Enumerable.Range(1, Setting("DD_MONKEY_SEEDS", 10)).Where(seed => seed % 2 == parity)];
 
-    [Theory]
-    [MemberData(nameof(Seeds))]
-    public void NoTapsBreakTheGame(int seed)
+    // xunit plays the cases of one class in turn and the classes side by side: a class for each kind of network halves the run.
+    public sealed class AlwaysFillingNetworks(ITestOutputHelper output)
+    {
+        [Theory, MemberData(nameof(Seeds), 1, MemberType = typeof(MonkeyTests))]
+        public void NoTapsBreakTheGame(int seed) => Play(seed, output);
+    }
+
+    public sealed class FlakyNetworks(ITestOutputHelper output)
+    {
+        [Theory, MemberData(nameof(Seeds), 0, MemberType = typeof(MonkeyTests))]
+        public void NoTapsBreakTheGame(int seed) => Play(seed, output);
+    }
+
+    private static void Play(int seed, ITestOutputHelper output)
     {
         var scenes = new HashSet<string>();
         var run = MonkeyRun.Play(seed, AdsFor(seed), game =>
