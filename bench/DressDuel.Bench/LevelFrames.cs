@@ -47,7 +47,7 @@ public static class LevelFrames
             var runtime = new Runtime(options, new RaylibGraphicsDevice(), sound as IAudioDevice ?? new SilentAudioDevice(ready: false), log, new StopwatchClock());
             var game = GameSetup.Install(runtime, SimulatedAds.Install(runtime, AdProfiles.Never), new AnalyticsStandIn(null, log));
             game.Session.selectedLevel = Level;
-            runtime.LoadScene(LevelPlaySceneBuilder.SceneName);
+            runtime.World.LoadScene(LevelPlaySceneBuilder.SceneName);
 
             var phase = new Phase(frames);
             var step = 0;
@@ -85,7 +85,7 @@ public static class LevelFrames
     /// <summary>Starts the level without its waves: the bench places the enemies itself.</summary>
     private static ZEP_GameController Start(Runtime runtime)
     {
-        var controller = runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_GameController>()).OfType<ZEP_GameController>().Single();
+        var controller = runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_GameController>()).OfType<ZEP_GameController>().Single();
         controller.gameplay_Level_Props[Level].gameLevel!.GetComponent<TapDuelLevel>()!.StopAllRoutines();
         controller.StartPlaying();
         return controller;

@@ -115,7 +115,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
                 continue;
             }
 
-            var box = Letterbox.Fit(runtime.CanvasSize, new Vector2(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight()));
+            var box = Letterbox.Fit(runtime.Canvas.Size, new Vector2(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight()));
             _input.Feed(runtime.Input, box);
             runtime.Update();
             _input.ShowCursor(runtime.Input.Hovered is not null);

@@ -52,8 +52,8 @@ public static class GameSetup
     /// </summary>
     public static void Start(Runtime runtime)
     {
-        runtime.PreloadScene(FirstScene);
-        runtime.LoadScene(FirstScene);
+        runtime.World.PreloadScene(FirstScene);
+        runtime.World.LoadScene(FirstScene);
     }
 
     /// <summary>The names of every scene the game registers, any of which can be opened directly.</summary>

@@ -27,7 +27,7 @@ public sealed class AppRun
         _driver = driver;
         _frameLimit = frameLimit;
         _startup = startup;
-        runtime.SceneChanged += scene => _sceneShown = scene.Name;
+        runtime.World.SceneChanged += scene => _sceneShown = scene.Name;
     }
 
     public Runtime Runtime => _runtime;

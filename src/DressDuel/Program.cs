@@ -144,7 +144,7 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));
     if (options.Scene is { } scene)
-        runtime.LoadScene(scene);
+        runtime.World.LoadScene(scene);
     else
         GameSetup.Start(runtime);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);

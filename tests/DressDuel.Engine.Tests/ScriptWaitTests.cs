@@ -19,7 +19,7 @@ public class ScriptWaitTests
             o.AddComponent<Button>().AddListener(() => taps++);
             o.SetActive(false);
         });
-        var close = t.Runtime.ActiveScene.Roots.Single();
+        var close = t.Runtime.World.ActiveScene.Roots.Single();
         t.Runtime.Time.Paused = true;
         var driver = new ScriptDriver(t.Runtime, ScriptCommand.Parse("wait-real 1\nwait-for /Close\ntap Close\nquit"), canCapture: false);
         var start = t.Runtime.Time.RealTime;

@@ -130,7 +130,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     /// <summary>Whether the object at the path is shown and, where it is a button, a tap would reach it.</summary>
     private bool Appeared(string path)
     {
-        foreach (var scene in runtime.DrawOrder)
+        foreach (var scene in runtime.World.DrawOrder)
         {
             foreach (var root in scene.Roots)
             {
@@ -161,7 +161,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             return;
         }
 
-        var target = runtime.DrawRoots()
+        var target = runtime.World.DrawRoots()
             .SelectMany(r => r.SelfAndDescendants())
             .FirstOrDefault(o => o.Path == command.Argument && o.ActiveInHierarchy && World3D.IsTappable(o))
             ?? throw new ScriptException(command.Line, $"no active, interactable button or tappable 3D object at {command.Argument}");
@@ -212,14 +212,14 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
     }
 
     private GameObject FindObject(ScriptCommand command, string path) =>
-        runtime.DrawRoots().SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Path == path && o.ActiveInHierarchy)
+        runtime.World.DrawRoots().SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Path == path && o.ActiveInHierarchy)
         ?? throw new ScriptException(command.Line, $"no active object at {path}");
 
     /// <summary>The active, interactable buttons in drawing order, in a list the next call reuses.</summary>
     private List<Button> Buttons()
     {
         _buttons.Clear();
-        foreach (var scene in runtime.DrawOrder)
+        foreach (var scene in runtime.World.DrawOrder)
         {
             foreach (var root in scene.Roots)
                 root.GetComponentsInChildren(_buttons);

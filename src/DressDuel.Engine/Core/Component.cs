@@ -17,7 +17,7 @@ namespace DressDuel.Engine.Core;
 /// <item><see cref="OnDestroyed"/>: once, when its object is destroyed or its scene ends.</item>
 /// </list>
 /// Plus <see cref="OnAppPause"/> when the app is paused (window minimised or unfocused) and resumed,
-/// and <see cref="OnCopied"/> on a copy made by <see cref="Runtime.Instantiate"/>, before its loaded callback.
+/// and <see cref="OnCopied"/> on a copy made by <see cref="World.Instantiate"/>, before its loaded callback.
 /// A component added to a live scene gets its first callbacks at the frame's next commit point,
 /// after its creator has set its fields (see <see cref="GameObject.AddComponent{T}(Action{T})"/>).
 /// Routines and delayed calls started by a component stop with it, and the textures it owns are
@@ -47,6 +47,32 @@ public abstract class Component
     internal bool HasUpdate { get; }
 
     public Runtime Runtime => GameObject.Runtime;
+
+    /// <summary>Runs one of the lifecycle callbacks (unguarded: see <see cref="World"/>).</summary>
+    internal void RunCallback(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.Loaded:
+                OnLoaded();
+                break;
+            case Callback.Enabled:
+                OnEnabled();
+                break;
+            case Callback.Start:
+                OnStart();
+                break;
+            case Callback.Update:
+                OnUpdate();
+                break;
+            case Callback.Disabled:
+                OnDisabled();
+                break;
+            case Callback.Destroyed:
+                OnDestroyed();
+                break;
+        }
+    }
 
     internal bool Loaded { get; set; }
 

@@ -20,7 +20,7 @@ internal sealed class FrameWalk(Runtime runtime)
     public List<Component> ActiveComponents(bool updatingOnly = false)
     {
         _active.Clear();
-        foreach (var scene in runtime.DrawOrder)
+        foreach (var scene in runtime.World.DrawOrder)
         {
             var roots = scene.Roots;
             for (var i = 0; i < roots.Count; i++)
@@ -32,7 +32,7 @@ internal sealed class FrameWalk(Runtime runtime)
 
     public void Draw(DrawContext context)
     {
-        foreach (var scene in runtime.DrawOrder)
+        foreach (var scene in runtime.World.DrawOrder)
         {
             var roots = scene.Roots;
             for (var i = 0; i < roots.Count; i++)

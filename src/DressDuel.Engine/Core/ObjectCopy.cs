@@ -39,7 +39,7 @@ public sealed class ObjectCopy
     /// </summary>
     internal static ObjectCopy Make(Runtime runtime, GameObject original, GameObject? parent)
     {
-        var scene = parent?.Scene ?? (original.Scene.IsUnloaded ? runtime.ActiveScene : original.Scene);
+        var scene = parent?.Scene ?? (original.Scene.IsUnloaded ? runtime.World.ActiveScene : original.Scene);
         var copy = new ObjectCopy(original);
         copy.Root = copy.CopyNode(runtime, original, scene, parent);
         foreach (var (from, to) in copy._objects)
@@ -77,7 +77,7 @@ public sealed class ObjectCopy
         foreach (var o in Root.SelfAndDescendants())
         {
             foreach (var c in o.Components)
-                o.Runtime.QueueAdd(c);
+                o.Runtime.World.QueueAdd(c);
         }
     }
 

@@ -1,6 +1,7 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
+using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Hosting;
 
@@ -44,9 +45,9 @@ public static class SceneRehearsal
             using var log = new DebugLog(null, console: false);
             var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = assets }, log);
             setUp(host.Runtime);
-            host.Runtime.LoadScene(scene);
+            host.Runtime.World.LoadScene(scene);
             host.Step();
-            return Runtime.TextStyles(host.Runtime.ActiveScene);
+            return Text.StylesIn(host.Runtime.World.ActiveScene);
         }
         catch (Exception e)
         {

@@ -113,13 +113,13 @@ public sealed class TapRouter
     /// <summary>The topmost object under the point whose graphic catches taps.</summary>
     public GameObject? HitObject(Vector2 canvasPoint) => HitObject(canvasPoint, throughScrollClip: false);
 
-    internal IEnumerable<GameObject> Roots() => _runtime.DrawRoots();
+    internal IEnumerable<GameObject> Roots() => _runtime.World.DrawRoots();
 
     internal void DrawFocus(IRenderer renderer) => Focus.Draw(renderer);
 
     private GameObject? HitObject(Vector2 canvasPoint, bool throughScrollClip)
     {
-        var scenes = _runtime.DrawOrder;
+        var scenes = _runtime.World.DrawOrder;
         for (var s = scenes.Length - 1; s >= 0; s--)
         {
             var roots = scenes[s].Roots;
@@ -224,7 +224,7 @@ public sealed class TapRouter
 
         // The bound button drawn last (the panel in front) takes the key.
         KeyShortcut? chosen = null;
-        foreach (var root in _runtime.DrawRoots())
+        foreach (var root in _runtime.World.DrawRoots())
         {
             foreach (var shortcut in root.GetComponentsInChildren<KeyShortcut>())
             {

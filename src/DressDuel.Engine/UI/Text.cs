@@ -16,6 +16,22 @@ public enum TextAlign
 /// </summary>
 public sealed class Text : Graphic
 {
+    /// <summary>The styles and sizes of every text a scene holds, shown or not (for the renderer to prepare their glyphs ahead).</summary>
+    public static HashSet<(FontStyle Font, float Size)> StylesIn(Core.Scene scene)
+    {
+        var styles = new HashSet<(FontStyle, float)>();
+        foreach (var o in scene.AllObjects())
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is Text text)
+                    styles.Add((text.Font, text.FontSize));
+            }
+        }
+
+        return styles;
+    }
+
     public Text() => RaycastTarget = false;
 
     private string _content = "";

@@ -20,7 +20,7 @@ public static class SaveNotice
 
     private static void Show(Runtime runtime)
     {
-        var c = new SceneContext(runtime, runtime.OverlayScene);
+        var c = new SceneContext(runtime, runtime.World.OverlayScene);
         var root = c.Root("SaveNotice");
         root.Size = Kit.Canvas;
         Kit.Notice(c, root, PanelName, Title, Body, root.Destroy).SetActive(true);

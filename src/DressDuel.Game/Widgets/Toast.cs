@@ -21,9 +21,9 @@ public sealed class Toast : Component
 
     public static void Show(Runtime runtime, string message)
     {
-        foreach (var older in runtime.OverlayScene.Roots.Where(r => r.Name == ObjectName))
+        foreach (var older in runtime.World.OverlayScene.Roots.Where(r => r.Name == ObjectName))
             older.Destroy();
-        var o = runtime.CreateObject(ObjectName, scene: runtime.OverlayScene);
+        var o = runtime.World.CreateObject(ObjectName, scene: runtime.World.OverlayScene);
         o.Size = new Vector2(900, 120);
         o.LocalPosition = new Vector3(0, -420, 0);
         var back = o.AddComponent<Image>();

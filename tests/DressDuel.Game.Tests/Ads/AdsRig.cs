@@ -42,7 +42,7 @@ public sealed class AdsRig : IDisposable
             ads.Game = Context;
             setup?.Invoke(ads);
         });
-        Runtime.LoadScene("Ads");
+        Runtime.World.LoadScene("Ads");
         Host.Step();
     }
 

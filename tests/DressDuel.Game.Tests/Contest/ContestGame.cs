@@ -23,7 +23,7 @@ public sealed class ContestGame : IDisposable
 
     public GameHarness Game { get; }
 
-    public ContestMode Mode => Game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ContestMode>()).OfType<ContestMode>().Single();
+    public ContestMode Mode => Game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ContestMode>()).OfType<ContestMode>().Single();
 
     public ContestUI UI => Mode.UI;
 

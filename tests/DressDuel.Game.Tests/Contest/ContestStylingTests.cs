@@ -280,7 +280,7 @@ public class ContestStylingTests
         game.Open(nameof(Lumora));
         game.Seconds(2.5);
         Assert.Null(MyAdsManager.Instance);
-        game.Runtime.CreateObject("Ads").AddComponent<MyAdsManager>().Game = game.Context;
+        game.Runtime.World.CreateObject("Ads").AddComponent<MyAdsManager>().Game = game.Context;
         game.Host.Step(2);
 
         var start = SaveData.Instance.Coins;
@@ -312,7 +312,7 @@ public class ContestStylingTests
         var mode = contest.Mode;
         var assets = contest.Game.Runtime.Assets;
         var layers = WardrobeTable.Folders.SelectMany(f => mode.Slot(f.Category).Sprites).OfType<Engine.Rendering.Sprite>().ToList();
-        List<string> OnImages() => [.. contest.Game.Runtime.ActiveScene.AllObjects()
+        List<string> OnImages() => [.. contest.Game.Runtime.World.ActiveScene.AllObjects()
             .SelectMany(o => o.Components.OfType<Engine.UI.Image>()).Select(i => i.Sprite?.Name).OfType<string>()
             .Where(n => layers.Exists(l => l.Name == n)).Distinct().Order()];
         List<string> Held() => [.. layers.Where(l => assets.IsLoaded(l.Name)).Select(l => l.Name).Order()];

@@ -106,8 +106,8 @@ public class DesktopControlsTests
     public void ANoticeLastsThroughASceneChangeAndNeverTakesATap()
     {
         using var game = Tapped(Players(), "Unlock All");
-        var toast = game.Runtime.OverlayScene.Roots.Single(r => r.Name == Toast.ObjectName);
-        Assert.NotSame(game.Runtime.OverlayScene, game.Runtime.Input.HitObject(System.Numerics.Vector2.Transform(default, toast.WorldMatrix))?.Scene);
+        var toast = game.Runtime.World.OverlayScene.Roots.Single(r => r.Name == Toast.ObjectName);
+        Assert.NotSame(game.Runtime.World.OverlayScene, game.Runtime.Input.HitObject(System.Numerics.Vector2.Transform(default, toast.WorldMatrix))?.Scene);
         game.Tap("Back");
         Assert.Equal(nameof(SceneNames.MyMainMenu), game.SceneName);
         Assert.Equal(ZEP_PlayerSelection.AllUnlockedNotice, ToastText(game));
@@ -116,7 +116,7 @@ public class DesktopControlsTests
     private const string PlayersScene = nameof(SceneNames.MyPlayerSelection);
 
     private static string? ToastText(GameHarness game) =>
-        game.Runtime.OverlayScene.Roots.Where(r => r.Name == Toast.ObjectName && !r.IsDestroyed)
+        game.Runtime.World.OverlayScene.Roots.Where(r => r.Name == Toast.ObjectName && !r.IsDestroyed)
             .SelectMany(r => r.GetComponentsInChildren<Text>()).Select(t => t.Content).SingleOrDefault();
 
     private static GameHarness Menu(string scene)
@@ -208,5 +208,5 @@ public class DesktopControlsTests
     private static ScrollView Bar(GameHarness game) => Contest(game).UI.DressScroller!.GetComponent<ScrollView>()!;
 
     private static T Single<T>(GameHarness game) where T : Component =>
-        game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<T>()).OfType<T>().Single();
+        game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<T>()).OfType<T>().Single();
 }

@@ -28,7 +28,7 @@ public class MainMenuTests
         using var game = new GameHarness();
         game.Runtime.Scenes.Register("MyPlayerSelection", _ => { });
         game.Open(nameof(SceneNames.MyMainMenu));
-        var menu = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_MainMenu>()).OfType<ZEP_MainMenu>().Single();
+        var menu = game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_MainMenu>()).OfType<ZEP_MainMenu>().Single();
         menu.NextScene = SceneNames.ModeSelection; // no scene goes by that name
 
         game.Tap("Play");
@@ -80,7 +80,7 @@ public class MainMenuTests
         using var game = new GameHarness();
         game.WriteSave("""{ "Coins": 2750 }""");
         game.Open(nameof(SceneNames.MyMainMenu));
-        var texts = game.Runtime.DrawRoots().SelectMany(r => r.GetComponentsInChildren<Engine.UI.Text>()).Select(t => t.Content);
+        var texts = game.Runtime.World.DrawRoots().SelectMany(r => r.GetComponentsInChildren<Engine.UI.Text>()).Select(t => t.Content);
         Assert.Contains("2750", texts);
     }
 

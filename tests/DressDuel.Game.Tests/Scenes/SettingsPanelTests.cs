@@ -26,7 +26,7 @@ public class SettingsPanelTests
     }
 
     private static SettingSwitch Switch(GameHarness game, string name) =>
-        game.Runtime.ActiveScene.AllObjects().Single(o => o.Name == name).GetComponent<SettingSwitch>()!;
+        game.Runtime.World.ActiveScene.AllObjects().Single(o => o.Name == name).GetComponent<SettingSwitch>()!;
 
     [Fact]
     public void EachSwitchFlipsItsSettingSavesItAtOnceAndTheNextRunShowsIt()
@@ -84,7 +84,7 @@ public class SettingsPanelTests
         var music = BgSoundController.Instance!.GetComponent<AudioSource>()!;
         Assert.Equal(0f, music.EffectiveVolume);
         game.Open(nameof(Game.Contest.Lumora));
-        var effects = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<AudioSource>()).OfType<AudioSource>().ToList();
+        var effects = game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<AudioSource>()).OfType<AudioSource>().ToList();
         Assert.NotEmpty(effects);
         Assert.All(effects, e => Assert.Equal(0f, e.EffectiveVolume));
 
