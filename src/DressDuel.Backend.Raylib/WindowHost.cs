@@ -97,9 +97,9 @@ public sealed class WindowHost : IAppWindow, IDisposable
     /// <summary>
     /// Runs frames until the window is closed, the game asks to quit, or <paramref name="endOfFrame"/>
     /// returns false. That callback runs after the frame is drawn and before it is shown, so a
-    /// <see cref="IGraphicsDevice.ReadScreen"/> inside it sees the frame. Minimising or leaving the
-    /// window is reported to the runtime as the app's pause before the next frame, coming back as its
-    /// resume; while minimised no frames run, and the first frame after it advances game time by no
+    /// <see cref="IGraphicsDevice.ReadScreen"/> inside it sees the frame. Minimising or hiding the
+    /// window, or leaving it unfocused for a minute, is reported to the runtime as the app's pause
+    /// before the next frame, coming back as its resume (see <see cref="PauseTracker"/>); while minimised no frames run, and the first frame after it advances game time by no
     /// more than <see cref="GameTime.MaxDelta"/>.
     /// </summary>
     public void Run(Runtime runtime, Func<bool>? endOfFrame = null)
@@ -107,7 +107,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
         var pause = new PauseTracker();
         while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
         {
-            if (pause.Change(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowFocused()) is { } paused)
+            if (pause.Change(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowHidden(), RaylibApi.IsWindowFocused(), RaylibApi.GetTime()) is { } paused)
                 runtime.NotifyAppPause(paused);
             if (RaylibApi.IsWindowMinimized())
             {

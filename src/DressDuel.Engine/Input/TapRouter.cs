@@ -222,27 +222,31 @@ public sealed class TapRouter
             return;
         }
 
-        // The bound button drawn last (the panel in front) takes the key.
+        // The bound button drawn last (the panel in front) takes the key; a fallback only when no other can.
         KeyShortcut? chosen = null;
         foreach (var root in _runtime.World.DrawRoots())
         {
             foreach (var shortcut in root.GetComponentsInChildren<KeyShortcut>())
             {
                 if (shortcut.Key == e.Key && shortcut.IsActiveAndEnabled && (shortcut.Repeats || !e.Repeat)
+                    && (chosen is null || chosen.Fallback || !shortcut.Fallback)
                     && shortcut.GetComponent<Button>() is { } button && WouldReach(button))
                     chosen = shortcut;
             }
         }
 
         if (chosen?.GetComponent<Button>() is { } bound)
-            Press(bound);
+            Press(bound, chosen.Instead);
     }
 
-    private void Press(Button button)
+    private void Press(Button button, Action? instead = null)
     {
         ShowKeyPress(button);
         _keyPressEnds = _runtime.Time.RealTime + KeyPressShowSeconds;
-        button.Click();
+        if (instead is not null)
+            instead();
+        else
+            button.Click();
     }
 
     private void ShowKeyPress(Button? button)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Platform.Ads.Simulation;
 
 namespace DressDuel.Platform.Ads.Overlay;
@@ -9,7 +10,8 @@ namespace DressDuel.Platform.Ads.Overlay;
 /// overlay: the banners on screen, and above them the full-screen ad, which freezes game time
 /// while it is up (its own countdown runs on real time). A banner at the top or bottom edge keeps
 /// its band of the canvas: the game is drawn to fit beside it, so a banner never covers a control,
-/// and the room left around the game is filled in the style's frame colour.
+/// and the room left around the game is filled in the style's frame colour. The banners come last
+/// in the Tab order, after the screen's own buttons.
 /// </summary>
 public sealed class AdOverlay : Component
 {
@@ -33,6 +35,7 @@ public sealed class AdOverlay : Component
             OverlayParts.Box(OverlayParts.Node(frame, "Side" + i, default, default), style.Frame, style.Frame, 0, catchesTaps: false);
         frame.SetActive(false);
         var banners = OverlayParts.Node(root, "Banners", default, root.Size);
+        banners.AddComponent<FocusGroup>().Last = true;
         var fullScreen = OverlayParts.Node(root, "FullScreen", default, root.Size);
         return root.AddComponent<AdOverlay>(o =>
         {
