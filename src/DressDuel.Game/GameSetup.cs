@@ -38,9 +38,10 @@ public static class GameSetup
         // What writes cut off in an earlier run left (of the save, the closet, the preferences)
         // goes before anything in the folder is read or written, the consent answer included.
         runtime.Files.RemoveLeftovers();
+        // The notices go up before the context reads the closet's file, which may find it unwritable.
+        SaveNotice.Attach(runtime);
         var game = new GameContext(runtime, ads, analytics, gallery) { AdsRemoved = ZEP_AdsManager.RemoveAdvertisements };
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
-        SaveNotice.Attach(game);
         foreach (var (name, build, assets) in Scenes)
             runtime.Scenes.Register(name, c => build(c, game), assets);
         return game;

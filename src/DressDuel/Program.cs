@@ -114,7 +114,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     var (sound, run, preferences) = setup.GetAwaiter().GetResult();
     using (sound)
     {
-        window.KeepPlacementIn(preferences);
+        window.KeepSettingsIn(preferences);
         run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
         window.Run(run.Runtime, run.EndOfFrame);
@@ -148,5 +148,6 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
     else
         GameSetup.Start(runtime);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
-    return new AppRun(runtime, driver, options.Frames, startup);
+    var frameTimes = options.FrameTimes is { } path ? new FrameTimes(Path.GetFullPath(path)) : null;
+    return new AppRun(runtime, driver, options.Frames, startup, frameTimes);
 }

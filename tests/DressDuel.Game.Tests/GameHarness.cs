@@ -41,14 +41,15 @@ public sealed class GameHarness : IDisposable
     }
 
     /// <summary>Ends this process of the game and starts a new one over the same data folder.</summary>
-    public void Restart()
+    /// <param name="beforeSetUp">Runs on the new runtime before the game is set up (and reads its closet).</param>
+    public void Restart(Action<Runtime>? beforeSetUp = null)
     {
         Host.Log.Dispose();
-        Start();
+        Start(beforeSetUp);
     }
 
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Host), nameof(Analytics), nameof(Context))]
-    private void Start()
+    private void Start(Action<Runtime>? beforeSetUp = null)
     {
         Host = new HeadlessHost(new RuntimeOptions
         {
@@ -59,6 +60,7 @@ public sealed class GameHarness : IDisposable
             ScreenSize = _screen,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
+        beforeSetUp?.Invoke(Runtime);
         Context = GameSetup.Install(Runtime, SimulatedAds.Install(Runtime, _ads ?? AdProfiles.Never, GameSetup.AdStyle), Analytics, new GallerySaver(Host.Log, PicturesFolder));
         Runtime.App.UrlOpener = Urls;
         if (_consented)

@@ -33,6 +33,9 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>The script line of the command taken last; 0 before the first.</summary>
+    public int Line { get; private set; }
+
     /// <summary>Runs what is due this frame; returns false when the run should end.</summary>
     public bool EndOfFrame()
     {
@@ -57,6 +60,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             while (_commands.MoveNext())
             {
                 var command = _commands.Current;
+                Line = command.Line;
                 if (!Execute(command))
                     return true;
                 if (IsFinished)

@@ -37,8 +37,7 @@ public sealed class Closet
         if (!_modes.TryGetValue(mode, out var list))
             _modes[mode] = list = [];
         list.Add(look);
-        Save();
-        return ClosetAdd.Added;
+        return Save() ? ClosetAdd.Added : ClosetAdd.NotSaved;
     }
 
     public void Remove(string mode, int index)
@@ -71,5 +70,5 @@ public sealed class Closet
         }
     }
 
-    private void Save() => _file.Write(() => ClosetFile.Write(_modes));
+    private bool Save() => _file.Write(() => ClosetFile.Write(_modes));
 }

@@ -1,5 +1,6 @@
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.UI;
 using DressDuel.Game.Scenes;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
@@ -47,6 +48,7 @@ public class SettingsPanelTests
         // Settings are outside the progress stamp.
         Assert.Equal(stamp, SaveData.Instance.hashOfSaveData);
         Assert.False(game.Find("/Canvas/SettingsPanel/Card/FullScreenRow")!.ActiveSelf);
+        Assert.False(game.Find("/Canvas/SettingsPanel/Card/FrameRateRow")!.ActiveSelf);
         game.Tap("Done");
         Assert.False(game.Find("/Canvas/SettingsPanel")!.ActiveSelf);
 
@@ -110,10 +112,34 @@ public class SettingsPanelTests
         Assert.Equal(writes, game.SaveWrites);
     }
 
+    [Fact]
+    public void TheFrameRateStepsThroughItsChoicesInTheWindowAndNotTheSave()
+    {
+        using var game = new GameHarness(art: true);
+        var window = new RecordingWindow();
+        game.Runtime.Services.Set<IAppWindow>(window);
+        Settings(game);
+        var writes = game.SaveWrites;
+        var label = game.Find("/Canvas/SettingsPanel/Card/FrameRateRow/FrameRateChoice/Label")!.GetComponent<Text>()!;
+
+        Assert.Equal("60", label.Content);
+        foreach (var (rate, shown) in new[] { (FrameRate.Thirty, "30"), (FrameRate.Display, "Vsync"), (FrameRate.Sixty, "60") })
+        {
+            game.Tap("FrameRateChoice");
+            Assert.Equal((rate, shown), (window.FrameRate, label.Content));
+        }
+
+        Assert.Equal(writes, game.SaveWrites);
+    }
+
     private sealed class RecordingWindow : IAppWindow
     {
         public bool IsFullScreen { get; private set; }
 
+        public FrameRate FrameRate { get; private set; } = FrameRate.Sixty;
+
         public void SetFullScreen(bool fullScreen) => IsFullScreen = fullScreen;
+
+        public void SetFrameRate(FrameRate rate) => FrameRate = rate;
     }
 }
