@@ -40,6 +40,7 @@ public static class GameSetup
         runtime.Files.RemoveLeftovers();
         // The notices go up before the context reads the closet's file, which may find it unwritable.
         SaveNotice.Attach(runtime);
+        CrashNotice.Attach(runtime);
         var game = new GameContext(runtime, ads, analytics, gallery) { AdsRemoved = ZEP_AdsManager.RemoveAdvertisements };
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
         foreach (var (name, build, assets) in Scenes)

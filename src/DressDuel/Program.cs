@@ -8,6 +8,7 @@ using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Game;
 using DressDuel.Game.Promo;
+using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Platform.Ads;
 using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
@@ -71,6 +72,17 @@ if (lockOutcome == LockOutcome.HeldElsewhere)
 
 var locked = lockOutcome == LockOutcome.Taken;
 using var log = new DebugLog(locked ? Path.Combine(dataFolder, "DressDuel.log") : null);
+
+// An unhandled exception ends the game; it leaves a report in the data folder first, which the
+// next start tells the player of. What was saved stays as the last save left it.
+var crashes = locked ? new CrashReports(dataFolder, AppVersion.Full) : null;
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+{
+    var error = e.ExceptionObject as Exception ?? new InvalidOperationException($"{e.ExceptionObject}");
+    log.Error($"The game ends on an unhandled {error.GetType().Name}: {error.Message}");
+    if (crashes?.Write(error, log) == true)
+        Console.Error.WriteLine($"DressDuel closed after an unexpected error; a report is in {crashes.ReportPath}");
+};
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 // Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
 var requests = new OutsideWork();
@@ -135,6 +147,9 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
     if (!locked)
         runtime.Files.StopWrites($"the data folder cannot be locked: {lockNote}");
+    if (crashes is not null)
+        runtime.Services.Set(crashes);
+    runtime.Services.Set(new GameVersion(AppVersion.Text));
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     // The game gets its outside services from here: the simulated ad networks (drawn in its look),
     // analytics, the gallery and HTTP; the scene rehearsals each set up a game of their own without them.

@@ -48,6 +48,15 @@ public sealed class Closet
         Save();
     }
 
+    /// <summary>Empties every mode's closet.</summary>
+    public void Clear()
+    {
+        if (_modes.Count == 0)
+            return;
+        _modes.Clear();
+        Save();
+    }
+
     /// <summary>The closet kept in <paramref name="file"/>, read now.</summary>
     public static Closet Open(GuardedFile file)
     {
