@@ -47,6 +47,8 @@ public sealed class WindowHost : IAppWindow, IDisposable
         if (!DisplayAvailable(out var reason))
             throw new InvalidOperationException(reason);
         _log = log;
+        if (LinuxDesktop.SwitchedOff is { } off)
+            log.Info(off);
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: sprites are axis-aligned quads with transparent margins and rounded
         // rectangles feather their own edges, so it smoothed nothing visible, yet it multiplied the
