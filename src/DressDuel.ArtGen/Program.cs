@@ -20,7 +20,7 @@ try
     var clock = Stopwatch.StartNew();
     if (options.Out != null)
     {
-        var manifest = ArtWriter.Write(ArtSet.Jobs(options.Fonts), Path.Combine(options.Out, "art"));
+        var manifest = ArtSet.Write(options.Fonts, Path.Combine(options.Out, "art"));
         AudioSet.WriteAll(Path.Combine(options.Out, "audio"));
         AppIconSet.Write(Path.Combine(options.Out, "icon"));
         Console.WriteLine($"DressDuel.ArtGen: {manifest.Sprites.Count} sprites, the audio set and the icon in {options.Out} ({clock.ElapsedMilliseconds} ms)");

@@ -37,6 +37,7 @@ public static class GameSetup
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
         SimulatedAds.Install(runtime, ads ?? AdProfiles.Never, AdsLook.Style);
         SaveNotice.Attach(runtime);
+        CrashNotice.Attach(runtime);
         foreach (var (name, build, assets) in Scenes)
             runtime.Scenes.Register(name, build, assets);
     }

@@ -8,6 +8,7 @@ using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Game;
 using DressDuel.Game.Promo;
+using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Web;
 
@@ -68,6 +69,17 @@ if (lockOutcome == LockOutcome.HeldElsewhere)
 
 var locked = lockOutcome == LockOutcome.Taken;
 using var log = new DebugLog(locked ? Path.Combine(dataFolder, "DressDuel.log") : null);
+
+// An unhandled exception ends the game; it leaves a report in the data folder first, which the
+// next start tells the player of. What was saved stays as the last save left it.
+var crashes = locked ? new CrashReports(dataFolder, AppVersion.Full) : null;
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+{
+    var error = e.ExceptionObject as Exception ?? new InvalidOperationException($"{e.ExceptionObject}");
+    log.Error($"The game ends on an unhandled {error.GetType().Name}: {error.Message}");
+    if (crashes?.Write(error, log) == true)
+        Console.Error.WriteLine($"DressDuel closed after an unexpected error; a report is in {crashes.ReportPath}");
+};
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 // Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
 var requests = new OutsideWork();
@@ -110,7 +122,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     var (sound, run, preferences) = setup.GetAwaiter().GetResult();
     using (sound)
     {
-        window.KeepPlacementIn(preferences);
+        window.KeepSettingsIn(preferences);
         run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
         window.Run(run.Runtime, run.EndOfFrame);
@@ -131,6 +143,9 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
     if (!locked)
         runtime.Files.StopWrites($"the data folder cannot be locked: {lockNote}");
+    if (crashes is not null)
+        runtime.Services.Set(crashes);
+    runtime.Services.Set(new GameVersion(AppVersion.Text));
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
     runtime.Services.Set<IHttpService>(http);
@@ -141,5 +156,6 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
     else
         GameSetup.Start(runtime);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
-    return new AppRun(runtime, driver, options.Frames, startup);
+    var frameTimes = options.FrameTimes is { } path ? new FrameTimes(Path.GetFullPath(path)) : null;
+    return new AppRun(runtime, driver, options.Frames, startup, frameTimes);
 }

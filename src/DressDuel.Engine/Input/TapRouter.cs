@@ -143,7 +143,7 @@ public sealed class TapRouter
     {
         if (!node.ActiveSelf || node.IsDestroyed)
             return null;
-        if (throughScrollClip || !ClipsOut(node, p))
+        if (throughScrollClip || !ClipsOut(node, world, p))
         {
             var children = node.Children;
             for (var i = children.Count - 1; i >= 0; i--)
@@ -272,11 +272,11 @@ public sealed class TapRouter
     }
 
     /// <summary>Whether the object clips its children now to bounds that leave the point out.</summary>
-    private static bool ClipsOut(GameObject o, Vector2 p)
+    private static bool ClipsOut(GameObject o, in Matrix3x2 world, Vector2 p)
     {
-        if (o.GetComponent<IClipsChildren>() is not { ClipsNow: true } clip)
+        if (o.GetComponent<IClipsChildren>() is not { ClipsNow: true })
             return false;
-        var b = clip.ClipBounds();
+        var b = DrawContext.CanvasBounds(world, o.Size);
         return p.X < b.X || p.X > b.Right || p.Y < b.Y || p.Y > b.Bottom;
     }
 

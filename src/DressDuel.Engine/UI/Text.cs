@@ -63,11 +63,11 @@ public sealed class Text : Graphic
     /// <summary>Breaks lines between words so that they fit the rectangle's width (a word wider than it stays whole).</summary>
     public bool Wrap { get; set; }
 
-    protected internal override void Draw(DrawContext context)
+    protected internal override void Draw(DrawContext context, in Matrix3x2 world)
     {
         if (string.IsNullOrEmpty(Content) || Color.A == 0)
             return;
-        var space = DrawContext.TextSpace(GameObject.WorldMatrix);
+        var space = DrawContext.TextSpace(world);
         IReadOnlyList<string> lines = Wrap ? Wrapped(context) : _lines;
         var lineHeight = FontSize * LineSpacing;
         var top = -(lines.Count * lineHeight) / 2 + ((lineHeight - FontSize) / 2);
