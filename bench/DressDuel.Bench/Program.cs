@@ -13,7 +13,7 @@ switch (args)
     case ["level-frames", .. var rest]:
         return LevelFrames.Report(rest is [var n] ? int.Parse(n, System.Globalization.CultureInfo.InvariantCulture) : 600);
     case ["figures", var repo, var runs, var contestRuns, .. var rows]:
-        string[] all = ["start", "contest", "headless", "idle", "dotnet-run"];
+        string[] all = ["start", "contest", "headless", "idle", "dotnet-run", "build", "tests"];
         return Figures.Run(repo, int.Parse(runs), int.Parse(contestRuns), new HashSet<string>(rows.Length == 0 ? all : rows));
     default:
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
