@@ -19,7 +19,7 @@ public class FrameBenchmarks
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, AssetRoot = Path.Combine(_folder, "assets") }, new DebugLog(null, console: false));
         GameSetup.Install(_host.Runtime, new AnalyticsStandIn(null, _host.Log));
-        _host.Runtime.LoadScene("MyMainMenu");
+        _host.Runtime.World.LoadScene("MyMainMenu");
         _host.Step(10);
     }
 

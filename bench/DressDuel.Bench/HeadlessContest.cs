@@ -62,7 +62,7 @@ public sealed class HeadlessContest : IDisposable
     /// <summary>The frame that switches to the contest scene: its builder and its going live.</summary>
     public void BuildScene()
     {
-        Host.Runtime.LoadScene(nameof(Lumora));
+        Host.Runtime.World.LoadScene(nameof(Lumora));
         Host.Step();
     }
 
@@ -73,7 +73,7 @@ public sealed class HeadlessContest : IDisposable
         Host.Run(driver.EndOfFrame);
         if (driver.Failure is { } failure)
             throw failure;
-        var contest = Host.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ContestMode>()).OfType<ContestMode>().Single();
+        var contest = Host.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ContestMode>()).OfType<ContestMode>().Single();
         if (!Host.RunUntil(() => contest.UI.levelCompletePanel!.ActiveInHierarchy, 20 * 60))
             throw new InvalidOperationException("the result panel did not come");
         return contest.playerScore;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using DressDuel.ArtGen;
+using DressDuel.ArtGen.AppIcon;
 using DressDuel.ArtGen.Audio;
 using DressDuel.ArtGen.Pipeline;
 using DressDuel.ArtGen.Promo;
@@ -19,9 +20,10 @@ try
     var clock = Stopwatch.StartNew();
     if (options.Out != null)
     {
-        var manifest = ArtWriter.Write(ArtSet.Jobs(options.Fonts), Path.Combine(options.Out, "art"));
+        var manifest = ArtSet.Write(options.Fonts, Path.Combine(options.Out, "art"));
         AudioSet.WriteAll(Path.Combine(options.Out, "audio"));
-        Console.WriteLine($"DressDuel.ArtGen: {manifest.Sprites.Count} sprites and the audio set in {options.Out} ({clock.ElapsedMilliseconds} ms)");
+        AppIconSet.Write(Path.Combine(options.Out, "icon"));
+        Console.WriteLine($"DressDuel.ArtGen: {manifest.Sprites.Count} sprites, the audio set and the icon in {options.Out} ({clock.ElapsedMilliseconds} ms)");
     }
 
     if (options.Sheet != null)

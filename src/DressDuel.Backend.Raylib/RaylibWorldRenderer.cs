@@ -36,6 +36,9 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
     /// <summary>Meshes held on the GPU now (for tests and figures).</summary>
     public int GpuMeshCount => _meshes.Count;
 
+    /// <summary>Whether the running scenes have a 3D world to draw (an active camera).</summary>
+    public bool HasWorld(Runtime runtime) => World3D.ActiveCamera(runtime) is not null;
+
     public void Draw(Runtime runtime, Letterbox box)
     {
         _box = box;

@@ -12,6 +12,9 @@ public sealed record WindowOptions
     /// <summary>Holds display.ttf, display-bold.ttf, text.ttf and text-bold.ttf; a missing file falls back to the built-in font.</summary>
     public string? FontsFolder { get; init; }
 
+    /// <summary>Holds the icon's icon-SIZE.png files; without it the window has the desktop's default icon.</summary>
+    public string? IconFolder { get; init; }
+
     /// <summary>Opens the window without showing it (captures, smoke runs).</summary>
     public bool Hidden { get; init; }
 }

@@ -37,6 +37,7 @@ public static class GameSetup
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
         SimulatedAds.Install(runtime, ads ?? AdProfiles.Never, AdsLook.Style);
         SaveNotice.Attach(runtime);
+        CrashNotice.Attach(runtime);
         foreach (var (name, build, assets) in Scenes)
             runtime.Scenes.Register(name, build, assets);
     }
@@ -47,8 +48,8 @@ public static class GameSetup
     /// </summary>
     public static void Start(Runtime runtime)
     {
-        runtime.PreloadScene(FirstScene);
-        runtime.LoadScene(FirstScene);
+        runtime.World.PreloadScene(FirstScene);
+        runtime.World.LoadScene(FirstScene);
     }
 
     /// <summary>The names of every scene the game registers, any of which can be opened directly.</summary>

@@ -8,6 +8,7 @@ using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Game;
 using DressDuel.Game.Promo;
+using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Web;
 
@@ -22,6 +23,12 @@ catch (ArgumentException e)
     Console.Error.WriteLine($"DressDuel: {e.Message}");
     Console.Error.WriteLine(AppOptions.Usage);
     return 2;
+}
+
+if (options.Version)
+{
+    Console.WriteLine($"DressDuel {AppVersion.Text}");
+    return 0;
 }
 
 if (options.Scene is { } first && !GameSetup.AllSceneNames.Contains(first))
@@ -62,8 +69,17 @@ if (lockOutcome == LockOutcome.HeldElsewhere)
 
 var locked = lockOutcome == LockOutcome.Taken;
 using var log = new DebugLog(locked ? Path.Combine(dataFolder, "DressDuel.log") : null);
-if (lockNote.Length > 0 && locked)
-    log.Warning(lockNote);
+
+// An unhandled exception ends the game; it leaves a report in the data folder first, which the
+// next start tells the player of. What was saved stays as the last save left it.
+var crashes = locked ? new CrashReports(dataFolder, AppVersion.Full) : null;
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+{
+    var error = e.ExceptionObject as Exception ?? new InvalidOperationException($"{e.ExceptionObject}");
+    log.Error($"The game ends on an unhandled {error.GetType().Name}: {error.Message}");
+    if (crashes?.Write(error, log) == true)
+        Console.Error.WriteLine($"DressDuel closed after an unexpected error; a report is in {crashes.ReportPath}");
+};
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 // Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
 var requests = new OutsideWork();
@@ -100,13 +116,13 @@ var setup = Task.Run(() =>
     var run = Prepare(runtime, canCapture: true, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
     return (Sound: sound, Run: run, runtime.Preferences);
 });
-using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts") }, log))
+using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts"), IconFolder = Path.Combine(runtimeOptions.AssetRoot, "icon") }, log))
 {
     startup.End("window");
     var (sound, run, preferences) = setup.GetAwaiter().GetResult();
     using (sound)
     {
-        window.KeepPlacementIn(preferences);
+        window.KeepSettingsIn(preferences);
         run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
         window.Run(run.Runtime, run.EndOfFrame);
@@ -114,22 +130,32 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     }
 }
 
-void LogStart() => log.Info($"DressDuel starting; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
+// The log's first line names the version, so that a log sent in says which build wrote it.
+void LogStart()
+{
+    log.Info($"DressDuel {AppVersion.Full} starting on {System.Runtime.InteropServices.RuntimeInformation.OSDescription}; data folder {dataFolder}; simulated ads '{options.AdsOrDefault.Name}'");
+    if (lockNote.Length > 0 && locked)
+        log.Warning(lockNote);
+}
 
 // passTime: how "background S" lets time pass with no frames, on the host's own clock.
 AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
     if (!locked)
         runtime.Files.StopWrites($"the data folder cannot be locked: {lockNote}");
+    if (crashes is not null)
+        runtime.Services.Set(crashes);
+    runtime.Services.Set(new GameVersion(AppVersion.Text));
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));
     if (options.Scene is { } scene)
-        runtime.LoadScene(scene);
+        runtime.World.LoadScene(scene);
     else
         GameSetup.Start(runtime);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
-    return new AppRun(runtime, driver, options.Frames, startup);
+    var frameTimes = options.FrameTimes is { } path ? new FrameTimes(Path.GetFullPath(path)) : null;
+    return new AppRun(runtime, driver, options.Frames, startup, frameTimes);
 }

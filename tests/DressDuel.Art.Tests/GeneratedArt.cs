@@ -16,8 +16,8 @@ public sealed class GeneratedArt : IDisposable
     {
         Folder = Path.Combine(root, "first");
         Again = Path.Combine(root, "second");
-        Manifest = ArtWriter.Write(ArtSet.Jobs(null), Folder);
-        ArtWriter.Write(ArtSet.Jobs(null), Again);
+        Manifest = ArtSet.Write(null, Folder);
+        ArtSet.Write(null, Again);
         Items = [.. Manifest.Sprites.Select(Item.Parse).OfType<Item>()];
     }
 

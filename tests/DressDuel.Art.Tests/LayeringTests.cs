@@ -91,7 +91,7 @@ public sealed class LayeringTests
         Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c =>
         {
             FigurePainter.Draw(c, look);
-            drawer.DrawItem(c, mode, category, index);
+            drawer.DrawItem(c, mode, category, index, Colourway.Own);
         });
 
     private static int DifferingPixels(SKBitmap a, SKBitmap b, (int Top, int Bottom) rows)
@@ -116,7 +116,7 @@ public sealed class LayeringTests
     private static List<SKBitmap> Layers(ArtMode mode, WardrobeCategory category)
     {
         var drawer = WardrobeDrawers.For(category)!;
-        return [.. Enumerable.Range(0, drawer.ItemCount(mode, category)).Select(i => Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => drawer.DrawItem(c, mode, category, i)))];
+        return [.. Enumerable.Range(0, drawer.ItemCount(mode, category)).Select(i => Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => drawer.DrawItem(c, mode, category, i, Colourway.Own)))];
     }
 
     /// <summary>Per row, the solid run of the top through the centre line, kept only where it is the top's body and not its hem.</summary>

@@ -130,7 +130,7 @@ public sealed class WardrobeArtTests(GeneratedArt art, ITestOutputHelper output)
         {
             var item = group.OrderBy(i => i.Index).Last();
             var drawer = WardrobeDrawers.For(item.Category)!;
-            using var drawn = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => drawer.DrawItem(c, item.Mode, item.Category, item.Index));
+            using var drawn = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => drawer.DrawItem(c, item.Mode, item.Category, item.Index, Colourway.Own));
             using var layer = art.Load(item.Entry);
             using var placed = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => c.DrawBitmap(layer, item.Entry.X, item.Entry.Y));
             var off = 0;

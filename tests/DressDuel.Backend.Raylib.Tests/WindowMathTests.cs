@@ -63,34 +63,29 @@ public class WindowMathTests
         Assert.Throws<InvalidOperationException>(() => clips.Pop());
     }
 
+    /// <summary>
+    /// The window's state frame by frame (seconds, minimised, hidden, focused) and the pause change
+    /// each frame reports: a minimise or a hide pauses at once, a focus loss only once it has
+    /// lasted a minute, and another window taking the focus for a moment is not leaving the game.
+    /// </summary>
+    public static TheoryData<string, (double At, bool Minimised, bool Hidden, bool Focused, bool? Change)[]> WindowHistories => new()
+    {
+        { "a minimise seen with the focus gone, then a restore whose focus comes a frame later", [(0, false, false, true, null), (1, true, false, false, true), (2, true, false, false, null), (3, false, false, false, false), (3.1, false, false, true, null)] },
+        { "hidden, then shown", [(0, false, false, true, null), (1, false, true, false, true), (5, false, false, true, false)] },
+        { "three short focus losses about 11 s apart", [(0, false, false, true, null), (1, false, false, false, null), (10, false, false, true, null), (21, false, false, false, null), (30, false, false, true, null), (41, false, false, false, null), (59, false, false, true, null)] },
+        { "unfocused for a minute, then back", [(0, false, false, true, null), (1, false, false, false, null), (60.9, false, false, false, null), (61, false, false, false, true), (90, false, false, false, null), (95, false, false, true, false)] },
+        { "the minute counts from the latest loss", [(0, false, false, true, null), (1, false, false, false, null), (50, false, false, true, null), (51, false, false, false, null), (100, false, false, false, null), (111, false, false, false, true)] },
+        { "no window manager ever gives focus", [(0, false, false, false, null), (100, false, false, false, null), (101, true, false, false, true), (102, false, false, false, false)] },
+    };
+
     [Theory]
-    [InlineData(false, true, null)]
-    [InlineData(true, true, true)]
-    public void MinimisingPauses(bool minimised, bool focused, bool? change) =>
-        Assert.Equal(change, new PauseTracker().Change(minimised, focused));
-
-    [Fact]
-    public void LosingFocusPausesOnlyAfterFocusWasHad()
+    [MemberData(nameof(WindowHistories))]
+    public void TheAppPausesOnlyWhenThePlayerLeaves(string history, (double At, bool Minimised, bool Hidden, bool Focused, bool? Change)[] frames)
     {
         var tracker = new PauseTracker();
-        Assert.Null(tracker.Change(false, false)); // no window manager ever gives focus
-        Assert.Null(tracker.Change(false, true));
-        Assert.True(tracker.Change(false, false));
-        Assert.False(tracker.Change(false, true));
-    }
-
-    [Fact]
-    public void OnlyChangesAreReported()
-    {
-        // Frames of a minimise seen with the focus gone, a restore whose focus comes a frame later,
-        // then a focus loss without a minimise: one pause and one resume each time.
-        var frames = new (bool Minimised, bool Focused, bool? Change)[]
-        {
-            (false, true, null), (true, false, true), (true, false, null), (false, false, null), (false, true, false),
-            (false, true, null), (false, false, true), (false, false, null), (false, true, false),
-        };
-        var tracker = new PauseTracker();
-        Assert.Equal(frames.Select(f => f.Change), frames.Select(f => tracker.Change(f.Minimised, f.Focused)));
+        Assert.True(
+            frames.Select(f => f.Change).SequenceEqual(frames.Select(f => tracker.Change(f.Minimised, f.Hidden, f.Focused, f.At))),
+            history);
     }
 
     [Theory]

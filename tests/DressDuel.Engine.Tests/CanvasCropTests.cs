@@ -40,9 +40,9 @@ public class CanvasCropTests
     public void The_scene_area_is_the_canvas_between_the_reserved_bands()
     {
         using var t = new TestHost();
-        Assert.Equal(new Rendering.RectF(0, 0, 1080, 1920), t.Runtime.SceneArea);
-        t.Runtime.Reserve(150, 0);
-        var area = t.Runtime.SceneArea;
+        Assert.Equal(new Rendering.RectF(0, 0, 1080, 1920), t.Runtime.Canvas.SceneArea);
+        t.Runtime.Canvas.Reserve(150, 0);
+        var area = t.Runtime.Canvas.SceneArea;
         Assert.Equal(150, area.Y, 3);
         Assert.Equal(1770, area.Height, 3);
         Assert.Equal(1080 * 1770 / 1920f, area.Width, 3);

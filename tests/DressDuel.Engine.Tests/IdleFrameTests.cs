@@ -26,20 +26,20 @@ public class IdleFrameTests
         {
             var root = c.Root("root");
             root.AddComponent<Image>(i => i.Sprite = plain);
-            rt.CreateObject("sliced", root).AddComponent<Image>(i => i.Sprite = sliced);
-            rt.CreateObject("bar", root).AddComponent<Image>(i => (i.Sprite, i.Fill, i.FillAmount) = (plain, FillMethod.Horizontal, 0.4f));
-            rt.CreateObject("panel", root).AddComponent<Image>(i => (i.CornerRadius, i.GradientBottom) = (12, Color.White));
-            rt.CreateObject("title", root).AddComponent<Text>(x => x.Content = "Idle");
-            rt.CreateObject("lines", root).AddComponent<Text>(x => (x.Content, x.Shadow) = ("two\nlines", Color.White));
-            var scroll = rt.CreateObject("scroll", root);
-            var content = rt.CreateObject("content", scroll);
+            rt.World.CreateObject("sliced", root).AddComponent<Image>(i => i.Sprite = sliced);
+            rt.World.CreateObject("bar", root).AddComponent<Image>(i => (i.Sprite, i.Fill, i.FillAmount) = (plain, FillMethod.Horizontal, 0.4f));
+            rt.World.CreateObject("panel", root).AddComponent<Image>(i => (i.CornerRadius, i.GradientBottom) = (12, Color.White));
+            rt.World.CreateObject("title", root).AddComponent<Text>(x => x.Content = "Idle");
+            rt.World.CreateObject("lines", root).AddComponent<Text>(x => (x.Content, x.Shadow) = ("two\nlines", Color.White));
+            var scroll = rt.World.CreateObject("scroll", root);
+            var content = rt.World.CreateObject("content", scroll);
             scroll.AddComponent<ScrollView>(s => (s.Content, s.ContentWidth) = (content, 2000));
-            rt.CreateObject("item", content).AddComponent<Image>(i => i.Sprite = plain);
-            rt.CreateObject("button", root).AddComponent<Button>();
+            rt.World.CreateObject("item", content).AddComponent<Image>(i => i.Sprite = plain);
+            rt.World.CreateObject("button", root).AddComponent<Button>();
             var probe = root.AddComponent<Probe>(p => p.OnUpdateDo = _ => { });
             probe.StartRoutine(LongWait());
             probe.Invoke("later", () => { }, 1000f);
-            rt.Tweens.MoveTo(rt.CreateObject("pulse", root), new Vector3(0, 40, 0), 0.5f, loop: TweenLoop.PingPong);
+            rt.Tweens.MoveTo(rt.World.CreateObject("pulse", root), new Vector3(0, 40, 0), 0.5f, loop: TweenLoop.PingPong);
         });
 
         // Lists grow to their size in the first frames, and the runtime's own tiering of hot code

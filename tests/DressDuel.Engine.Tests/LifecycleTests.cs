@@ -114,7 +114,7 @@ public class LifecycleTests
         Assert.False(p.GameObject.IsDestroyed);
         t.Host.Step();
         Assert.True(p.GameObject.IsDestroyed);
-        Assert.Empty(t.Runtime.ActiveScene.Roots);
+        Assert.Empty(t.Runtime.World.ActiveScene.Roots);
         t.Host.RunSeconds(1);
         Assert.Equal(0, calls);
         Assert.Contains(":destroyed", journal);

@@ -43,12 +43,12 @@ public class ObjectCopyTests
             links.Label = "robot";
         });
 
-        var copy = t.Runtime.Instantiate(template);
+        var copy = t.Runtime.World.Instantiate(template);
         var arm = copy.Find("Arm")!;
         Assert.Equal(("Robot", new Vector3(1, 2, 3)), (copy.Name, copy.LocalPosition));
         Assert.Equal(new Vector3(2, 2, 1), arm.LocalScale);
         Assert.False(copy.Find("Hidden")!.ActiveSelf);
-        Assert.Contains(copy, t.Runtime.ActiveScene.Roots);
+        Assert.Contains(copy, t.Runtime.World.ActiveScene.Roots);
 
         var links = copy.GetComponent<Links>()!;
         Assert.Same(arm, links.Part);
@@ -84,7 +84,7 @@ public class ObjectCopyTests
         });
         Assert.Empty(journal);
 
-        var copy = t.Runtime.Instantiate(template);
+        var copy = t.Runtime.World.Instantiate(template);
         Assert.True(copy.ActiveInHierarchy);
         copy.GetComponent<Probe>()!.Tag = "robot"; // the creator sets its fields before any callback
         Assert.Empty(journal);
@@ -108,12 +108,12 @@ public class ObjectCopyTests
             template.AddComponent<Transform3D>().LocalPosition = new Vector3(3, 0, 0);
         });
 
-        var copy = t.Runtime.Instantiate(template).GetComponent<Transform3D>()!;
+        var copy = t.Runtime.World.Instantiate(template).GetComponent<Transform3D>()!;
         var original = template.GetComponent<Transform3D>()!;
         Assert.True(Vector3.Distance(new Vector3(-3, 0, -20), copy.LocalPosition) < 1e-4f);
         Assert.True(Vector3.Distance(original.Forward, copy.Forward) < 1e-4f);
 
-        var under = t.Runtime.Instantiate(template, template.Parent).GetComponent<Transform3D>()!;
+        var under = t.Runtime.World.Instantiate(template, template.Parent).GetComponent<Transform3D>()!;
         Assert.Equal(new Vector3(3, 0, 0), under.LocalPosition); // under a parent, the local placement is kept
     }
 
@@ -139,7 +139,7 @@ public class ObjectCopyTests
             template.AddComponent<Button>().AddListener(() => taps.Add("tap"));
         });
 
-        var copy = t.Runtime.Instantiate(template);
+        var copy = t.Runtime.World.Instantiate(template);
         var skinnedCopy = copy.GetComponent<SkinnedMeshRenderer>()!;
         var skinnedOriginal = template.GetComponent<SkinnedMeshRenderer>()!;
         Assert.NotSame(skinnedOriginal.Materials[0], skinnedCopy.DrawnMaterials[0]);

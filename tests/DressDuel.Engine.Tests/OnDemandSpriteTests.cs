@@ -63,7 +63,7 @@ public sealed class OnDemandSpriteTests : IDisposable
 
         // The old scene's textures go back after the new scene's first frame, not in it.
         _runtime.Scenes.Register("Next", c => c.Root("next"));
-        _runtime.LoadScene("Next");
+        _runtime.World.LoadScene("Next");
         Frame();
         Assert.Equal(2, _graphics.LiveTextureCount);
         Frame();
@@ -138,7 +138,7 @@ public sealed class OnDemandSpriteTests : IDisposable
     private void Open(string name, Action<SceneContext> build)
     {
         _runtime.Scenes.Register(name, c => build(c));
-        _runtime.LoadScene(name);
+        _runtime.World.LoadScene(name);
         Frame();
     }
 

@@ -16,20 +16,20 @@ public class ReservedBandsTests
         t.Open("A", c =>
         {
             var root = c.Root("Canvas");
-            root.Size = t.Runtime.CanvasSize;
+            root.Size = t.Runtime.Canvas.Size;
             top = root.CreateChild("Top");
             top.LocalPosition = new Vector3(0, 900, 0);
             top.Size = new Vector2(200, 100);
             top.AddComponent<Image>();
             top.AddComponent<Button>().AddListener(() => clicks.Add("top"));
         });
-        var banner = t.Runtime.CreateObject("Banner", scene: t.Runtime.OverlayScene);
+        var banner = t.Runtime.World.CreateObject("Banner", scene: t.Runtime.World.OverlayScene);
         banner.LocalPosition = new Vector3(0, 900, 0);
         banner.Size = new Vector2(1080, 120);
         t.Host.Step();
 
-        t.Runtime.Reserve(192, 0);
-        var canvas = t.Runtime.CanvasSize;
+        t.Runtime.Canvas.Reserve(192, 0);
+        var canvas = t.Runtime.Canvas.Size;
         Assert.Equal(new Vector2(540, 60), Vector2.Transform(Vector2.Zero, banner.WorldMatrix));
 
         // 0.9 of the height is left: the button's centre moves from 60 to 192 + 0.9 * 60 from the top.
@@ -46,7 +46,7 @@ public class ReservedBandsTests
         top.WorldPosition = new Vector3(10, 800, 0);
         Assert.True(Vector3.Distance(new Vector3(10, 800, 0), top.LocalPosition) < 1e-3);
 
-        t.Runtime.Reserve(0, 0);
+        t.Runtime.Canvas.Reserve(0, 0);
         Assert.True(Vector2.Distance(new Vector2(550, (canvas.Y / 2) - 800), Vector2.Transform(Vector2.Zero, top.WorldMatrix)) < 1e-3);
     }
 

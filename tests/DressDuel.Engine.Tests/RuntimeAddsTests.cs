@@ -35,7 +35,7 @@ public class RuntimeAddsTests
             target = c.Root("target");
             target.SetActive(false);
         });
-        var added = t.Runtime.CreateObject("timer").AddComponent<ShowAfter>();
+        var added = t.Runtime.World.CreateObject("timer").AddComponent<ShowAfter>();
         added.Target = target;
         added.Seconds = 2;
         t.Host.RunSeconds(1);
@@ -68,7 +68,7 @@ public class RuntimeAddsTests
             self.OnUpdateDo = null;
             foreach (var tag in new[] { "x", "y" })
             {
-                var p = self.Runtime.CreateObject(tag).AddComponent<Probe>();
+                var p = self.Runtime.World.CreateObject(tag).AddComponent<Probe>();
                 p.Journal = journal;
                 p.Tag = tag;
                 journal.Add(tag + ":made");
@@ -121,7 +121,7 @@ public class RuntimeAddsTests
         using var t = new TestHost();
         var journal = new List<string>();
         t.Open("A", _ => { });
-        var o = t.Runtime.CreateObject("brief");
+        var o = t.Runtime.World.CreateObject("brief");
         o.AddComponent<Probe>().Journal = journal;
         o.Destroy();
         t.Host.Step();

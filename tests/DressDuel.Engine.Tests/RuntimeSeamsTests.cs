@@ -143,21 +143,21 @@ public class RuntimeSeamsTests
             o.AddComponent<Image>();
             o.AddComponent<Button>().AddListener(() => clicks.Add("scene"));
         });
-        var cover = t.Runtime.CreateObject("Ad", scene: t.Runtime.OverlayScene);
-        cover.Size = t.Runtime.CanvasSize;
+        var cover = t.Runtime.World.CreateObject("Ad", scene: t.Runtime.World.OverlayScene);
+        cover.Size = t.Runtime.Canvas.Size;
         cover.AddComponent<Image>();
         t.Host.Step();
-        Assert.Equal("Ad", t.Runtime.DrawRoots().Last().Name);
+        Assert.Equal("Ad", t.Runtime.World.DrawRoots().Last().Name);
 
-        Tap(t, t.Runtime.CanvasSize / 2);
+        Tap(t, t.Runtime.Canvas.Size / 2);
         Assert.Empty(clicks);
         cover.SetActive(false);
-        Tap(t, t.Runtime.CanvasSize / 2);
+        Tap(t, t.Runtime.Canvas.Size / 2);
         Assert.Equal(["scene"], clicks);
 
         t.Open("B", _ => { });
         Assert.False(cover.IsDestroyed);
-        Assert.Same(cover, t.Runtime.OverlayScene.Roots.Single());
+        Assert.Same(cover, t.Runtime.World.OverlayScene.Roots.Single());
     }
 
     [Fact]

@@ -24,13 +24,13 @@ public class SceneTests
         t.Open("A", c =>
         {
             music = c.Root("Music");
-            c.Runtime.MarkPersistent(music);
+            c.Runtime.World.MarkPersistent(music);
             c.Root("a");
         });
         t.Open("B", c => c.Root("b"));
         Assert.False(music.IsDestroyed);
-        Assert.Equal(["b", "Music"], t.Runtime.DrawRoots().Select(r => r.Name));
-        Assert.Equal("B", t.Runtime.ActiveScene.Name);
+        Assert.Equal(["b", "Music"], t.Runtime.World.DrawRoots().Select(r => r.Name));
+        Assert.Equal("B", t.Runtime.World.ActiveScene.Name);
     }
 
     private sealed class Keeper : PersistentSingleton<Keeper>;
@@ -45,7 +45,7 @@ public class SceneTests
         t.Host.Step();
 
         Assert.Same(first, Keeper.Instance);
-        Assert.Equal(["Keeper"], t.Runtime.DrawRoots().Select(r => r.Name));
+        Assert.Equal(["Keeper"], t.Runtime.World.DrawRoots().Select(r => r.Name));
     }
 
     [Fact]
@@ -53,14 +53,14 @@ public class SceneTests
     {
         using var t = new TestHost(throwOnErrors: false);
         t.Open("A", c => c.Root("a"));
-        t.Runtime.LoadScene("Nowhere");
+        t.Runtime.World.LoadScene("Nowhere");
         t.Host.Step();
         t.Runtime.Scenes.Register("Broken", _ => throw new InvalidOperationException("bad layout"));
-        t.Runtime.LoadScene("Broken");
+        t.Runtime.World.LoadScene("Broken");
         t.Host.Step();
-        var failed = t.Runtime.LoadSceneInBackground("Nowhere");
-        Assert.Equal("A", t.Runtime.ActiveScene.Name);
-        Assert.False(t.Runtime.ActiveScene.Roots[0].IsDestroyed);
+        var failed = t.Runtime.World.LoadSceneInBackground("Nowhere");
+        Assert.Equal("A", t.Runtime.World.ActiveScene.Name);
+        Assert.False(t.Runtime.World.ActiveScene.Roots[0].IsDestroyed);
         Assert.True(failed.IsDone && failed.Failed);
         Assert.Contains(t.Host.Log.Recent, l => l.Message == "Scene 'Nowhere' is not registered; staying in 'A'");
         Assert.Contains(t.Host.Log.Recent, l => l.Message.Contains("Scene 'Broken' could not be built") && l.Message.Contains("bad layout"));
@@ -84,7 +84,7 @@ public class SceneTests
 
         IEnumerator Load()
         {
-            op = rt.LoadSceneInBackground("Big");
+            op = rt.World.LoadSceneInBackground("Big");
             while (!op.IsDone)
             {
                 progress.Add(op.Progress);
@@ -92,7 +92,7 @@ public class SceneTests
             }
         }
 
-        Assert.True(t2.Host.RunUntil(() => rt.ActiveScene.Name == "Big", 200), string.Join("\n", t2.Host.Log.Recent.Select(l => l.Message).ToArray()) + $" p={op.Progress} n={progress.Count}");
+        Assert.True(t2.Host.RunUntil(() => rt.World.ActiveScene.Name == "Big", 200), string.Join("\n", t2.Host.Log.Recent.Select(l => l.Message).ToArray()) + $" p={op.Progress} n={progress.Count}");
         Assert.Equal(1f, op.Progress);
         Assert.True(progress.Count >= 3, string.Join(" ", progress));
         Assert.All(progress, p => Assert.InRange(p, 0f, 0.9f));
@@ -115,13 +115,13 @@ public class SceneTests
         rt.Scenes.Register("Elsewhere", c => c.Root("elsewhere"));
         t.Open("Menu", c => c.Root("menu").AddComponent<Image>(i => i.Sprite = c.Assets.Sprite("menu/x")));
 
-        rt.PreloadScene("Wardrobe");
+        rt.World.PreloadScene("Wardrobe");
         t.Host.Step(framesBefore);
         var preloaded = rt.Assets.IsLoaded("wardrobe/00") ? rt.Assets.Sprite("wardrobe/00") : null;
-        rt.LoadScene(next);
+        rt.World.LoadScene(next);
         t.Host.Step();
 
-        Assert.Equal(next, rt.ActiveScene.Name);
+        Assert.Equal(next, rt.World.ActiveScene.Name);
         var kept = next == "Wardrobe" ? 2 : 0;
         Assert.Equal(kept, rt.Assets.LoadedTextureCount);
         Assert.Equal(kept, t.Host.Graphics.LiveTextureCount);

@@ -6,7 +6,7 @@ namespace DressDuel.Engine.Tests;
 
 public class StorageTests
 {
-    public sealed class Record
+    public sealed class Record : IJsonRoot
     {
         public int coins = 5;
         public string name = "kept";
@@ -28,6 +28,39 @@ public class StorageTests
         Assert.Equal(40, target.coins);
         Assert.Equal("kept", target.name);
         Assert.Equal([7], target.list);
+    }
+
+    public sealed class Part
+    {
+        public int size = 1;
+    }
+
+    public sealed class Holder : IJsonRoot
+    {
+        public Part single = new();
+        public List<Part> many = [];
+        public Part[] fixedParts = [];
+        public string?[] names = [];
+
+        static void IJsonRoot.DeclareParts(JsonRecordTypes parts) => parts.Add<Part>();
+    }
+
+    public sealed class Forgetful : IJsonRoot
+    {
+        public Part single = new();
+    }
+
+    [Fact]
+    public void Declared_records_are_read_in_lists_and_arrays_and_an_undeclared_one_is_a_fault_of_the_code()
+    {
+        var read = new Holder { single = null! };
+        JsonFieldMapper.Overwrite(read, """{"single": {"size": 2}, "many": [{"size": 3}, {}], "fixedParts": [{"size": 4}], "names": ["a", null]}""");
+        Assert.Equal([2, 3, 1, 4], new[] { read.single, read.many[0], read.many[1], read.fixedParts[0] }.Select(p => p.size));
+        Assert.Equal(new string?[] { "a", null }, read.names);
+        Assert.Contains("\"single\": {\n    \"size\": 1", JsonFieldMapper.ToJson(new Holder { single = null! }).ReplaceLineEndings("\n"));
+
+        var e = Assert.Throws<InvalidOperationException>(() => JsonFieldMapper.ToJson(new Forgetful()));
+        Assert.Contains("Part", e.Message);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class TestHost : IDisposable
     public void Open(string name, Action<SceneContext> build)
     {
         Runtime.Scenes.Register(name, c => build(c));
-        Runtime.LoadScene(name);
+        Runtime.World.LoadScene(name);
         Host.Step();
     }
 

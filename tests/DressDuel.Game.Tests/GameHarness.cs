@@ -88,7 +88,7 @@ public sealed class GameHarness : IDisposable
 
     public string SavePath => Path.Combine(Folder, ZEP_SaveLoad.FileName);
 
-    public string SceneName => Runtime.ActiveScene.Name;
+    public string SceneName => Runtime.World.ActiveScene.Name;
 
     /// <summary>Writes a save file before the game starts, as an earlier session would have left it.</summary>
     public void WriteSave(string json) => File.WriteAllText(SavePath, json);
@@ -96,7 +96,7 @@ public sealed class GameHarness : IDisposable
     /// <summary>Opens <paramref name="scene"/> at once and runs until its objects have started.</summary>
     public void Open(string scene)
     {
-        Runtime.LoadScene(scene);
+        Runtime.World.LoadScene(scene);
         Assert.True(Host.RunUntil(() => SceneName == scene, 10), $"{scene} did not open");
         Host.Step();
     }
@@ -139,7 +139,7 @@ public sealed class GameHarness : IDisposable
     public bool HasButton(string text) => Buttons().Any(b => b.GameObject.Name == text || b.Label == text);
 
     public GameObject? Find(string path) =>
-        Runtime.DrawRoots().SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Path == path);
+        Runtime.World.DrawRoots().SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Path == path);
 
     public string LogText() => string.Join("\n", Host.Log.Recent.Select(l => l.Message));
 
@@ -164,5 +164,5 @@ public sealed class GameHarness : IDisposable
     }
 
     private IEnumerable<Button> Buttons() =>
-        Runtime.DrawRoots().SelectMany(r => r.GetComponentsInChildren<Button>()).Where(b => b.IsActiveAndEnabled && b.Interactable);
+        Runtime.World.DrawRoots().SelectMany(r => r.GetComponentsInChildren<Button>()).Where(b => b.IsActiveAndEnabled && b.Interactable);
 }

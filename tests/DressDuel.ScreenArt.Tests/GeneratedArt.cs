@@ -11,7 +11,7 @@ public sealed class GeneratedArt : IDisposable
     public GeneratedArt()
     {
         Folder = Path.Combine(Path.GetTempPath(), "dd-screenart-" + Guid.NewGuid().ToString("N"));
-        Manifest = ArtWriter.Write(ArtSet.Jobs(null), Folder);
+        Manifest = ArtSet.Write(null, Folder);
     }
 
     public string Folder { get; }

@@ -1,8 +1,12 @@
+using DressDuel.ArtGen.Pipeline;
+
 namespace DressDuel.ScreenArt.Tests;
 
 /// <summary>
 /// A contest scene loads every sprite under its asset prefixes, and the two figures it dresses (the
 /// chosen avatar's and the rival's) once they are picked; together they must fit the texture budget.
+/// The items' other colourways are left out: one is loaded only while it is worn or its item's
+/// swatch row is open, in place of the item's own colours, which are counted.
 /// </summary>
 [Collection(GeneratedArtCollection.Name)]
 public sealed class TextureBudgetTests(GeneratedArt art)
@@ -17,7 +21,7 @@ public sealed class TextureBudgetTests(GeneratedArt art)
     {
         string[] prefixes = ["ui/", "fx/", "contest/", mode + "/", "players/avatar_"];
         var bytes = art.Manifest.Sprites
-            .Where(s => prefixes.Any(p => s.Name.StartsWith(p, StringComparison.Ordinal)))
+            .Where(s => prefixes.Any(p => s.Name.StartsWith(p, StringComparison.Ordinal)) && !SpriteNames.IsColourway(s.Name))
             .Sum(s => 4L * s.Width * s.Height);
         var figures = new[] { "player_", "opponent_" }.Sum(side => art.Manifest.Sprites
             .Where(s => s.Name.StartsWith($"figures/{mode}/{side}", StringComparison.Ordinal))

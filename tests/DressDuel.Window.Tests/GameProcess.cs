@@ -24,6 +24,9 @@ public sealed class GameProcess : IDisposable
 
     public string Output { get; private set; } = "";
 
+    /// <summary>Environment variables the game gets beside the ones every run sets.</summary>
+    public Dictionary<string, string> Variables { get; } = [];
+
     /// <summary>
     /// Whether the window is managed by openbox while the mouse steps run, so that xdotool can
     /// minimise, restore and focus it as a desktop would.
@@ -95,6 +98,8 @@ public sealed class GameProcess : IDisposable
 
         // Links a test taps are checked and logged, never opened in a browser.
         info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
+        foreach (var (name, value) in Variables)
+            info.Environment[name] = value;
 
         return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
     }

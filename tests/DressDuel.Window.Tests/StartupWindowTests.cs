@@ -16,6 +16,7 @@ public class StartupWindowTests
             tap Yes
             wait 4
             tap SaveNoticeOk
+            tap PreferencesNoticeOk
             tap Play
             wait 5
             dump players.json
@@ -25,6 +26,7 @@ public class StartupWindowTests
         Assert.True(exit == 0, game.Output);
         Assert.Contains("\"scene\": \"MyPlayerSelection\"", File.ReadAllText(Path.Combine(game.Folder, "players.json")));
         Assert.Contains("SavedGame.json could not be saved", game.Output);
+        Assert.Contains("preferences.json could not be saved", game.Output);
     }
 
     [WindowFact]

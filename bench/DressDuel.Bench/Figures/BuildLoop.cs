@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace DressDuel.Bench.Figures;
 
 /// <summary>
@@ -28,9 +26,9 @@ public static class BuildLoop
             () => ChildRun.Start(repo, ownHome: false, "bash", "dressduel.sh", "--frames", "1").Seconds,
             () => ChildRun.Start(repo, ownHome: false, binary, "--frames", "1").Seconds);
         var (run, bare, binaryTime) = (Median.Of(times[0]), Median.Of(times[1]), Median.Of(times[4]));
-        table.Add("`dotnet run --project src/DressDuel`, nothing changed, to first frame and exit", Spread(times[0]), $"`dotnet run` of the bare window {Spread(times[1])}; the binary {Spread(times[4])}", $"{run / bare:F2}x the bare window's", "< 2 s");
-        table.Add("`dotnet run --no-build --project src/DressDuel`", Spread(times[2]), $"the binary {binaryTime:F2} s", $"{Median.Of(times[2]) / binaryTime:F1}x", "");
-        table.Add("`./dressduel.sh` (builds only when a source changed since its last build)", Spread(times[3]), $"the binary {binaryTime:F2} s", $"{Median.Of(times[3]) / binaryTime:F1}x", "");
+        table.Add("`dotnet run --project src/DressDuel`, nothing changed, to first frame and exit", Seconds(times[0]), $"`dotnet run` of the bare window {Seconds(times[1])}; the binary {Seconds(times[4])}", $"{run / bare:F2}x the bare window's", "< 2 s");
+        table.Add("`dotnet run --no-build --project src/DressDuel`", Seconds(times[2]), $"the binary {binaryTime:F2} s", $"{Median.Of(times[2]) / binaryTime:F1}x", "");
+        table.Add("`./dressduel.sh` (builds only when a source changed since its last build)", Seconds(times[3]), $"the binary {binaryTime:F2} s", $"{Median.Of(times[3]) / binaryTime:F1}x", "");
     }
 
     public static void Build(FigureTable table, string repo, int runs)
@@ -41,7 +39,7 @@ public static class BuildLoop
         var times = InTurn(runs,
             () => Dotnet(repo, "build", "DressDuel.slnx", "-v", "quiet", "-nologo"),
             () => Dotnet(repo, "build", "bench/DressDuel.BareWindow", "-v", "quiet", "-nologo"));
-        table.Add("`dotnet build DressDuel.slnx`, nothing changed (18 projects)", Spread(times[0]), $"the bare window's project {Spread(times[1])}", $"{Median.Of(times[0]) / Median.Of(times[1]):F1}x", "< 5 s");
+        table.Add("`dotnet build DressDuel.slnx`, nothing changed (18 projects)", Seconds(times[0]), $"the bare window's project {Seconds(times[1])}", $"{Median.Of(times[0]) / Median.Of(times[1]):F1}x", "< 5 s");
 
         var bins = Directory.EnumerateDirectories(repo, "bin", SearchOption.AllDirectories)
             .Select(bin => Path.Combine(bin, "Debug"))
@@ -61,9 +59,11 @@ public static class BuildLoop
             var times = InTurn(runs,
                 () => Dotnet(repo, "test", path, "--no-build", "-nologo"),
                 () => Dotnet(repo, "test", path, "--no-build", "-nologo", "--filter", "FullyQualifiedName=None"));
-            table.Add($"`dotnet test {path} --no-build`", Spread(times[0]), $"no test selected {Spread(times[1])}", "", "< 10 s");
+            table.Add($"`dotnet test {path} --no-build`", Seconds(times[0]), $"no test selected {Seconds(times[1])}", "", "< 10 s");
         }
     }
+
+    private static string Seconds(List<double> seconds) => Spread.Of(seconds, "F2", " s");
 
     private static double Dotnet(string repo, params string[] arguments) =>
         ChildRun.Start(repo, ownHome: false, "dotnet", arguments).Seconds;
@@ -80,7 +80,4 @@ public static class BuildLoop
 
         return times;
     }
-
-    private static string Spread(List<double> seconds) =>
-        string.Create(CultureInfo.InvariantCulture, $"{Median.Of(seconds):F2} s ({seconds.Min():F2} to {seconds.Max():F2})");
 }

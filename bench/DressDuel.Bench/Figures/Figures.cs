@@ -11,10 +11,9 @@ namespace DressDuel.Bench.Figures;
 /// </summary>
 public static partial class Figures
 {
-    private const double MiB = 1024 * 1024;
-
     public static int Run(string repo, int runs, int contestRuns, IReadOnlySet<string> rows)
     {
+        var harness = typeof(Figures).Assembly.Location;
         repo = Path.GetFullPath(repo);
         var game = Path.Combine(repo, "src", "DressDuel", "bin", "Release", "net10.0", "DressDuel");
         var bare = Path.Combine(repo, "bench", "DressDuel.BareWindow", "bin", "Release", "net10.0", "DressDuel.BareWindow");
@@ -22,7 +21,15 @@ public static partial class Figures
         if (rows.Contains("start"))
             StartUp(table, game, bare, runs);
         if (rows.Contains("contest"))
-            ContestWindow(table, repo, game, contestRuns);
+            ContestWindow(table, repo, game, bare, contestRuns);
+        if (rows.Contains("styling"))
+            WindowFigures.Styling(table, game, bare, contestRuns);
+        if (rows.Contains("idle-cpu"))
+            WindowFigures.IdleCpu(table, game, bare, contestRuns);
+        if (rows.Contains("soak"))
+            WindowFigures.Soak(table, game, Math.Max(1, contestRuns - 1));
+        if (rows.Contains("level"))
+            WindowFigures.Level(table, harness, contestRuns);
         if (rows.Contains("headless"))
             HeadlessContestRow(table, runs);
         if (rows.Contains("idle"))
@@ -84,9 +91,9 @@ public static partial class Figures
         return string.Join(", ", order.Select(n => $"{n} {Median.Of(phases[n]):F0}"));
     }
 
-    private static void ContestWindow(FigureTable table, string repo, string game, int runs)
+    private static void ContestWindow(FigureTable table, string repo, string game, string bare, int runs)
     {
-        Console.WriteLine($"window run through one contest, {runs} runs");
+        Console.WriteLine($"window run through one contest, {runs} runs, each beside a window holding the textures a contest holds");
         var work = Directory.CreateTempSubdirectory("dd-figures-contest-");
         try
         {
@@ -95,17 +102,23 @@ public static partial class Figures
                 .Where(l => !l.TrimStart().StartsWith("shot ", StringComparison.Ordinal) && !l.TrimStart().StartsWith("dump ", StringComparison.Ordinal));
             var scriptPath = Path.Combine(work.FullName, "contest.txt");
             File.WriteAllLines(scriptPath, script);
-            var results = Enumerable.Range(0, runs).Select(_ => ChildRun.Start(work.FullName, ownHome: true, game, "--script", scriptPath)).ToList();
+            var held = Path.Combine(work.FullName, "held.tsv");
+            var (_, heldCount) = SceneSprites.Write("Lumora", "wait 2.5\ntap Select\nwait 4.6\ntap Start\nwait 1.5\n", Path.Combine(work.FullName, "drawn.tsv"), held);
+            var results = new List<ChildRun>();
+            var holding = new List<ChildRun>();
+            for (var i = 0; i < runs; i++)
+            {
+                results.Add(ChildRun.Start(work.FullName, ownHome: true, game, "--script", scriptPath));
+                holding.Add(ChildRun.Start(work.FullName, ownHome: true, bare, "hold", held));
+            }
 
             var contest = Median.Of(results.Select(r => SceneFirstFrame(r.Output, "Lumora")));
             var players = Median.Of(results.Select(r => SceneFirstFrame(r.Output, "MyPlayerSelection")));
             table.Add("contest scene's first frame (window)", $"{contest:F0} ms", "after mode selection's 4 s loading bar", "", "< 50 ms");
             table.Add("player selection's first frame (window)", $"{players:F0} ms", "after the menu's 4 s loading bar", "", "< 50 ms");
-            var art = Path.Combine(Path.GetDirectoryName(game)!, "assets", "art");
-            var (count, bytes, figures) = TextureMemory.Contest(art, "lumora");
-            var textures = (bytes + figures) / MiB;
-            var peak = Median.Of(results.Select(r => r.PeakMiB));
-            table.Add("peak memory of a window run through one contest", $"{peak:F0} MiB", $"the contest's {count + 2} textures {textures:F0} MiB", $"{peak / textures:F2}x", "<= 250 MiB");
+            table.Add("peak memory of a window run through one contest", Spread.Of(results.Select(r => r.PeakMiB), "F0", " MiB"),
+                $"a window holding the {heldCount} textures a contest holds in styling, with mipmaps: {Spread.Of(holding.Select(r => r.PeakMiB), "F0", " MiB")}",
+                Spread.Of(results.Zip(holding, (a, b) => a.PeakMiB / b.PeakMiB), "F2", "x"), "<= 250 MiB");
         }
         finally
         {

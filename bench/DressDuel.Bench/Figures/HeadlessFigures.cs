@@ -41,7 +41,7 @@ public static class HeadlessFigures
             using var log = new DebugLog(null, console: false);
             var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = Path.Combine(AppContext.BaseDirectory, "assets") }, log);
             GameSetup.Install(host.Runtime, new AnalyticsStandIn(null, log));
-            host.Runtime.LoadScene("MyMainMenu");
+            host.Runtime.World.LoadScene("MyMainMenu");
             host.Renderer = new NullRenderer();
             host.Step(300);
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -9,9 +9,12 @@ namespace DressDuel.ArtGen.Contract;
 /// </summary>
 public static class Shading
 {
+    /// <summary>What <see cref="Darken"/> mixes toward: a warm near-black, so shadows are never grey.</summary>
+    public static readonly SKColor Dark = new(0x20, 0x10, 0x18);
+
     public static SKColor Lighten(this SKColor c, float amount) => Mix(c, SKColors.White, amount);
 
-    public static SKColor Darken(this SKColor c, float amount) => Mix(c, new SKColor(0x20, 0x10, 0x18), amount);
+    public static SKColor Darken(this SKColor c, float amount) => Mix(c, Dark, amount);
 
     public static SKColor WithAlphaF(this SKColor c, float alpha) => c.WithAlpha((byte)Math.Clamp(alpha * 255f, 0f, 255f));
 

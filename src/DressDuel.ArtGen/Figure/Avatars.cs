@@ -22,7 +22,8 @@ public static class Avatars
         (new(0x6C, 0x44, 0x30), new(0x52, 0x30, 0x20)),
     ];
 
-    private static readonly SKColor[] Irises =
+    /// <summary>The avatars' eye colours; eye colourways are drawn from them too, so a portrait finds its own.</summary>
+    internal static readonly SKColor[] Irises =
     [
         new(0x4A, 0x52, 0xC8), new(0x5E, 0x9E, 0x6E), new(0x7A, 0x48, 0x22), new(0x3A, 0x8A, 0xB8), new(0x8A, 0x5A, 0xC8), new(0x4A, 0x2C, 0x1A),
     ];

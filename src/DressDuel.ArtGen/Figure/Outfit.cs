@@ -38,7 +38,7 @@ public sealed record Outfit(ArtMode Mode, IReadOnlyDictionary<WardrobeCategory, 
             var count = drawer.ItemCount(Mode, category);
             if (count > 0)
             {
-                drawer.DrawItem(canvas, Mode, category, index % count);
+                drawer.DrawItem(canvas, Mode, category, index % count, Colourway.Own);
             }
         }
     }

@@ -43,5 +43,14 @@ public sealed class Sprite(string name, SKBitmap bitmap, SKPointI offset, SKSize
         return new Sprite(name, cropped.Copy(), new SKPointI(box.Left, box.Top), new SKSizeI(full.Width, full.Height), anchor: anchored ? InnermostPoint.Of(full) : null);
     }
 
+    /// <summary>The same box of another drawing on the same canvas, as a sprite placed like this one.</summary>
+    public Sprite CutFrom(string name, SKBitmap full)
+    {
+        var box = SKRectI.Create(Offset.X, Offset.Y, Bitmap.Width, Bitmap.Height);
+        using var cut = new SKBitmap(new SKImageInfo(box.Width, box.Height, full.ColorType, full.AlphaType));
+        full.ExtractSubset(cut, box);
+        return new Sprite(name, cut.Copy(), Offset, Canvas, Border, Anchor);
+    }
+
     public void Dispose() => Bitmap.Dispose();
 }

@@ -15,6 +15,19 @@ public static class SpriteNames
 
     public static string Icon(ArtMode mode, WardrobeCategory category, int index) => Item(mode, category, index) + "_icon";
 
+    /// <summary>The item in its colourway <paramref name="colourway"/> (1 and up; 0 is the item's own, <see cref="Item"/>).</summary>
+    public static string Colourway(ArtMode mode, WardrobeCategory category, int index, int colourway) =>
+        colourway == 0 ? Item(mode, category, index) : $"{Item(mode, category, index)}{ColourwaySuffix}{colourway}";
+
+    /// <summary>Whether the sprite is an item in a colourway other than its own.</summary>
+    public static bool IsColourway(string name)
+    {
+        var at = name.LastIndexOf(ColourwaySuffix, StringComparison.Ordinal);
+        return at >= 0 && int.TryParse(name.AsSpan(at + ColourwaySuffix.Length), out var colourway) && colourway > 0;
+    }
+
+    private const string ColourwaySuffix = "_c";
+
     public static string Figure(ArtMode mode) => $"{Of(mode)}/figure";
 
     /// <summary>

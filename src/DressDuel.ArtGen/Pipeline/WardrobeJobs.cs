@@ -4,7 +4,13 @@ using SkiaSharp;
 
 namespace DressDuel.ArtGen.Pipeline;
 
-/// <summary>One job per wardrobe item: the layer cropped from the figure canvas, and its icon from the same drawing.</summary>
+/// <summary>
+/// One job per wardrobe item: the layer cropped from the figure canvas, its icon from the same
+/// drawing, and the layer in each of its other colourways, cut from the canvas at the same box
+/// (the shapes are the same, so it has the same offset and size, and a game can swap one for
+/// another). A colourway is drawn on the whole canvas too: drawn straight into the box, soft
+/// edges that reach it would be computed from less of the shape.
+/// </summary>
 public static class WardrobeJobs
 {
     /// <summary>Half the width of the strip down the centre line that must be empty for an item to count as a pair.</summary>
@@ -16,12 +22,21 @@ public static class WardrobeJobs
     public static ArtJob For(IWardrobeDrawer drawer, ArtMode mode, WardrobeCategory category, int index)
     {
         var name = SpriteNames.Item(mode, category, index);
-        return new ArtJob(name, (long)FigureGeometry.Width * FigureGeometry.Height, () =>
+        var colourways = drawer.Colourways(mode, category, index);
+        return new ArtJob(name, (long)FigureGeometry.Width * FigureGeometry.Height * colourways.Count, () =>
         {
-            void Draw(SKCanvas c) => drawer.DrawItem(c, mode, category, index);
+            void Draw(SKCanvas c) => drawer.DrawItem(c, mode, category, index, Colourway.Own);
             using var full = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, Draw);
             var layer = Sprite.Cropped(name, full, anchored: true);
-            return [layer, ItemIcon.Of(SpriteNames.Icon(mode, category, index), full, IconBox(category, full), Draw, mode)];
+            var sprites = new List<Sprite> { layer, ItemIcon.Of(SpriteNames.Icon(mode, category, index), full, IconBox(category, full), Draw, mode) };
+            for (var k = 1; k < colourways.Count; k++)
+            {
+                var colourway = colourways[k];
+                using var recoloured = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c => drawer.DrawItem(c, mode, category, index, colourway));
+                sprites.Add(layer.CutFrom(SpriteNames.Colourway(mode, category, index, k), recoloured));
+            }
+
+            return sprites;
         });
     }
 

@@ -3,6 +3,7 @@ using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;
 using DressDuel.ArtGen.Screens;
 using DressDuel.ArtGen.Wardrobe;
+using DressDuel.ArtGen.Wardrobe.Colourways;
 using SkiaSharp;
 using W = DressDuel.ArtGen.Contract.WardrobeCategory;
 
@@ -10,7 +11,8 @@ namespace DressDuel.ArtGen.Sheets;
 
 /// <summary>
 /// Review pictures: per mode and category every item worn by the mode's figure, labelled with its
-/// index, and one sheet of every screen sprite.
+/// index; the same with each item in a row of its colourways, its own first; and sheets of every
+/// screen sprite.
 /// </summary>
 public static class ContactSheets
 {
@@ -32,9 +34,13 @@ public static class ContactSheets
         });
     }
 
-    /// <summary>The part of the figure canvas a category is judged in.</summary>
-    private static SKRect View(W category) => category switch
+    /// <summary>The part of the figure canvas a category is judged in; the pet's coats close up, where they differ.</summary>
+    private static SKRect View(W category, bool colourways) => category switch
     {
+        W.Cat when colourways => SKRect.Inflate(FigureGeometry.CatArea, 8, 8),
+        W.Flowers when colourways => new SKRect(150, 0, 570, 320),
+        W.Earrings when colourways => new SKRect(200, 180, 520, 420),
+        W.NeckLace when colourways => new SKRect(250, 300, 470, 580),
         W.Eyes or W.Lips or W.Glasses => new SKRect(200, 110, 520, 360),
         W.Hair or W.Flowers or W.Earrings or W.NeckLace => new SKRect(120, 0, 600, 760),
         W.Purse => new SKRect(330, 560, 720, 1080),
@@ -55,14 +61,20 @@ public static class ContactSheets
         from drawer in WardrobeDrawers.All
         from mode in Enum.GetValues<ArtMode>()
         from category in drawer.Categories
-        select new ArtJob($"{SpriteNames.Of(mode)}-{SpriteNames.Of(category)}", 8L * FigureGeometry.Width * FigureGeometry.Height, () => [Sheet(drawer, mode, category)]);
+        from colourways in new[] { false, true }
+        let name = $"{SpriteNames.Of(mode)}-{SpriteNames.Of(category)}{(colourways ? "-colourways" : "")}"
+        select new ArtJob(name, (colourways ? 32L : 8L) * FigureGeometry.Width * FigureGeometry.Height, () => [Sheet(name, drawer, mode, category, colourways)]);
 
-    private static Sprite Sheet(IWardrobeDrawer drawer, ArtMode mode, W category)
+    private static Sprite Sheet(string name, IWardrobeDrawer drawer, ArtMode mode, W category, bool colourways)
     {
-        var count = drawer.ItemCount(mode, category);
-        var view = View(category);
-        var scale = 260f / view.Width;
-        var layout = new SheetLayout(count, 260, (int)(view.Height * scale), Columns);
+        var items = Enumerable.Range(0, drawer.ItemCount(mode, category));
+        var cells = colourways
+            ? items.SelectMany(i => drawer.Colourways(mode, category, i).Select((c, k) => (Index: i, Colourway: c, Label: $"{i:00}.{k}"))).ToList()
+            : [.. items.Select(i => (Index: i, Colourway: Colourway.Own, Label: $"{i:00}"))];
+        var view = View(category, colourways);
+        var width = colourways ? 200 : 260;
+        var scale = (float)width / view.Width;
+        var layout = new SheetLayout(cells.Count, width, (int)(view.Height * scale), colourways ? ColourwayDesigner.Extra + 1 : Columns);
         using var bare = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c =>
         {
             // The eye and lip items are drawn on the face the game's figures have; the other
@@ -70,17 +82,16 @@ public static class ContactSheets
             FigurePainter.Draw(c, FigureLook.For(mode), category is W.Eyes or W.Lips ? Face.ForWardrobe : Face.Own);
             new Outfit(mode, Under(category)).Draw(c);
         });
-        var labels = Enumerable.Range(0, count).Select(i => $"{i:00}").ToList();
-        var bitmap = layout.Draw(SheetLayout.Tint(mode, top: true), SheetLayout.Tint(mode, top: false), labels, (canvas, i, cell) =>
+        var bitmap = layout.Draw(SheetLayout.Tint(mode, top: true), SheetLayout.Tint(mode, top: false), [.. cells.Select(c => c.Label)], (canvas, i, cell) =>
         {
             using var dressed = Raster.Draw(FigureGeometry.Width, FigureGeometry.Height, c =>
             {
                 c.DrawBitmap(bare, 0, 0);
-                drawer.DrawItem(c, mode, category, i);
+                drawer.DrawItem(c, mode, category, cells[i].Index, cells[i].Colourway);
             });
             SheetLayout.Fit(canvas, dressed, view, cell);
         });
-        return Sprite.Whole($"{SpriteNames.Of(mode)}-{SpriteNames.Of(category)}", bitmap);
+        return Sprite.Whole(name, bitmap);
     }
 
     /// <summary>The screen sprites in four review sheets: backgrounds, avatars, the big pictures and the kit.</summary>

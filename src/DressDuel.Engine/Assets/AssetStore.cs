@@ -307,7 +307,7 @@ public sealed class AssetStore : ISpriteSource
             return;
 
         var held = new HashSet<string>(StringComparer.Ordinal);
-        var scenes = (Scene[])[_runtime.ActiveScene, _runtime.PersistentScene, _runtime.OverlayScene];
+        var scenes = (Scene[])[_runtime.World.ActiveScene, _runtime.World.PersistentScene, _runtime.World.OverlayScene];
         CollectHeld(scenes.SelectMany(scene => scene.AllObjects()), held, new List<string>());
         var idle = loaded.Where(s => !held.Contains(s.Name)).ToList();
         var total = idle.Sum(Bytes);

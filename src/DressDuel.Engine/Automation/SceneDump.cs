@@ -17,7 +17,7 @@ public static class SceneDump
         using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
-            w.WriteString("scene", runtime.ActiveScene.Name);
+            w.WriteString("scene", runtime.World.ActiveScene.Name);
             w.WriteNumber("time", Math.Round(runtime.Time.Time, 4));
             w.WriteBoolean("paused", runtime.Time.Paused);
             w.WriteNumber("timeScale", Math.Round(runtime.Time.TimeScale, 4));
@@ -30,7 +30,7 @@ public static class SceneDump
             w.WriteEndArray();
             w.WriteEndObject();
             w.WriteStartArray("objects");
-            foreach (var scene in runtime.DrawOrder)
+            foreach (var scene in runtime.World.DrawOrder)
             {
                 foreach (var o in scene.AllObjects())
                     WriteObject(w, runtime, o);

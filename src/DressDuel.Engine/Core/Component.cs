@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace DressDuel.Engine.Core;
@@ -16,12 +17,15 @@ namespace DressDuel.Engine.Core;
 /// <item><see cref="OnDestroyed"/>: once, when its object is destroyed or its scene ends.</item>
 /// </list>
 /// Plus <see cref="OnAppPause"/> when the app is paused (window minimised or unfocused) and resumed,
-/// and <see cref="OnCopied"/> on a copy made by <see cref="Runtime.Instantiate"/>, before its loaded callback.
+/// and <see cref="OnCopied"/> on a copy made by <see cref="World.Instantiate"/>, before its loaded callback.
 /// A component added to a live scene gets its first callbacks at the frame's next commit point,
 /// after its creator has set its fields (see <see cref="GameObject.AddComponent{T}(Action{T})"/>).
 /// Routines and delayed calls started by a component stop with it, and the textures it owns are
 /// released with it.
 /// </summary>
+// Keeps, on every component type in a trimmed or native build, what the engine reads of it by
+// reflection: whether it declares a frame update, and the fields a copy re-points.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)]
 public abstract class Component
 {
     private static readonly ConcurrentDictionary<Type, bool> UpdateOverrides = new();
@@ -29,7 +33,13 @@ public abstract class Component
     private bool _enabled = true;
     private List<Rendering.Texture>? _owned;
 
-    protected Component() => HasUpdate = UpdateOverrides.GetOrAdd(GetType(), static t => t.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+    protected Component()
+    {
+        var type = GetType();
+        if (!UpdateOverrides.TryGetValue(type, out var hasUpdate))
+            UpdateOverrides[type] = hasUpdate = type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
+        HasUpdate = hasUpdate;
+    }
 
     public GameObject GameObject { get; internal set; } = null!;
 
@@ -37,6 +47,32 @@ public abstract class Component
     internal bool HasUpdate { get; }
 
     public Runtime Runtime => GameObject.Runtime;
+
+    /// <summary>Runs one of the lifecycle callbacks (unguarded: see <see cref="World"/>).</summary>
+    internal void RunCallback(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.Loaded:
+                OnLoaded();
+                break;
+            case Callback.Enabled:
+                OnEnabled();
+                break;
+            case Callback.Start:
+                OnStart();
+                break;
+            case Callback.Update:
+                OnUpdate();
+                break;
+            case Callback.Disabled:
+                OnDisabled();
+                break;
+            case Callback.Destroyed:
+                OnDestroyed();
+                break;
+        }
+    }
 
     internal bool Loaded { get; set; }
 

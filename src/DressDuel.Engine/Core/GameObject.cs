@@ -63,7 +63,7 @@ public sealed class GameObject
 
     public string Path => Parent is null ? "/" + Name : Parent.Path + "/" + Name;
 
-    public GameObject CreateChild(string name) => Runtime.CreateObject(name, this);
+    public GameObject CreateChild(string name) => Runtime.World.CreateObject(name, this);
 
     public void SetActive(bool active)
     {
@@ -87,7 +87,7 @@ public sealed class GameObject
         Attach(component);
         init?.Invoke(component);
         if (Scene.IsLive)
-            Runtime.QueueAdd(component);
+            Runtime.World.QueueAdd(component);
         return component;
     }
 
@@ -184,7 +184,7 @@ public sealed class GameObject
     }
 
     /// <summary>Marks the object for destruction; it is removed at the frame's commit point.</summary>
-    public void Destroy() => Runtime.QueueDestroy(this);
+    public void Destroy() => Runtime.World.QueueDestroy(this);
 
     /// <summary>Components with a frame update of their own on this object and its descendants.</summary>
     internal int UpdatersBelow => _updaters;
@@ -254,21 +254,21 @@ public sealed class GameObject
         if (ActiveInHierarchy && !c.Loaded)
         {
             c.Loaded = true;
-            Runtime.Call(c, Callback.Loaded);
+            Runtime.World.Call(c, Callback.Loaded);
         }
 
         var shouldBeEnabled = c.IsActiveAndEnabled && !DestroyPending;
         if (shouldBeEnabled && !c.EnabledCalled)
         {
             c.EnabledCalled = true;
-            Runtime.Call(c, Callback.Enabled);
+            Runtime.World.Call(c, Callback.Enabled);
             if (!c.Started)
-                Runtime.QueueStart(c);
+                Runtime.World.QueueStart(c);
         }
         else if (!shouldBeEnabled && c.EnabledCalled)
         {
             c.EnabledCalled = false;
-            Runtime.Call(c, Callback.Disabled);
+            Runtime.World.Call(c, Callback.Disabled);
         }
     }
 
@@ -281,7 +281,7 @@ public sealed class GameObject
     {
         get
         {
-            var depth = Runtime.CameraDistance / MathF.Max(1f, Runtime.CameraDistance + LocalPosition.Z);
+            var depth = Runtime.Canvas.CameraDistance / MathF.Max(1f, Runtime.Canvas.CameraDistance + LocalPosition.Z);
             var (cos, sin) = (1f, 0f);
             if (Rotation != 0)
             {
@@ -301,7 +301,7 @@ public sealed class GameObject
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix * RootMatrix : LocalMatrix * Parent.WorldMatrix;
 
     /// <summary>From the space of the top-level objects of this object's scene to canvas pixels: the overlay's fills the canvas, the scenes' fit between its bands.</summary>
-    private Matrix3x2 RootMatrix => Scene == Runtime.OverlayScene ? Runtime.CanvasMatrix : Runtime.SceneMatrix;
+    private Matrix3x2 RootMatrix => Scene == Runtime.World.OverlayScene ? Runtime.Canvas.Matrix : Runtime.Canvas.SceneMatrix;
 
     /// <summary>The object's origin in the space of its top-level ancestor (y up, centred).</summary>
     public Vector3 WorldPosition
@@ -323,7 +323,7 @@ public sealed class GameObject
             var canvasPoint = Vector2.Transform(new Vector2(value.X, value.Y), RootMatrix);
             Matrix3x2.Invert(Parent.WorldMatrix, out var toParent);
             var local = Vector2.Transform(canvasPoint, toParent);
-            var depth = Runtime.CameraDistance / MathF.Max(1f, Runtime.CameraDistance + LocalPosition.Z);
+            var depth = Runtime.Canvas.CameraDistance / MathF.Max(1f, Runtime.Canvas.CameraDistance + LocalPosition.Z);
             LocalPosition = new Vector3(local.X / depth, local.Y / depth, LocalPosition.Z);
         }
     }

@@ -71,7 +71,7 @@ internal sealed class Lifecycle(Runtime runtime)
                 if (c.Started || !c.IsActiveAndEnabled)
                     continue;
                 c.Started = true;
-                runtime.Call(c, Callback.Start);
+                runtime.World.Call(c, Callback.Start);
             }
         }
 
@@ -113,7 +113,7 @@ internal sealed class Lifecycle(Runtime runtime)
                 if (!c.EnabledCalled)
                     continue;
                 c.EnabledCalled = false;
-                runtime.Call(c, Callback.Disabled);
+                runtime.World.Call(c, Callback.Disabled);
             }
         }
 
@@ -124,7 +124,7 @@ internal sealed class Lifecycle(Runtime runtime)
                 if (c.Destroyed)
                     continue;
                 if (c.Loaded)
-                    runtime.Call(c, Callback.Destroyed);
+                    runtime.World.Call(c, Callback.Destroyed);
                 c.Destroyed = true;
                 c.Pending = false;
                 runtime.Scheduler.CancelAll(c);
@@ -188,7 +188,7 @@ internal sealed class Lifecycle(Runtime runtime)
             if (c.Loaded || c.Destroyed)
                 continue;
             c.Loaded = true;
-            runtime.Call(c, Callback.Loaded);
+            runtime.World.Call(c, Callback.Loaded);
         }
     }
 }

@@ -1,5 +1,5 @@
-using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace DressDuel.Engine.Core;
@@ -7,10 +7,13 @@ namespace DressDuel.Engine.Core;
 /// <summary>
 /// One copy of an object with everything it holds: its whole subtree with each object's name,
 /// active flag and placement, and every component. A copied component starts with the original's
-/// field values. Fields that refer to an object or a component inside the copied subtree, alone
-/// or in an array or list, are pointed at its copy, and such arrays and lists become the copy's
-/// own; references to anything outside stay as they are. Then each component's
-/// <see cref="Component.OnCopied"/> gives the copy its own copy of any other state it must not share.
+/// field values. Its fields (its type's own, and those it inherits that are not private to a base
+/// class) that refer to an object or a component inside the copied subtree, alone, in an array or
+/// (objects) in a list, are pointed at its copy, and such arrays and lists become the copy's own;
+/// references to anything outside stay as they are. A list of components stays shared, as the
+/// copy could not make one of a type it does not know without code made at run time. Then each
+/// component's <see cref="Component.OnCopied"/> gives the copy its own copy of any other state it
+/// must not share (such a list among it).
 /// </summary>
 public sealed class ObjectCopy
 {
@@ -36,7 +39,7 @@ public sealed class ObjectCopy
     /// </summary>
     internal static ObjectCopy Make(Runtime runtime, GameObject original, GameObject? parent)
     {
-        var scene = parent?.Scene ?? (original.Scene.IsUnloaded ? runtime.ActiveScene : original.Scene);
+        var scene = parent?.Scene ?? (original.Scene.IsUnloaded ? runtime.World.ActiveScene : original.Scene);
         var copy = new ObjectCopy(original);
         copy.Root = copy.CopyNode(runtime, original, scene, parent);
         foreach (var (from, to) in copy._objects)
@@ -74,7 +77,7 @@ public sealed class ObjectCopy
         foreach (var o in Root.SelfAndDescendants())
         {
             foreach (var c in o.Components)
-                o.Runtime.QueueAdd(c);
+                o.Runtime.World.QueueAdd(c);
         }
     }
 
@@ -100,7 +103,10 @@ public sealed class ObjectCopy
 
     private void Remap(Component copy)
     {
-        foreach (var field in ReferenceFields.GetOrAdd(copy.GetType(), FindReferenceFields))
+        var type = copy.GetType();
+        if (!ReferenceFields.TryGetValue(type, out var fields))
+            ReferenceFields[type] = fields = FindReferenceFields(type);
+        foreach (var field in fields)
         {
             switch (field.GetValue(copy))
             {
@@ -116,11 +122,8 @@ public sealed class ObjectCopy
                         mapped.SetValue(ResolveAny(mapped.GetValue(i)), i);
                     field.SetValue(copy, mapped);
                     break;
-                case IList list:
-                    var own = (IList)Activator.CreateInstance(list.GetType())!;
-                    foreach (var item in list)
-                        own.Add(ResolveAny(item));
-                    field.SetValue(copy, own);
+                case List<GameObject?> list:
+                    field.SetValue(copy, list.Select(o => o is null ? null : Resolve(o)).ToList());
                     break;
             }
         }
@@ -134,20 +137,8 @@ public sealed class ObjectCopy
     };
 
     /// <summary>Instance fields, declared below <see cref="Component"/>, that can hold objects or components.</summary>
-    private static FieldInfo[] FindReferenceFields(Type type)
-    {
-        var fields = new List<FieldInfo>();
-        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
-        {
-            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                if (HoldsReferences(f.FieldType))
-                    fields.Add(f);
-            }
-        }
-
-        return [.. fields];
-    }
+    private static FieldInfo[] FindReferenceFields([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)] Type type) =>
+        [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(f => f.DeclaringType != typeof(Component) && HoldsReferences(f.FieldType))];
 
     private static bool HoldsReferences(Type t)
     {
@@ -156,6 +147,6 @@ public sealed class ObjectCopy
             return true;
         if (t.IsArray)
             return IsNode(t.GetElementType()!);
-        return t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) && IsNode(t.GetGenericArguments()[0]);
+        return t == typeof(List<GameObject>);
     }
 }

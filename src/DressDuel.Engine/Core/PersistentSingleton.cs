@@ -23,7 +23,7 @@ public abstract class PersistentSingleton<T> : Component
         }
 
         Runtime.Services.Set(new Holder((T)this));
-        Runtime.MarkPersistent(GameObject);
+        Runtime.World.MarkPersistent(GameObject);
     }
 
     /// <summary>The registry entry, one per singleton type.</summary>

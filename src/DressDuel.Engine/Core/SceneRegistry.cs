@@ -13,7 +13,7 @@ public sealed class SceneContext(Runtime runtime, Scene scene)
     public Assets.AssetStore Assets => Runtime.Assets;
 
     /// <summary>Creates a top-level object of the scene.</summary>
-    public GameObject Root(string name) => Runtime.CreateObject(name, null, Scene);
+    public GameObject Root(string name) => Runtime.World.CreateObject(name, null, Scene);
 }
 
 /// <summary>

@@ -33,7 +33,7 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
         var op = new SceneLoadOperation(name);
         if (!runtime.Scenes.Contains(name))
         {
-            runtime.Log.Error($"Scene '{name}' is not registered; staying in '{runtime.ActiveScene.Name}'");
+            runtime.Log.Error($"Scene '{name}' is not registered; staying in '{runtime.World.ActiveScene.Name}'");
             op.Failed = true;
             op.IsDone = true;
             return op;
@@ -138,7 +138,7 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
     {
         if (!runtime.Scenes.TryGet(name, out var builder, out _))
         {
-            runtime.Log.Error($"Scene '{name}' is not registered; staying in '{runtime.ActiveScene.Name}'");
+            runtime.Log.Error($"Scene '{name}' is not registered; staying in '{runtime.World.ActiveScene.Name}'");
             Finish(op, failed: true);
             return;
         }
@@ -155,7 +155,7 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
         }
         catch (Exception e)
         {
-            runtime.ReportError($"Scene '{name}' could not be built; staying in '{runtime.ActiveScene.Name}'", e);
+            runtime.Errors.Report($"Scene '{name}' could not be built; staying in '{runtime.World.ActiveScene.Name}'", e);
             foreach (var root in scene.Roots.ToArray())
                 lifecycle.DestroyNow(root);
             scene.IsUnloaded = true;
@@ -163,22 +163,22 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
             return;
         }
 
-        foreach (var (font, size) in Runtime.TextStyles(scene))
+        foreach (var (font, size) in UI.Text.StylesIn(scene))
             runtime.PrepareText(font, size);
-        var old = runtime.ActiveScene;
+        var old = runtime.World.ActiveScene;
         foreach (var root in old.Roots.ToArray())
             lifecycle.DestroyNow(root);
         old.IsUnloaded = true;
         runtime.Time.EndScene();
         runtime.Audio.EndScene();
-        runtime.ActiveScene = scene;
+        runtime.World.ActiveScene = scene;
         lifecycle.DropDestroyed();
-        assets.Sweep(runtime.PersistentScene.AllObjects().Concat(runtime.OverlayScene.AllObjects()));
+        assets.Sweep(runtime.World.PersistentScene.AllObjects().Concat(runtime.World.OverlayScene.AllObjects()));
         runtime.Input.Reset();
         lifecycle.MakeLive(scene);
         runtime.Log.Info($"Scene '{name}' loaded");
         Finish(op, failed: false);
-        runtime.RaiseSceneChanged(scene);
+        runtime.World.RaiseSceneChanged(scene);
     }
 
     private static void Finish(SceneLoadOperation? op, bool failed)

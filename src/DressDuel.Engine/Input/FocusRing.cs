@@ -6,8 +6,8 @@ namespace DressDuel.Engine.Input;
 
 /// <summary>
 /// The keyboard focus: Tab moves it over the buttons that can be tapped now, in reading order (rows
-/// top to bottom, each row left to right), and a ring is drawn round the focused one over
-/// everything else. A button inside a scroll view counts even where the view has scrolled it out
+/// top to bottom, each row left to right; the buttons of a <see cref="FocusGroup"/> one after
+/// another), and a ring is drawn round the focused one over everything else. A button inside a scroll view counts even where the view has scrolled it out
 /// of sight; focusing it scrolls it into view.
 /// </summary>
 public sealed class FocusRing
@@ -48,6 +48,32 @@ public sealed class FocusRing
             start = end;
         }
 
+        return Grouped(order);
+    }
+
+    /// <summary>The reading order with each focus group's buttons together, where its first one falls or at the end.</summary>
+    private static List<Button> Grouped(List<Button> reading)
+    {
+        var groups = reading.Select(b => b.GameObject.GetComponentInParent<FocusGroup>()).ToList();
+        if (groups.All(g => g is null))
+            return reading;
+        var order = new List<Button>(reading.Count);
+        var last = new List<Button>();
+        var placedGroups = new HashSet<FocusGroup>();
+        for (var i = 0; i < reading.Count; i++)
+        {
+            if (groups[i] is not { } group)
+            {
+                order.Add(reading[i]);
+                continue;
+            }
+
+            if (!placedGroups.Add(group))
+                continue;
+            (group.Last ? last : order).AddRange(reading.Where((_, j) => groups[j] == group));
+        }
+
+        order.AddRange(last);
         return order;
     }
 

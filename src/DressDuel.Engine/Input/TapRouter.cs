@@ -113,13 +113,13 @@ public sealed class TapRouter
     /// <summary>The topmost object under the point whose graphic catches taps.</summary>
     public GameObject? HitObject(Vector2 canvasPoint) => HitObject(canvasPoint, throughScrollClip: false);
 
-    internal IEnumerable<GameObject> Roots() => _runtime.DrawRoots();
+    internal IEnumerable<GameObject> Roots() => _runtime.World.DrawRoots();
 
     internal void DrawFocus(IRenderer renderer) => Focus.Draw(renderer);
 
     private GameObject? HitObject(Vector2 canvasPoint, bool throughScrollClip)
     {
-        var scenes = _runtime.DrawOrder;
+        var scenes = _runtime.World.DrawOrder;
         for (var s = scenes.Length - 1; s >= 0; s--)
         {
             var roots = scenes[s].Roots;
@@ -143,7 +143,7 @@ public sealed class TapRouter
     {
         if (!node.ActiveSelf || node.IsDestroyed)
             return null;
-        if (throughScrollClip || !ClipsOut(node, p))
+        if (throughScrollClip || !ClipsOut(node, world, p))
         {
             var children = node.Children;
             for (var i = children.Count - 1; i >= 0; i--)
@@ -222,27 +222,31 @@ public sealed class TapRouter
             return;
         }
 
-        // The bound button drawn last (the panel in front) takes the key.
+        // The bound button drawn last (the panel in front) takes the key; a fallback only when no other can.
         KeyShortcut? chosen = null;
-        foreach (var root in _runtime.DrawRoots())
+        foreach (var root in _runtime.World.DrawRoots())
         {
             foreach (var shortcut in root.GetComponentsInChildren<KeyShortcut>())
             {
                 if (shortcut.Key == e.Key && shortcut.IsActiveAndEnabled && (shortcut.Repeats || !e.Repeat)
+                    && (chosen is null || chosen.Fallback || !shortcut.Fallback)
                     && shortcut.GetComponent<Button>() is { } button && WouldReach(button))
                     chosen = shortcut;
             }
         }
 
         if (chosen?.GetComponent<Button>() is { } bound)
-            Press(bound);
+            Press(bound, chosen.Instead);
     }
 
-    private void Press(Button button)
+    private void Press(Button button, Action? instead = null)
     {
         ShowKeyPress(button);
         _keyPressEnds = _runtime.Time.RealTime + KeyPressShowSeconds;
-        button.Click();
+        if (instead is not null)
+            instead();
+        else
+            button.Click();
     }
 
     private void ShowKeyPress(Button? button)
@@ -268,11 +272,11 @@ public sealed class TapRouter
     }
 
     /// <summary>Whether the object clips its children now to bounds that leave the point out.</summary>
-    private static bool ClipsOut(GameObject o, Vector2 p)
+    private static bool ClipsOut(GameObject o, in Matrix3x2 world, Vector2 p)
     {
-        if (o.GetComponent<IClipsChildren>() is not { ClipsNow: true } clip)
+        if (o.GetComponent<IClipsChildren>() is not { ClipsNow: true })
             return false;
-        var b = clip.ClipBounds();
+        var b = DrawContext.CanvasBounds(world, o.Size);
         return p.X < b.X || p.X > b.Right || p.Y < b.Y || p.Y > b.Bottom;
     }
 

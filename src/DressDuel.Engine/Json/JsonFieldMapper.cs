@@ -1,6 +1,4 @@
-using System.Collections;
-using System.Collections.Concurrent;
-using System.Reflection;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 
@@ -14,27 +12,25 @@ namespace DressDuel.Engine.Json;
 /// a rewrite), and a whole number beyond an int field's range reads as the nearest value it holds
 /// but counts as damaged. Supported field types: bool, integers,
 /// floats, strings (null is written as ""), enums (as numbers), lists and arrays, and nested
-/// records with a parameterless constructor.
+/// records with a parameterless constructor that the root declares (<see cref="IJsonRoot"/>).
 /// </summary>
 public static class JsonFieldMapper
 {
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
 
-    // What reflection finds out about a type, asked once per type: every save walks the same records.
-    private static readonly ConcurrentDictionary<Type, IReadOnlyList<FieldInfo>> Fields = new();
-    private static readonly ConcurrentDictionary<Type, Type?> Elements = new();
-
-    public static string ToJson(object record)
+    public static string ToJson<[DynamicallyAccessedMembers(JsonRecordTypes.Members)] T>(T record)
+        where T : class, IJsonRoot
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-            WriteObject(writer, record);
+            WriteObject(writer, JsonRecordTypes.Of<T>(), typeof(T), record);
         return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
     }
 
     /// <summary>Overwrites <paramref name="record"/>'s fields from <paramref name="json"/>.</summary>
     /// <exception cref="InvalidDataException">The text is not a JSON object, or a member has the wrong type.</exception>
-    public static void Overwrite(object record, string json)
+    public static void Overwrite<[DynamicallyAccessedMembers(JsonRecordTypes.Members)] T>(T record, string json)
+        where T : class, IJsonRoot
     {
         var damaged = OverwriteReadable(record, json);
         if (damaged.Count > 0)
@@ -48,7 +44,8 @@ public static class JsonFieldMapper
     /// short) still gives up the whole members before the break; without it, such a text changes nothing.
     /// </summary>
     /// <exception cref="InvalidDataException">The text is not a JSON object, or (salvaging) breaks before its first whole member.</exception>
-    public static IReadOnlyList<string> OverwriteReadable(object record, string json, bool salvage = false)
+    public static IReadOnlyList<string> OverwriteReadable<[DynamicallyAccessedMembers(JsonRecordTypes.Members)] T>(T record, string json, bool salvage = false)
+        where T : class, IJsonRoot
     {
         var damaged = new List<string>();
         JsonDocument doc;
@@ -66,58 +63,39 @@ public static class JsonFieldMapper
         {
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException("The JSON text is not an object");
-            ReadInto(record, doc.RootElement, damaged);
+            ReadInto(JsonRecordTypes.Of<T>(), typeof(T), record, doc.RootElement, damaged);
         }
 
         return damaged;
     }
 
-    /// <summary>Public instance fields in declaration order (base class first).</summary>
-    public static IReadOnlyList<FieldInfo> FieldsOf(Type type) => Fields.GetOrAdd(type, static t => FindFields(t));
-
-    private static IReadOnlyList<FieldInfo> FindFields(Type type)
-    {
-        var chain = new Stack<Type>();
-        for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
-            chain.Push(t);
-        var fields = new List<FieldInfo>();
-        foreach (var t in chain)
-        {
-            fields.AddRange(t.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-                .Where(f => !f.IsInitOnly && !f.IsLiteral)
-                .OrderBy(f => f.MetadataToken));
-        }
-
-        return fields.AsReadOnly();
-    }
-
-    private static void WriteObject(Utf8JsonWriter w, object record)
+    private static void WriteObject(Utf8JsonWriter w, JsonRecordTypes types, Type type, object record)
     {
         w.WriteStartObject();
-        var fields = FieldsOf(record.GetType());
+        var fields = types.Record(type).Fields;
         for (var i = 0; i < fields.Count; i++)
         {
             var f = fields[i];
             w.WritePropertyName(f.Name);
-            WriteValue(w, f.FieldType, f.GetValue(record));
+            WriteValue(w, types, f.FieldType, f.GetValue(record));
         }
 
         w.WriteEndObject();
     }
 
-    private static void WriteValue(Utf8JsonWriter w, Type type, object? value)
+    private static void WriteValue(Utf8JsonWriter w, JsonRecordTypes types, Type type, object? value)
     {
         switch (value)
         {
             case null when type == typeof(string):
                 w.WriteStringValue("");
                 return;
-            case null when ElementType(type) is not null:
+            case null when types.Collection(type) is not null:
                 w.WriteStartArray();
                 w.WriteEndArray();
                 return;
             case null:
-                WriteObject(w, Activator.CreateInstance(type)!);
+                WriteObject(w, types, type, types.Record(type).Create!());
                 return;
             case bool b:
                 w.WriteBooleanValue(b);
@@ -143,27 +121,27 @@ public static class JsonFieldMapper
                     w.WriteBooleanValue(flag);
                 w.WriteEndArray();
                 return;
-            case IEnumerable list when ElementType(type) is { } element:
+            case System.Collections.IEnumerable list when types.Collection(type) is { } collection:
                 w.WriteStartArray();
                 foreach (var item in list)
-                    WriteValue(w, element, item);
+                    WriteValue(w, types, collection.Element, item);
                 w.WriteEndArray();
                 return;
             default:
-                WriteObject(w, value);
+                WriteObject(w, types, type, value);
                 return;
         }
     }
 
-    private static void ReadInto(object record, JsonElement obj, List<string> damaged)
+    private static void ReadInto(JsonRecordTypes types, Type type, object record, JsonElement obj, List<string> damaged)
     {
-        foreach (var f in FieldsOf(record.GetType()))
+        foreach (var f in types.Record(type).Fields)
         {
             if (!obj.TryGetProperty(f.Name, out var member))
                 continue;
             try
             {
-                f.SetValue(record, ReadValue(f.FieldType, member, f.GetValue(record), f.Name, damaged));
+                f.SetValue(record, ReadValue(types, f.FieldType, member, f.GetValue(record), f.Name, damaged));
             }
             catch (InvalidDataException e)
             {
@@ -172,7 +150,7 @@ public static class JsonFieldMapper
         }
     }
 
-    private static object? ReadValue(Type type, JsonElement e, object? current, string name, List<string> damaged)
+    private static object? ReadValue(JsonRecordTypes types, Type type, JsonElement e, object? current, string name, List<string> damaged)
     {
         try
         {
@@ -190,12 +168,12 @@ public static class JsonFieldMapper
                 return e.GetSingle();
             if (type == typeof(double))
                 return e.GetDouble();
-            if (ElementType(type) is { } element)
-                return ReadList(type, element, e, name, damaged);
+            if (types.Collection(type) is { } collection)
+                return ReadList(types, collection, e, name, damaged);
             if (e.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException($"Member '{name}' should be an object");
-            var target = current ?? Activator.CreateInstance(type)!;
-            ReadInto(target, e, damaged);
+            var target = current ?? types.Record(type).Create!();
+            ReadInto(types, type, target, e, damaged);
             return target;
         }
         catch (InvalidOperationException ex)
@@ -225,36 +203,13 @@ public static class JsonFieldMapper
         return nearest;
     }
 
-    private static object ReadList(Type type, Type element, JsonElement e, string name, List<string> damaged)
+    private static object ReadList(JsonRecordTypes types, JsonCollection collection, JsonElement e, string name, List<string> damaged)
     {
         if (e.ValueKind != JsonValueKind.Array)
             throw new InvalidDataException($"Member '{name}' should be an array");
         // A plain value that cannot be read costs the whole list (the field keeps its list), as a
         // stand-in would shift or change what the other places mean; a record element keeps
         // every member it can, like the record around it.
-        var items = e.EnumerateArray().Select(x => ReadValue(element, x, null, name, damaged)).ToList();
-        if (type.IsArray)
-        {
-            var array = Array.CreateInstance(element, items.Count);
-            for (var i = 0; i < items.Count; i++)
-                array.SetValue(items[i], i);
-            return array;
-        }
-
-        var list = (IList)Activator.CreateInstance(type)!;
-        foreach (var item in items)
-            list.Add(item);
-        return list;
-    }
-
-    private static Type? ElementType(Type type) => Elements.GetOrAdd(type, static t => FindElementType(t));
-
-    private static Type? FindElementType(Type type)
-    {
-        if (type.IsArray)
-            return type.GetElementType();
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-            return type.GetGenericArguments()[0];
-        return null;
+        return collection.Make(e.EnumerateArray().Select(x => ReadValue(types, collection.Element, x, null, name, damaged)).ToList());
     }
 }

@@ -145,7 +145,7 @@ public sealed class RoutineRunner(GameTime time)
         catch (Exception e)
         {
             r.IsRunning = false;
-            _runtime?.ReportError($"Wait condition of a routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} failed", e);
+            _runtime?.Errors.Report($"Wait condition of a routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} failed", e);
             return false;
         }
     }
@@ -163,7 +163,7 @@ public sealed class RoutineRunner(GameTime time)
             catch (Exception e)
             {
                 r.IsRunning = false;
-                _runtime?.ReportError($"Routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} failed", e);
+                _runtime?.Errors.Report($"Routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} failed", e);
                 return;
             }
 
@@ -194,7 +194,7 @@ public sealed class RoutineRunner(GameTime time)
                     continue;
                 default:
                     r.IsRunning = false;
-                    _runtime?.ReportError(
+                    _runtime?.Errors.Report(
                         $"Routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} yielded an unknown value ({top.Current.GetType().Name})",
                         null);
                     return;

@@ -19,7 +19,7 @@ public static class World3D
     public static List<Renderer3D> Renderers(Runtime runtime)
     {
         var list = new List<Renderer3D>();
-        foreach (var root in runtime.DrawRoots())
+        foreach (var root in runtime.World.DrawRoots())
             Collect(root, list);
         return list;
     }
@@ -29,7 +29,7 @@ public static class World3D
     {
         if (ActiveCamera(runtime) is not { } camera)
             return;
-        var aspect = runtime.CanvasSize.X / runtime.CanvasSize.Y;
+        var aspect = runtime.Canvas.Size.X / runtime.Canvas.Size.Y;
         renderer.BeginWorld(camera, Light(runtime), camera.ViewMatrix, camera.ProjectionMatrix(aspect));
         foreach (var r in Renderers(runtime))
         {
@@ -51,7 +51,7 @@ public static class World3D
     {
         if (ActiveCamera(runtime) is not { } camera)
             return null;
-        var ray = camera.CanvasRay(canvasPoint, runtime.CanvasSize);
+        var ray = camera.CanvasRay(canvasPoint, runtime.Canvas.Size);
         GameObject? best = null;
         var bestDistance = float.PositiveInfinity;
         foreach (var r in Renderers(runtime))
@@ -84,9 +84,9 @@ public static class World3D
                 box = box.Encapsulate(r.WorldBounds);
         }
 
-        if (box.IsEmpty || camera.ToCanvas(box.Center, runtime.CanvasSize) is not { } point)
+        if (box.IsEmpty || camera.ToCanvas(box.Center, runtime.Canvas.Size) is not { } point)
             return null;
-        var size = runtime.CanvasSize;
+        var size = runtime.Canvas.Size;
         return point.X >= 0 && point.Y >= 0 && point.X <= size.X && point.Y <= size.Y ? point : null;
     }
 
@@ -97,7 +97,7 @@ public static class World3D
     public static void Tap(GameObject target)
     {
         foreach (var handler in Handlers(target).ToArray())
-            target.Runtime.Guard((Component)handler, handler.OnTapped);
+            target.Runtime.Errors.Guard((Component)handler, handler.OnTapped);
     }
 
     /// <summary>The nearest object at or above <paramref name="o"/> that has a tap handler.</summary>
@@ -125,7 +125,7 @@ public static class World3D
 
     private static T? First<T>(Runtime runtime) where T : Component
     {
-        foreach (var root in runtime.DrawRoots())
+        foreach (var root in runtime.World.DrawRoots())
         {
             foreach (var c in root.GetComponentsInChildren<T>())
             {

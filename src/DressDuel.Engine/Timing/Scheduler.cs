@@ -93,7 +93,7 @@ public sealed class Scheduler(GameTime time)
                 continue;
             call.HasRun = true;
             _runningDue = call.Due;
-            runtime.Guard(call.Owner, call.Action);
+            runtime.Errors.Guard(call.Owner, call.Action);
             _runningDue = null;
         }
 

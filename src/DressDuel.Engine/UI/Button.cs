@@ -116,7 +116,7 @@ public sealed class Button : Core.Component
     public void Click()
     {
         foreach (var handler in _handlers.ToArray())
-            Runtime.Guard(this, handler);
+            Runtime.Errors.Guard(this, handler);
     }
 
     private void Show(ref bool state, bool value)

@@ -4,6 +4,4 @@ namespace DressDuel.Engine.UI;
 public sealed class ClipRect : Core.Component, IClipsChildren
 {
     public bool ClipsNow => Enabled;
-
-    public Rendering.RectF ClipBounds() => DrawContext.CanvasBounds(GameObject);
 }

@@ -22,7 +22,8 @@ public abstract class Graphic : Component
         }
     }
 
-    protected internal abstract void Draw(DrawContext context);
+    /// <summary>Draws the graphic; <paramref name="world"/> is its object's world matrix, which the draw walk carries down the tree.</summary>
+    protected internal abstract void Draw(DrawContext context, in Matrix3x2 world);
 
     /// <summary>Whether a canvas point lies inside the rectangle as drawn.</summary>
     public bool Contains(Vector2 canvasPoint) => Contains(canvasPoint, GameObject.WorldMatrix);
@@ -46,7 +47,7 @@ public sealed class DrawContext(IRenderer renderer, Runtime runtime)
     public Runtime Runtime { get; } = runtime;
 
     /// <summary>Canvas corners of a local (y up) rectangle: top-left, top-right, bottom-right, bottom-left.</summary>
-    public static void Corners(Matrix3x2 world, RectF r, Span<Vector2> corners)
+    public static void Corners(in Matrix3x2 world, RectF r, Span<Vector2> corners)
     {
         corners[0] = Vector2.Transform(new Vector2(r.X, r.Bottom), world);
         corners[1] = Vector2.Transform(new Vector2(r.Right, r.Bottom), world);
@@ -55,11 +56,13 @@ public sealed class DrawContext(IRenderer renderer, Runtime runtime)
     }
 
     /// <summary>The axis-aligned canvas rectangle an object's rectangle covers as drawn.</summary>
-    public static RectF CanvasBounds(GameObject o)
+    public static RectF CanvasBounds(GameObject o) => CanvasBounds(o.WorldMatrix, o.Size);
+
+    /// <summary>The axis-aligned canvas rectangle that a rectangle of <paramref name="size"/>, centred on the origin of the space <paramref name="world"/> maps, covers.</summary>
+    public static RectF CanvasBounds(in Matrix3x2 world, Vector2 size)
     {
         Span<Vector2> c = stackalloc Vector2[4];
-        var s = o.Size;
-        Corners(o.WorldMatrix, new RectF(-s.X / 2, -s.Y / 2, s.X, s.Y), c);
+        Corners(world, new RectF(-size.X / 2, -size.Y / 2, size.X, size.Y), c);
         float minX = c[0].X, maxX = c[0].X, minY = c[0].Y, maxY = c[0].Y;
         foreach (var p in c)
         {
@@ -73,5 +76,5 @@ public sealed class DrawContext(IRenderer renderer, Runtime runtime)
     }
 
     /// <summary>Maps a y-down local space (origin at the object's centre) to the canvas.</summary>
-    public static Matrix3x2 TextSpace(Matrix3x2 world) => Matrix3x2.CreateScale(1, -1) * world;
+    public static Matrix3x2 TextSpace(in Matrix3x2 world) => Matrix3x2.CreateScale(1, -1) * world;
 }

@@ -68,8 +68,6 @@ public sealed class ScrollView : Core.Component, IClipsChildren
 
     public bool ClipsNow => Enabled;
 
-    public RectF ClipBounds() => CanvasBounds();
-
     /// <summary>The view's rectangle in canvas pixels (axis-aligned bounds).</summary>
     public RectF CanvasBounds() => DrawContext.CanvasBounds(GameObject);
 }

@@ -32,7 +32,7 @@ public sealed partial class MyAdsManager
     {
         if (interstitialAd is not null && isAdmobInterstitialAvailable)
         {
-            OpenFullScreenAd();
+            OpenFullScreenAd(Network.Admob, rewarded: false);
             interstitialAd.Show();
         }
         else
@@ -45,12 +45,14 @@ public sealed partial class MyAdsManager
 
     private void OnInterstitialFailedToShow(AdError error)
     {
+        EndShow(Network.Admob, error.Message);
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();
     }
 
     private void OnInterstitialClosed()
     {
+        EndShow(Network.Admob);
         isAdmobInterstitialAvailable = false;
         Later(nameof(RequestAdmobInterstitialAd), RequestAdmobInterstitialAd, 1);
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);

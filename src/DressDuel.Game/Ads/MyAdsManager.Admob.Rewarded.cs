@@ -37,7 +37,7 @@ public sealed partial class MyAdsManager
     {
         if (rewardedAd is not null && isAdmobRewardedAvailable)
         {
-            OpenFullScreenAd();
+            OpenFullScreenAd(Network.Admob, rewarded: true);
             rewardedAd.Show();
         }
         else
@@ -50,19 +50,21 @@ public sealed partial class MyAdsManager
 
     private void OnRewardedFailedToShow(AdError error)
     {
+        EndShow(Network.Admob, error.Message);
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();
     }
 
     private void OnRewardEarned(Reward reward)
     {
-        if (CountReward())
+        if (CountReward(Network.Admob))
             Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
     }
 
     /// <summary>The flag stays set until the reload a second later clears it.</summary>
     private void OnRewardClosed()
     {
+        EndShow(Network.Admob);
         Later(nameof(RequestAdmobRewardedAd), RequestAdmobRewardedAd, 1);
         AudioBack();
     }

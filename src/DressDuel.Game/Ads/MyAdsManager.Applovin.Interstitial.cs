@@ -21,7 +21,7 @@ public sealed partial class MyAdsManager
     {
         if (!MaxSdk.IsInterstitialReady(InterstitialAdUnitId))
             return;
-        OpenFullScreenAd();
+        OpenFullScreenAd(Network.Applovin, rewarded: false);
         MaxSdk.ShowInterstitial(InterstitialAdUnitId, null, null);
     }
 
@@ -33,6 +33,7 @@ public sealed partial class MyAdsManager
     private void InterstitialFailedToDisplayEvent(string adUnitId, MaxErrorInfo errorInfo, MaxAdInfo adInfo)
     {
         DebugLog("Interstitial failed to display with error code: " + errorInfo.Code);
+        EndShow(Network.Applovin, errorInfo.Code.ToString());
         Later(nameof(LoadApplovinInterstitial), LoadApplovinInterstitial, 1);
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();
@@ -41,6 +42,7 @@ public sealed partial class MyAdsManager
     private void OnInterstitialDismissedEvent(string adUnitId, MaxAdInfo adInfo)
     {
         DebugLog("Interstitial dismissed");
+        EndShow(Network.Applovin);
         Later(nameof(LoadApplovinInterstitial), LoadApplovinInterstitial, 1);
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();

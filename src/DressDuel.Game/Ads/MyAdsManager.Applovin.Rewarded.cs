@@ -26,7 +26,7 @@ public sealed partial class MyAdsManager
     {
         if (!MaxSdk.IsRewardedAdReady(RewardedAdUnitId))
             return;
-        OpenFullScreenAd();
+        OpenFullScreenAd(Network.Applovin, rewarded: true);
         MaxSdk.ShowRewardedAd(RewardedAdUnitId, null, null);
     }
 
@@ -46,6 +46,7 @@ public sealed partial class MyAdsManager
     private void OnRewardedAdFailedToDisplayEvent(string adUnitId, MaxErrorInfo errorInfo, MaxAdInfo adInfo)
     {
         DebugLog("Rewarded ad failed to display with error code: " + errorInfo.Code);
+        EndShow(Network.Applovin, errorInfo.Code.ToString());
         Later(nameof(LoadApplovinRewarded), LoadApplovinRewarded, 1);
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();
@@ -58,6 +59,7 @@ public sealed partial class MyAdsManager
     private void OnRewardedAdDismissedEvent(string adUnitId, MaxAdInfo adInfo)
     {
         DebugLog("Rewarded ad dismissed");
+        EndShow(Network.Applovin);
         Later(nameof(LoadApplovinRewarded), LoadApplovinRewarded, 1);
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();
@@ -67,7 +69,7 @@ public sealed partial class MyAdsManager
     private void OnRewardedAdReceivedRewardEvent(string adUnitId, MaxReward reward, MaxAdInfo adInfo)
     {
         DebugLog("Rewarded ad received reward");
-        if (!CountReward())
+        if (!CountReward(Network.Applovin))
             return;
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();

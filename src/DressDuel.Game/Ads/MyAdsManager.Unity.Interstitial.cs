@@ -13,10 +13,10 @@ public sealed partial class MyAdsManager
 
     public bool IsUnityInterstitialAvailable() => isUnityInterstitialAvailable;
 
-    public void Show_Unity_Interstitial() => ShowUnity(UnityInterstitialId, isUnityInterstitialAvailable, LoadUnityInterstitial);
+    public void Show_Unity_Interstitial() => ShowUnity(UnityInterstitialId, isUnityInterstitialAvailable, LoadUnityInterstitial, rewarded: false);
 
     /// <summary>Shows a ready placement; otherwise, once Unity Ads has started, asks for one.</summary>
-    private void ShowUnity(string placementId, bool available, Action load)
+    private void ShowUnity(string placementId, bool available, Action load, bool rewarded)
     {
         if (!UnitySdk.IsInitialized)
             return;
@@ -26,7 +26,7 @@ public sealed partial class MyAdsManager
             return;
         }
 
-        OpenFullScreenAd();
+        OpenFullScreenAd(Network.Unity, rewarded);
         isUnityAdShowing = true;
         UnitySdk.Show(placementId, this);
     }

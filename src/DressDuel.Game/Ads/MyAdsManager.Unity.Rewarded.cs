@@ -13,5 +13,5 @@ public sealed partial class MyAdsManager
 
     public bool IsUnityRewardedAvailable() => isUnityRewardedAvailable;
 
-    public void Show_Unity_Rewarded() => ShowUnity(UnityRewardedId, isUnityRewardedAvailable, LoadUnityRewarded);
+    public void Show_Unity_Rewarded() => ShowUnity(UnityRewardedId, isUnityRewardedAvailable, LoadUnityRewarded, rewarded: true);
 }

@@ -40,6 +40,7 @@ public sealed partial class MyAdsManager
 
     public void OnUnityAdsShowFailure(string placementId, UnityAdsShowError error, string message)
     {
+        EndShow(Network.Unity, message);
         isUnityAdShowing = false;
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();
@@ -62,8 +63,9 @@ public sealed partial class MyAdsManager
         if (!isUnityAdShowing)
             return;
         isUnityAdShowing = false;
+        EndShow(Network.Unity);
         if (state == UnityAdsShowCompletionState.Completed && placementId == UnityRewardedId)
-            CountReward();
+            CountReward(Network.Unity);
         Later(nameof(SetAppOpenBool), SetAppOpenBool, 2);
         AudioBack();
     }

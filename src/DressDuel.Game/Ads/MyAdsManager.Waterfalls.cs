@@ -2,7 +2,7 @@ namespace DressDuel.Game.Ads;
 
 public sealed partial class MyAdsManager
 {
-    private enum Network
+    internal enum Network
     {
         Admob,
         Applovin,
@@ -13,7 +13,15 @@ public sealed partial class MyAdsManager
     public void ShowInterstitialAds() => Walk(interstitialAdSequence, rewarded: false);
 
     /// <summary>One rewarded attempt along <see cref="rewardedAdSequence"/>; a stored one-shot callback stays.</summary>
-    public void ShowRewardedVideos() => Walk(rewardedAdSequence, rewarded: true);
+    public void ShowRewardedVideos() => AskRewardedVideo();
+
+    /// <summary>One rewarded attempt, as <see cref="ShowRewardedVideos()"/>: the show a network took, or null when none did.</summary>
+    public AdShow? AskRewardedVideo()
+    {
+        var before = _show;
+        Walk(rewardedAdSequence, rewarded: true);
+        return _show != before ? _show : null;
+    }
 
     /// <summary>Stores <paramref name="actionToCall"/> for the next reward (replacing any earlier one), then one rewarded attempt.</summary>
     public void ShowRewardedVideos(Action actionToCall)
@@ -30,6 +38,12 @@ public sealed partial class MyAdsManager
     /// </summary>
     private void Walk(AdSequence sequence, bool rewarded)
     {
+        if (ShowUnderWay is { } coming)
+        {
+            Runtime.Log.Info($"{(rewarded ? "Rewarded video" : "Interstitial")} not asked for: the {coming} is still on its way");
+            return;
+        }
+
         bool Show(Network network)
         {
             if (!Ready(network, rewarded))

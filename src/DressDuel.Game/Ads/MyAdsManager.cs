@@ -89,10 +89,23 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     public DateTime loadTime;
 
     /// <summary>
-    /// Set once the reward of the full-screen ad now up has been counted: a network that reports
-    /// the same reward twice, as happens in the field, pays once.
+    /// The full-screen ad last handed to a network. Until it has ended no other is asked for: a
+    /// second show fails, and its failure would bring the sound back under the first ad and, on
+    /// Unity Ads, drop the first one's reward.
     /// </summary>
-    private bool _rewardCounted;
+    private AdShow? _show;
+
+    /// <summary>Shows whose reward was earned and waits for its payout, oldest first.</summary>
+    private readonly Queue<AdShow> _unpaid = new();
+
+    /// <summary>Told when a rewarded video that a network took could not be shown; the log says why.</summary>
+    public event Action<AdShow>? onRewardedVideoAdFailedEvent;
+
+    /// <summary>The full-screen ad handed to a network that has neither failed to show nor closed yet.</summary>
+    public AdShow? ShowUnderWay => _show is { Ended: false } show ? show : null;
+
+    /// <summary>While <see cref="onRewardedVideoAdCompletedEvent"/> runs: the show whose reward it pays.</summary>
+    public AdShow? PayingFor { get; private set; }
 
     private SharedFlags? _ad;
 
@@ -188,9 +201,13 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     public bool IsRewardedAvailable() =>
         isAdmobRewardedAvailable || MaxSdk.IsRewardedAdReady(RewardedAdUnitId) || isUnityRewardedAvailable;
 
-    /// <summary>Pays out a rewarded video: the one-shot callback if one is stored, else every subscriber; then the audio comes back.</summary>
+    /// <summary>
+    /// Pays out the oldest earned reward: the one-shot callback if one is stored, else every
+    /// subscriber, who find the show it belongs to in <see cref="PayingFor"/>; then the audio comes back.
+    /// </summary>
     public void GiveReward()
     {
+        PayingFor = _unpaid.TryDequeue(out var show) ? show : null;
         try
         {
             if (rewardedAction is { } action)
@@ -200,6 +217,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         }
         finally
         {
+            PayingFor = null;
             rewardedAction = null;
             AudioBack();
         }
@@ -207,14 +225,29 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
 
     public void SetAppOpenBool() => isShowingOtherAds = false;
 
-    /// <summary>Before a network's show call: the app-open path waits, and the game's audio is paused and muted.</summary>
-    private void OpenFullScreenAd()
+    /// <summary>Before a network's show call: the show is under way, the app-open path waits, and the game's audio is paused and muted.</summary>
+    private void OpenFullScreenAd(Network network, bool rewarded)
     {
+        _show = new AdShow(network, rewarded);
         _fullScreenOpens++;
         isShowingOtherAds = true;
-        _rewardCounted = false;
         Ad.AudioPaused = true;
         Ad.MasterVolume = 0;
+    }
+
+    /// <summary>
+    /// A network reports that the ad it was showing closed, or failed to show (<paramref name="failure"/>
+    /// says why); a rewarded video that failed is logged and its asker told.
+    /// </summary>
+    private void EndShow(Network network, string? failure = null)
+    {
+        if (_show is not { Ended: false } show || show.Network != network)
+            return;
+        show.Ended = true;
+        if (failure is null || !show.Rewarded)
+            return;
+        Runtime.Log.Info($"Rewarded video failed to show ({network}: {failure})");
+        onRewardedVideoAdFailedEvent?.Invoke(show);
     }
 
     /// <summary>Ends the ad's own pause and mute; a pause the game holds (a level's pause panel) stays.</summary>
@@ -227,12 +260,16 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>The audio as the ad layer holds it, across scene changes.</summary>
     private SharedFlags Ad => _ad ??= new(Runtime, "ad", lasting: true);
 
-    /// <summary>Pays the reward of the ad now up 1 s from now, unless it has been counted already.</summary>
-    private bool CountReward()
+    /// <summary>
+    /// Pays the reward of the ad <paramref name="network"/> put up 1 s from now, unless it has been
+    /// counted already: a network that reports a reward twice, as happens in the field, pays once.
+    /// </summary>
+    private bool CountReward(Network network)
     {
-        if (_rewardCounted)
+        if (_show is not { Earned: false } show || show.Network != network)
             return false;
-        _rewardCounted = true;
+        show.Earned = true;
+        _unpaid.Enqueue(show);
         Later(nameof(GiveReward), GiveReward, 1);
         return true;
     }

@@ -64,23 +64,16 @@ public abstract partial class ContestMode
     public void LeaveContest() => StartRoutine(LoadScene(HomeScene, NextLoadSeconds));
 
     /// <summary>Whether item <paramref name="index"/> of a category is in its bar and unlocked now.</summary>
-    public bool IsUnlocked(SelectedItem category, int index)
-    {
-        var items = Slot(category).Items;
-        return index >= 0 && index < items.Count && !items[index].isLocked;
-    }
+    public bool IsUnlocked(SelectedItem category, int index) => IsIn(category, index) && !Slot(category).Items[index].isLocked;
 
     /// <summary>
-    /// The item tap's operation on an item of any category. The category shown in the bar and the
-    /// entry last tapped there stay current, so a later tap or video completion works on them.
+    /// The item tap's operation on an unlocked item of any category. The category shown in the bar
+    /// and the entry last tapped there stay current, so a later tap works on them.
     /// </summary>
     private void PutOnAsTapped(SelectedItem category, int index)
     {
-        var (shownCategory, tappedIndex, tappedItem, reward) = (selectedItem, selectedIndex, tempItem, rewardType);
-        selectedItem = category;
-        selectedIndex = index;
-        SelectItem(index);
-        (selectedItem, selectedIndex, tempItem, rewardType) = (shownCategory, tappedIndex, tappedItem, reward);
-        GetItemsInfo();
+        var (tappedItem, reward) = (tempItem, rewardType);
+        CheckSelectedItem(category, index);
+        (tempItem, rewardType) = (tappedItem, reward);
     }
 }

@@ -26,8 +26,12 @@ public abstract partial class ContestMode
     private static readonly Vector3 Right = new(1000, 0, 0);
     private const float MoveTime = 0.5f;
 
+    /// <summary>Set once the outfit has gone to the judges: a video item paid after that is unlocked, not put on.</summary>
+    private bool _submitted;
+
     public void Submit()
     {
+        _submitted = true;
         ShowStylingControls(false);
         StartRoutine(Judgement());
         FreePhoto();

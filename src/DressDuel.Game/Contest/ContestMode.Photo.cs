@@ -38,7 +38,7 @@ public abstract partial class ContestMode
         yield return Wait.EndOfFrame;
         // Only the game's screen: not the bars of a window wider or taller than it, nor a banner's
         // band; the PNG round trip keeps exactly what a saved file will hold.
-        var screen = CanvasCrop.Of(Runtime.Graphics.ReadScreen(), Runtime.CanvasSize, Runtime.SceneArea);
+        var screen = CanvasCrop.Of(Runtime.Graphics.ReadScreen(), Runtime.Canvas.Size, Runtime.Canvas.SceneArea);
         var pixels = PngCodec.Decode(PngCodec.Encode(screen));
         // A photo that was never saved gives way to the new one; its texture is freed here.
         FreePhoto();

@@ -14,7 +14,6 @@ public abstract partial class ContestMode
     public const float InterstitialGap = 40f;
 
     public const int PreviewAfterItems = 10;
-    public const int FreeCoinsReward = 2000;
 
     public CategorySlot Slot(SelectedItem category) => category switch
     {
@@ -141,30 +140,30 @@ public abstract partial class ContestMode
     /// <summary>Picks item <see cref="selectedIndex"/> of the current category; the argument is not read.</summary>
     public void SelectItem(int index)
     {
-        if (selectedItem == SelectedItem.None)
-            return;
-        var slot = Slot(selectedItem);
-        CheckSelectedItem(slot.Items, slot.Sprites, slot.PlayerImage);
+        if (selectedItem != SelectedItem.None)
+            CheckSelectedItem(selectedItem, selectedIndex);
     }
 
-    private void CheckSelectedItem(List<ItemInfo> itemInfoList, Engine.Rendering.Sprite?[] itemSprites, Image? itemImage)
+    /// <summary>A tap on item <paramref name="index"/> of a category: put on, unlocked with coins, or asked of a video.</summary>
+    private void CheckSelectedItem(SelectedItem category, int index)
     {
+        var slot = Slot(category);
         rewardType = RewardType.SelectionItem;
-        if (selectedIndex < 0 || selectedIndex >= itemInfoList.Count)
+        if (!IsIn(category, index))
             return;
-        var item = itemInfoList[selectedIndex];
+        var item = slot.Items[index];
         tempItem = item;
         if (!item.isLocked)
         {
-            if (selectedIndex < itemSprites.Length && itemSprites[selectedIndex] is { } sprite && itemImage is not null)
-                PutOn(itemImage, sprite);
+            if (index < slot.Sprites.Length && slot.Sprites[index] is { } sprite && slot.PlayerImage is { } image)
+                PutOn(category, image, sprite);
             ShowBalance();
             GetItemsInfo();
             CheckInterstitialAD();
         }
         else if (item.videoUnlock)
         {
-            CheckVideoStatus();
+            AskVideo(new RewardRequest(RewardType.SelectionItem, category, index));
         }
         else if (item.coinsUnlock)
         {
@@ -173,9 +172,9 @@ public abstract partial class ContestMode
             {
                 item.isLocked = false;
                 save.Coins -= item.requiredCoins;
-                UnlockSingleItem();
+                Unlock(category, index);
                 purchaseSfx?.Play();
-                SelectItem(selectedIndex);
+                CheckSelectedItem(category, index);
             }
             else
             {
@@ -184,24 +183,27 @@ public abstract partial class ContestMode
         }
     }
 
-    private void PutOn(Image image, Engine.Rendering.Sprite sprite)
+    /// <summary>Whether a category's bar has an item <paramref name="index"/>.</summary>
+    private bool IsIn(SelectedItem category, int index) => index >= 0 && index < Slot(category).Items.Count;
+
+    private void PutOn(SelectedItem category, Image image, Engine.Rendering.Sprite sprite)
     {
         image.GameObject.SetActive(false);
         image.GameObject.SetActive(true);
         image.Sprite = sprite;
-        if (selectedItem is SelectedItem.Top or SelectedItem.Shorts)
+        if (category is SelectedItem.Top or SelectedItem.Shorts)
         {
             UI.PlayerDress?.GameObject.SetActive(false);
             UI.PLayerShorts?.GameObject.SetActive(true);
             UI.PlayerTop?.GameObject.SetActive(true);
         }
-        else if (selectedItem == SelectedItem.Dress)
+        else if (category == SelectedItem.Dress)
         {
             UI.PLayerShorts?.GameObject.SetActive(false);
             UI.PlayerTop?.GameObject.SetActive(false);
         }
 
-        RaiseRank(selectedItem);
+        RaiseRank(category);
         readyCount++;
         if (readyCount >= PreviewAfterItems)
             UI.previewBtn?.SetActive(true);
@@ -220,53 +222,6 @@ public abstract partial class ContestMode
             case SelectedItem.NeckLace: necklaceRank = 1; break;
             case SelectedItem.Flowers: flowersRank = 1; break;
         }
-    }
-
-    public void CheckVideoStatus()
-    {
-        if (MyAdsManager.Instance is { } ads && ads.IsRewardedAvailable())
-            ads.ShowRewardedVideos();
-        else
-            UI.notAvailablePanel!.SetActive(true);
-    }
-
-    public void GetRewardedCoins()
-    {
-        rewardType = RewardType.Coins;
-        CheckVideoStatus();
-    }
-
-    /// <summary>A rewarded video was watched to the end: pay what it was asked for.</summary>
-    public void OnRewardedVideoComplete()
-    {
-        if (canShowInterstitial)
-        {
-            canShowInterstitial = false;
-            StartRoutine(AdDelay(2));
-        }
-
-        switch (rewardType)
-        {
-            case RewardType.DoubleReward:
-                CoinBalance.Add(playerScore * CoinsPerPoint);
-                ZEP_SaveLoad.SaveProgress();
-                break;
-            case RewardType.Coins:
-                CoinBalance.Add(FreeCoinsReward);
-                ShowBalance();
-                ZEP_SaveLoad.SaveProgress();
-                break;
-            case RewardType.SelectionItem:
-                if (tempItem is not null)
-                    tempItem.isLocked = false;
-                UnlockSingleItem();
-                SelectItem(selectedIndex);
-                break;
-        }
-
-        GetItemsInfo();
-        rewardType = RewardType.none;
-        purchaseSfx?.Play();
     }
 
     private void CheckInterstitialAD()

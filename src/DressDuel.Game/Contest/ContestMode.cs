@@ -127,27 +127,6 @@ public abstract partial class ContestMode : Component
 
     public int JewelleryPoints => OutfitPoints.Group(necklaceRank + glassesRank + earringsRank, OutfitPoints.JewelleryCategories);
 
-    /// <summary>The ad manager whose reward notification this contest listens to while it is enabled.</summary>
-    private MyAdsManager? _rewardSource;
-
-    protected override void OnEnabled() => StartRoutine(SubscribeToRewards());
-
-    protected override void OnDisabled()
-    {
-        if (_rewardSource is not null)
-            _rewardSource.onRewardedVideoAdCompletedEvent -= OnRewardedVideoComplete;
-        _rewardSource = null;
-    }
-
-    /// <summary>Listens to the ad manager's rewards, at once or as soon as a manager appears.</summary>
-    private IEnumerator SubscribeToRewards()
-    {
-        if (MyAdsManager.Instance is null)
-            yield return Wait.Until(static () => MyAdsManager.Instance is not null);
-        _rewardSource = MyAdsManager.Instance!;
-        _rewardSource.onRewardedVideoAdCompletedEvent += OnRewardedVideoComplete;
-    }
-
     protected override void OnStart()
     {
         SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: false);
@@ -236,10 +215,13 @@ public abstract partial class ContestMode : Component
     }
 
     /// <summary>Records item <see cref="selectedIndex"/> of the current category as unlocked, and saves.</summary>
-    public void UnlockSingleItem()
+    public void UnlockSingleItem() => Unlock(selectedItem, selectedIndex);
+
+    /// <summary>Records item <paramref name="index"/> of a category as unlocked, and saves.</summary>
+    private void Unlock(SelectedItem category, int index)
     {
-        if (LockList(LockRecord, selectedItem) is { } locks && selectedIndex >= 0 && selectedIndex < locks.Count)
-            locks[selectedIndex] = false;
+        if (LockList(LockRecord, category) is { } locks && index >= 0 && index < locks.Count)
+            locks[index] = false;
         ZEP_SaveLoad.SaveProgress();
     }
 

@@ -22,11 +22,13 @@ public static partial class ContestSceneBuilder
     /// <summary>Save Look, Closet and Surprise Me: a column on the right of the styling view, level with the category buttons.</summary>
     private static void ClosetControls(SceneContext c, ContestMode contest, ContestLook look)
     {
-        var bar = contest.UI.AllScrollers!;
+        var bar = Kit.Layer(contest.UI.AllScrollers!, "LookTools");
+        bar.AddComponent<FocusGroup>();
         Kit.IconButton(c, bar, "SaveLook", "ui/save_look", "Save Look", new Vector2(450, 610), 124, () => Tell(contest, contest.SaveLook() switch
         {
             ClosetAdd.Added => "Look saved to your closet!",
             ClosetAdd.AlreadyThere => "This look is in your closet already",
+            ClosetAdd.NotSaved => "Look kept until you close the game",
             _ => $"Your closet is full ({Closet.LooksPerMode} looks)",
         }), captionColor: look.Caption);
         Kit.IconButton(c, bar, "Closet", "ui/closet", "Closet", new Vector2(450, 445), 124, () => contest.GameObject.Find("UiPanel/ClosetPanel")!.SetActive(true), captionColor: look.Caption);
@@ -36,12 +38,12 @@ public static partial class ContestSceneBuilder
     private static void Tell(ContestMode contest, string message) => Toast.Show(contest.Runtime, message);
 
     /// <summary>
-    /// The way out of a contest, in the top left corner of the avatar, search, styling and preview screens alike; it
-    /// goes with Submit, as the contest then runs to its result. Its caption starts white for the
+    /// The way out of a contest, in the top left corner of the avatar, search, styling and preview screens alike (Esc
+    /// presses it where no panel in front takes Esc); it goes with Submit, as the contest then runs to its result. Its caption starts white for the
     /// shaded avatar and search screens; styling gives it the mode's caption colour.
     /// </summary>
     private static void HomeButton(SceneContext c, GameObject parent, ContestMode contest) =>
-        Kit.IconButton(c, parent, "Home", "ui/menu", "Home", new Vector2(-460, 860), 110, () => contest.GameObject.Find("UiPanel/LeavePanel")!.SetActive(true));
+        KeyShortcut.BindFallback(Kit.IconButton(c, parent, "Home", "ui/menu", "Home", new Vector2(-460, 860), 110, () => contest.GameObject.Find("UiPanel/LeavePanel")!.SetActive(true)), Key.Escape);
 
     private static void HomeOverStyling(ContestMode contest, ContestLook look)
     {

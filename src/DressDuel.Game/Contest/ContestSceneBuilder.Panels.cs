@@ -53,13 +53,15 @@ public static partial class ContestSceneBuilder
         var marks = bar.AddComponent<StylingMarks>();
         marks.contest = contest;
         marks.categoryMark = Mark(bar, "OpenCategory", new Vector2(154, 154), 48);
+        var grid = Kit.Layer(bar, "Categories");
+        grid.AddComponent<FocusGroup>();
         for (var index = 0; index < 12; index++)
         {
             var category = Framing.CategoryOfButton(index);
             var folder = ContestArt.Folder(category);
             var position = new Vector2(-465 + (index % 2 * 140), 610 - (index / 2 * 165));
             var button = index;
-            var categoryButton = Kit.IconButton(c, bar, Capitalise(folder), "ui/category/" + folder, "", position, 124, () => contest.SelectCategory(button));
+            var categoryButton = Kit.IconButton(c, grid, Capitalise(folder), "ui/category/" + folder, "", position, 124, () => contest.SelectCategory(button));
             categoryButton.FocusCornerRadius = 36;
             marks.categoryButtons[category] = categoryButton.GameObject;
         }
@@ -69,7 +71,7 @@ public static partial class ContestSceneBuilder
         foreach (var (category, button) in marks.categoryButtons)
             Tooltip(tips, button.GetComponent<Button>()!, CategoryNames[category]);
 
-        var submit = KeyShortcut.Bind(Kit.Button(c, bar, "Submit", "Submit", ButtonStyle.Gold, new Vector2(-355, -585), new Vector2(330, 116), () => SubmitOnce(contest)), Key.Enter);
+        var submit = SubmitButton(c, bar, contest, new Vector2(-355, -585), new Vector2(330, 116));
         var preview = Kit.Button(c, bar, "Preview", "Preview", ButtonStyle.Purple, new Vector2(-355, -445), new Vector2(330, 116), () =>
         {
             contest.Preview();
@@ -224,10 +226,37 @@ public static partial class ContestSceneBuilder
         }), Key.Escape);
         ButtonIcon(c, restyle, "ui/restyle");
         Kit.IconButton(c, panel, "Camera", "ui/camera", "Photo", new Vector2(0, -800), 140, contest.TakeScreenShot, captionColor: look.Caption);
-        KeyShortcut.Bind(Kit.Button(c, panel, "Submit", "Submit", ButtonStyle.Gold, new Vector2(300, -820), new Vector2(340, 130), () => SubmitOnce(contest)), Key.Enter);
+        SubmitButton(c, panel, contest, new Vector2(300, -820), new Vector2(340, 130));
         panel.SetActive(false);
         contest.UI.previewPanel = panel;
     }
+
+    /// <summary>
+    /// Submit: a tap hands the look to the judges at once; Enter, which a player may press meaning
+    /// something else (closing an ad, say), asks first, unless the button has the focus.
+    /// </summary>
+    private static Button SubmitButton(SceneContext c, GameObject parent, ContestMode contest, Vector2 position, Vector2 size) =>
+        KeyShortcut.Bind(Kit.Button(c, parent, "Submit", "Submit", ButtonStyle.Gold, position, size, () => SubmitOnce(contest)), Key.Enter,
+            () => contest.GameObject.Find("UiPanel/SubmitPanel")!.SetActive(true));
+
+    /// <summary>"Submit this look?", which Enter on the styling and preview screens opens: Submit (Enter) or Keep Styling (Esc).</summary>
+    private static void SubmitPanel(SceneContext c, GameObject parent, ContestMode contest)
+    {
+        var panel = Kit.Layer(parent, "SubmitPanel");
+        Kit.Shade(panel, "Shade");
+        var card = Kit.Panel(c, panel, "Card", Vector2.Zero, new Vector2(860, 620));
+        Kit.Label(card, "Title", SubmitQuestion, Kit.HeadingSize, new Vector2(0, 200), new Vector2(800, 90), Kit.Accent, FontStyle.DisplayBold);
+        Kit.Label(card, "Body", "The judges score it as it is now.", Kit.BodySize, new Vector2(0, 50), new Vector2(800, 120), Kit.Ink, FontStyle.Text);
+        KeyShortcut.Bind(Kit.Button(c, card, "SubmitYes", "Submit", ButtonStyle.Gold, new Vector2(-190, -190), new Vector2(320, 120), () =>
+        {
+            panel.SetActive(false);
+            SubmitOnce(contest);
+        }), Key.Enter);
+        KeyShortcut.Bind(Kit.Button(c, card, "SubmitNo", "Keep Styling", ButtonStyle.Grey, new Vector2(190, -190), new Vector2(320, 120), () => panel.SetActive(false), Kit.BodySize), Key.Escape);
+        panel.SetActive(false);
+    }
+
+    public const string SubmitQuestion = "Submit this look?";
 
     /// <summary>The photo just taken, in a white frame, with Save and Close (back to the preview).</summary>
     private static void PhotoPanel(SceneContext c, GameObject parent, ContestMode contest)

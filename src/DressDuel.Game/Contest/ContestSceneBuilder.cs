@@ -68,6 +68,7 @@ public static partial class ContestSceneBuilder
         ResultPanel(c, panel, contest);
         Notices(c, panel, contest);
         LeavePanel(c, panel, contest);
+        SubmitPanel(c, panel, contest);
         (ui.loadingPanel, ui.fillbar) = Kit.LoadingScreen(c, root, "Loading...");
         Music.Add(c);
     }

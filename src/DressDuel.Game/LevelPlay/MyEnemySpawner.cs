@@ -39,7 +39,7 @@ public sealed class MyEnemySpawner : Component
         {
             if (spawnIndex >= spawnerList.Count || spawnerList[spawnIndex] is not { IsDestroyed: false } template)
                 continue;
-            var copy = Runtime.Instantiate(template);
+            var copy = Runtime.World.Instantiate(template);
             spawnIndex++;
             if (spawnIndex == spawnerList.Count)
                 spawnIndex = 0;

@@ -1,4 +1,5 @@
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Json;
 
 namespace DressDuel.Game.Promo;
 
@@ -7,7 +8,7 @@ namespace DressDuel.Game.Promo;
 /// run starts from the defaults; each feed document is read into the one record in place, and
 /// only the cross-promotion manager writes it.
 /// </summary>
-public sealed class GamesInfo
+public sealed class GamesInfo : IJsonRoot
 {
     /// <summary>The promoted apps; an app's position is its number (icon ad n shows entry n).</summary>
     public List<GamesData> gamesData;
@@ -26,6 +27,8 @@ public sealed class GamesInfo
         gamesData = _gamesData;
         adsData = _adsData;
     }
+
+    static void IJsonRoot.DeclareParts(JsonRecordTypes parts) => parts.Add<GamesData>().Add<AdsData>();
 
     /// <summary>The running game's record, made with the defaults on first use.</summary>
     public static GamesInfo Instance => Runtime.Current.Services.GetOrAdd(static () => new GamesInfo());

@@ -16,7 +16,7 @@ public static class Loading
     /// </summary>
     public static IEnumerator FillBar(Runtime runtime, Image? fill, float duration, string scene)
     {
-        runtime.PreloadScene(scene);
+        runtime.World.PreloadScene(scene);
         SceneRehearsal.Start(runtime, scene);
         var amount = 0f;
         if (fill is not null)
@@ -29,7 +29,7 @@ public static class Loading
             yield return Wait.NextFrame;
         }
 
-        runtime.LoadScene(scene);
+        runtime.World.LoadScene(scene);
     }
 
     /// <summary>
@@ -55,7 +55,7 @@ public static class Loading
     /// </summary>
     public static IEnumerator ProgressBar(Runtime runtime, string scene, Image? fill, Text? text)
     {
-        var load = runtime.LoadSceneInBackground(scene);
+        var load = runtime.World.LoadSceneInBackground(scene);
         SceneRehearsal.Start(runtime, scene);
         while (!load.IsDone)
         {

@@ -2,6 +2,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
+using DressDuel.Engine.UI;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Game.Scenes;
@@ -42,9 +43,9 @@ public static class SceneRehearsal
             using var log = new DebugLog(null, console: false);
             var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = assets }, log);
             GameSetup.Install(host.Runtime, new AnalyticsStandIn(null, log));
-            host.Runtime.LoadScene(scene);
+            host.Runtime.World.LoadScene(scene);
             host.Step();
-            return Runtime.TextStyles(host.Runtime.ActiveScene);
+            return Text.StylesIn(host.Runtime.World.ActiveScene);
         }
         catch (Exception e)
         {

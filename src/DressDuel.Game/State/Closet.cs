@@ -38,8 +38,7 @@ public sealed class Closet
         if (!_modes.TryGetValue(mode, out var list))
             _modes[mode] = list = [];
         list.Add(look);
-        Save();
-        return ClosetAdd.Added;
+        return Save() ? ClosetAdd.Added : ClosetAdd.NotSaved;
     }
 
     public void Remove(string mode, int index)
@@ -47,6 +46,15 @@ public sealed class Closet
         if (!_modes.TryGetValue(mode, out var looks) || index < 0 || index >= looks.Count)
             return;
         looks.RemoveAt(index);
+        Save();
+    }
+
+    /// <summary>Empties every mode's closet.</summary>
+    public void Clear()
+    {
+        if (_modes.Count == 0)
+            return;
+        _modes.Clear();
         Save();
     }
 
@@ -71,5 +79,5 @@ public sealed class Closet
         }
     }
 
-    private void Save() => _file.Write(() => ClosetFile.Write(_modes));
+    private bool Save() => _file.Write(() => ClosetFile.Write(_modes));
 }

@@ -1,10 +1,12 @@
+using DressDuel.Engine.Json;
+
 namespace DressDuel.Game.State;
 
 /// <summary>
 /// Everything that outlives the process. The field order is the order of the members in
 /// "SavedGame.json", and the field names are its keys: neither may change.
 /// </summary>
-public sealed class SaveData
+public sealed class SaveData : IJsonRoot
 {
     public bool RemoveAds;
     public bool PurchashedAllItems;
@@ -60,6 +62,9 @@ public sealed class SaveData
     }
 
     /// <summary>The record of the running game (one per runtime, made with the defaults on first use).</summary>
+    static void IJsonRoot.DeclareParts(JsonRecordTypes parts) =>
+        parts.Add<PlayerProps>().Add<DressupItems>().Add<MakeoverItems>().Add<StylishItems>();
+
     public static SaveData Instance => Engine.Core.Runtime.Current.Services.GetOrAdd(static () => new SaveData());
 }
 

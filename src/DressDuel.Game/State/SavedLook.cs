@@ -20,4 +20,7 @@ public enum ClosetAdd
 
     /// <summary>The same look is in the closet already.</summary>
     AlreadyThere,
+
+    /// <summary>The look is in the closet for this run, but its file could not be written.</summary>
+    NotSaved,
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using DressDuel.Engine.Storage;
 
 namespace DressDuel.Platform.Analytics;
@@ -57,5 +58,9 @@ public sealed class AnalyticsStandIn(string? journalPath, DebugLog log, Func<Dat
             ["status"] = e.Status.ToString().ToLowerInvariant(),
             ["name"] = e.Name,
             ["time"] = e.Time.ToString("O"),
-        }));
+        }, AnalyticsJson.Default.DictionaryStringString));
 }
+
+// Generated at build time, so that a native build writes the journal without reflection.
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class AnalyticsJson : JsonSerializerContext;

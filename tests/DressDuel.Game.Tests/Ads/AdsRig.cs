@@ -37,7 +37,7 @@ public sealed class AdsRig : IDisposable
             var ads = c.Root("AdsManager").AddComponent<MyAdsManager>();
             setup?.Invoke(ads);
         });
-        Runtime.LoadScene("Ads");
+        Runtime.World.LoadScene("Ads");
         Host.Step();
     }
 

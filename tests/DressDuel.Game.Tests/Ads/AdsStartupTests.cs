@@ -126,7 +126,7 @@ public class AdsStartupTests
         game.Open("MySplashScreen");
         game.Seconds(10);
         Assert.Same(first, MyAdsManager.Instance);
-        Assert.Single(game.Runtime.DrawRoots(), r => r.GetComponent<MyAdsManager>() is not null);
+        Assert.Single(game.Runtime.World.DrawRoots(), r => r.GetComponent<MyAdsManager>() is not null);
         var simulation = game.Runtime.Services.Get<AdSimulation>();
         Assert.Single(simulation.Journal, c => c.Network == NetworkNames.AdMob && c.Operation == "initialize");
     }

@@ -120,17 +120,17 @@ public class NativeAdTests
         GamesInfo.Instance.adsData.canShowNativeAd = true;
         game.Open(nameof(SceneNames.MySplashScreen));
         Assert.NotNull(game.SecondsUntilScene(nameof(SceneNames.MyMainMenu)));
-        var first = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<NativeAdHandler>()).OfType<NativeAdHandler>().Single();
+        var first = game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<NativeAdHandler>()).OfType<NativeAdHandler>().Single();
         Assert.False(first.adNativePanel!.ActiveInHierarchy, "the ad comes after the menu first shows");
 
         game.Seconds(10);
         game.Open(nameof(SceneNames.MyMainMenu));
         game.Seconds(4.5);
-        var handler = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<NativeAdHandler>()).OfType<NativeAdHandler>().Single();
+        var handler = game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<NativeAdHandler>()).OfType<NativeAdHandler>().Single();
         Assert.True(handler.adNativePanel!.ActiveInHierarchy);
         Assert.Equal(NativeCreative.All[0].Headline, handler.adHeadline!.Content);
         var panel = Bounds(handler.adNativePanel);
-        var buttons = game.Runtime.ActiveScene.AllObjects().Where(o => o.ActiveInHierarchy && o.GetComponent<Engine.UI.Button>() is not null && !o.Path.StartsWith(handler.GameObject.Path, StringComparison.Ordinal)).ToList();
+        var buttons = game.Runtime.World.ActiveScene.AllObjects().Where(o => o.ActiveInHierarchy && o.GetComponent<Engine.UI.Button>() is not null && !o.Path.StartsWith(handler.GameObject.Path, StringComparison.Ordinal)).ToList();
         Assert.Contains(buttons, b => b.Name == "Exit");
         foreach (var button in buttons)
         {
@@ -159,7 +159,7 @@ public class NativeAdTests
     /// <summary>The game's native panel, put into the running scene; its handler is enabled at the next commit.</summary>
     private static NativeAdHandler Panel(AdsRig rig, bool onButton = false)
     {
-        var screen = rig.Runtime.CreateObject("Screen" + rig.Runtime.ActiveScene.Roots.Count);
+        var screen = rig.Runtime.World.CreateObject("Screen" + rig.Runtime.World.ActiveScene.Roots.Count);
         screen.Size = Kit.Canvas;
         var handler = NativeAdLayout.Add(screen, Vector2.Zero);
         handler.onButton = onButton;

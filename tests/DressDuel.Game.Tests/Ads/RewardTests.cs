@@ -101,6 +101,44 @@ public class RewardTests
         Assert.Equal(0, rewards);
     }
 
+    /// <summary>
+    /// A second full-screen ad asked for while a rewarded video is on its way (a second tap, or an
+    /// interstitial, in the moment before the network puts the first one up) fails to show; the
+    /// video that does play still pays, once, and the game stays silent under it.
+    /// </summary>
+    [Theory]
+    [InlineData(AdSequence.Admob, true)]
+    [InlineData(AdSequence.Admob, false)]
+    [InlineData(AdSequence.Applovin, true)]
+    [InlineData(AdSequence.Applovin, false)]
+    [InlineData(AdSequence.Unity, true)]
+    [InlineData(AdSequence.Unity, false)]
+    public void AShowAskedForWhileARewardedVideoIsOnItsWayLeavesItsRewardAndItsSilence(AdSequence network, bool secondIsRewarded)
+    {
+        using var rig = new AdsRig(AdsRig.Filling(true, true, true, p => p with { ReactSeconds = 0.3 }));
+        rig.StartUp();
+        var ads = rig.Ads;
+        var rewards = 0;
+        ads.onRewardedVideoAdCompletedEvent += () => rewards++;
+        ads.rewardedAdSequence = ads.interstitialAdSequence = network;
+
+        ads.ShowRewardedVideos();
+        rig.Host.Step();
+        if (secondIsRewarded)
+            ads.ShowRewardedVideos();
+        else
+            ads.ShowInterstitialAds();
+        rig.Seconds(0.5);
+        var ad = rig.Showing!;
+        Assert.True(ad.IsRewarded);
+        Assert.True(rig.Runtime.Audio.Paused);
+        rig.Seconds(10.5);
+        rig.CloseAd();
+        rig.Seconds(1.5);
+        Assert.Equal(1, rewards);
+        Assert.False(rig.Runtime.Audio.Paused);
+    }
+
     [Fact]
     public void AStoredCallbackTakesTheNextRewardInsteadOfTheSubscribersAndIsUsedOnce()
     {

@@ -59,7 +59,7 @@ public class ContestClarityTests
         using var contest = Styling(nameof(Tiravo));
         var panel = contest.Mode.judgesPanel!.GameObject;
         var window = panel.Parent!.GetComponent<ClipRect>()!;
-        bool InSight() => Overlaps(DrawContext.CanvasBounds(panel), window.ClipBounds());
+        bool InSight() => Overlaps(DrawContext.CanvasBounds(panel), DrawContext.CanvasBounds(window.GameObject));
 
         contest.Game.Tap("Submit");
         contest.Game.Seconds(2);

@@ -1,8 +1,11 @@
 using System.Numerics;
 using System.Text.Json;
 using DressDuel.Engine.Core;
+using DressDuel.Game.Ads;
 using DressDuel.Game.Contest;
 using DressDuel.Game.State;
+using DressDuel.Game.Tests.Ads;
+using DressDuel.Platform.Ads.Simulation;
 
 namespace DressDuel.Game.Tests.Contest;
 
@@ -23,7 +26,7 @@ public sealed class ContestGame : IDisposable
 
     public GameHarness Game { get; }
 
-    public ContestMode Mode => Game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ContestMode>()).OfType<ContestMode>().Single();
+    public ContestMode Mode => Game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ContestMode>()).OfType<ContestMode>().Single();
 
     public ContestUI UI => Mode.UI;
 
@@ -44,6 +47,60 @@ public sealed class ContestGame : IDisposable
         var contest = Open(mode, save, seed, screen, consented);
         contest.IntoStyling();
         return contest;
+    }
+
+    /// <summary>
+    /// Networks that start at once and fill every load in 0.2 s; an ad comes up 0.3 s after its
+    /// show call and goes 0.3 s after its close; Unity Ads refills a placement as soon as its video shows.
+    /// </summary>
+    public static readonly AdProfile QuickAds = WithUnityRefills(AdsRig.Filling(true, true, true, p => p with { ReactSeconds = 0.3 }));
+
+    private static AdProfile WithUnityRefills(AdProfile profile) => profile with { UnityAds = profile.UnityAds with { RefillsAfterShow = true } };
+
+    /// <summary>
+    /// Styling with the ad manager started first, in a scene of its own as the first scenes carry
+    /// it, over networks that all fill: rewarded videos come from <paramref name="network"/>, and
+    /// no interstitial is asked of any.
+    /// </summary>
+    public static ContestGame StylingWithAds(string mode = nameof(Lumora), string? save = null, AdSequence network = AdSequence.Admob)
+    {
+        var contest = new ContestGame(new GameHarness(art: true, ads: QuickAds));
+        var game = contest.Game;
+        if (save is not null)
+            game.WriteSave(save);
+        contest.StartAds(network);
+        game.Open(mode);
+        game.Seconds(2.5);
+        contest.IntoStyling();
+        return contest;
+    }
+
+    /// <summary>Puts up the ad manager in a scene of its own and lets the networks start (AdMob, the last, at 9 s) and fill.</summary>
+    public void StartAds(AdSequence rewarded = AdSequence.Admob)
+    {
+        if (MyAdsManager.Instance is null)
+        {
+            Game.Runtime.Scenes.Register("WithAds", c => c.Root("AdsManager").AddComponent<MyAdsManager>());
+            Game.Open("WithAds");
+        }
+
+        Game.Seconds(10);
+        var ads = MyAdsManager.Instance!;
+        ads.rewardedAdSequence = rewarded;
+        ads.interstitialAdSequence = AdSequence.None;
+    }
+
+    public AdSimulation Ads => Game.Runtime.Services.Get<AdSimulation>();
+
+    /// <summary>Waits for the ad asked for to come up, watches it to its end (or closes it early), and lets its payout come.</summary>
+    public void WatchVideo(bool toTheEnd = true)
+    {
+        Assert.True(Game.Host.RunUntil(() => Ads.Showing is not null, 120), "no ad came up");
+        var ad = Ads.Showing!;
+        Game.Seconds(toTheEnd ? ad.SecondsLeft + 0.1 : 1);
+        ad.Close();
+        Game.Seconds(1.5);
+        Assert.Null(Ads.Showing);
     }
 
     /// <summary>From the avatar choice of an open contest scene, through the search, into styling.</summary>

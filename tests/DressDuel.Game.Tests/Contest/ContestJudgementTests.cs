@@ -151,9 +151,9 @@ public class ContestJudgementTests
     }
 
     [Fact]
-    public void DoubleRewardPaysEachCompletedVideoAndShowsTheNoticeWithoutOne()
+    public void DoubleRewardPaysEachCompletedVideo()
     {
-        using var contest = Styling(nameof(Tiravo), AllUnlocked);
+        using var contest = StylingWithAds(nameof(Tiravo), AllUnlocked);
         foreach (var category in Extras.Take(4))
             contest.Wear(category, 0);
         contest.Game.Tap("Submit");
@@ -161,15 +161,29 @@ public class ContestJudgementTests
         var score = contest.Mode.playerScore;
         var afterContest = contest.SavedCoins();
 
+        for (var i = 0; i < 2; i++)
+        {
+            MyAdsManager.Instance!.rewardedAdSequence = i == 0 ? AdSequence.Admob : AdSequence.Applovin;
+            contest.Game.Tap("DoubleReward");
+            contest.WatchVideo();
+        }
+
+        Assert.Equal(afterContest + (2 * 20 * score), contest.SavedCoins());
+    }
+
+    [Fact]
+    public void DoubleRewardShowsTheNoticeWithoutAVideo()
+    {
+        using var contest = Styling(nameof(Tiravo), AllUnlocked);
+        contest.Game.Tap("Submit");
+        contest.Game.Seconds(17);
+        var afterContest = contest.SavedCoins();
+
         contest.Game.Tap("DoubleReward");
         Assert.True(Shown(contest.UI.notAvailablePanel));
         contest.Game.Tap("NotAvailableOk");
         Assert.Equal(afterContest, contest.SavedCoins());
-        contest.Mode.OnRewardedVideoComplete();
-        contest.Game.Tap("DoubleReward");
-        contest.Game.Tap("NotAvailableOk");
-        contest.Mode.OnRewardedVideoComplete();
-        Assert.Equal(afterContest + (2 * 20 * score), contest.SavedCoins());
+        Assert.Contains("Rewarded video for DoubleReward not available: no ad manager", contest.Game.LogText());
     }
 
     [Theory]
@@ -178,7 +192,7 @@ public class ContestJudgementTests
     [InlineData("FreeCoins")]
     public void EveryCoinAdditionStopsAtTheLargestBalanceInsteadOfWrappingRound(string reward)
     {
-        using var contest = Styling(nameof(Tiravo), $$"""{"Coins": {{int.MaxValue - 1}}, "PurchashedAllItems": true}""");
+        using var contest = StylingWithAds(nameof(Tiravo), $$"""{"Coins": {{int.MaxValue - 1}}, "PurchashedAllItems": true}""");
         foreach (var category in Extras.Take(4))
             contest.Wear(category, 0);
         if (reward != "FreeCoins")
@@ -190,8 +204,7 @@ public class ContestJudgementTests
         if (reward != "won contest")
         {
             contest.Game.Tap(reward);
-            contest.Game.Tap("NotAvailableOk");
-            contest.Mode.OnRewardedVideoComplete();
+            contest.WatchVideo();
         }
 
         Assert.Equal(int.MaxValue, SaveData.Instance.Coins);

@@ -190,15 +190,13 @@ public class ContestStylingTests
     [Fact]
     public void FinishedVideosPayWhatTheyWereAskedFor()
     {
-        using var contest = Styling(nameof(Sorelle));
+        using var contest = StylingWithAds(nameof(Sorelle), network: AdSequence.Unity);
         var mode = contest.Mode;
         var start = SaveData.Instance.Coins;
         for (var i = 1; i <= 3; i++)
         {
             contest.Game.Tap("FreeCoins");
-            Assert.True(Shown(contest.UI.notAvailablePanel));
-            contest.Game.Tap("NotAvailableOk");
-            mode.OnRewardedVideoComplete();
+            contest.WatchVideo();
             Assert.Equal(start + (2000 * i), contest.SavedCoins());
             Assert.Equal((start + (2000 * i)).ToString(), contest.UI.totalCoins!.Content);
         }
@@ -207,11 +205,16 @@ public class ContestStylingTests
         var video = mode.dressList.FindIndex(i => i is { isLocked: true, videoUnlock: true });
         contest.TapItem(video);
         Assert.True(mode.dressList[video].isLocked);
-        mode.OnRewardedVideoComplete();
+        contest.WatchVideo();
         Assert.False(mode.dressList[video].isLocked);
         Assert.False(contest.SavedLocks("makeoverItems", "DressLock")[video]);
         Assert.Same(mode.DressSprites[video], contest.UI.PlayerDress!.Sprite);
         Assert.Equal(RewardType.none, mode.rewardType);
+
+        // A video closed before its end pays nothing.
+        contest.Game.Tap("FreeCoins");
+        contest.WatchVideo(toTheEnd: false);
+        Assert.Equal(start + 6000, contest.SavedCoins());
     }
 
     [Fact]
@@ -254,38 +257,41 @@ public class ContestStylingTests
     [Fact]
     public void RewardsFromTheAdManagerReachOnlyTheContestOnScreen()
     {
-        using var contest = new ContestGame(new GameHarness(art: true));
+        using var contest = StylingWithAds();
         var game = contest.Game;
-        game.Runtime.Scenes.Register("WithAds", c => c.Root("Ads").AddComponent<MyAdsManager>());
-        game.Open("WithAds");
-        game.Open(nameof(Lumora));
-        game.Seconds(2.5);
-        var ads = MyAdsManager.Instance!;
         var start = SaveData.Instance.Coins;
-        contest.Mode.GetRewardedCoins();
-        ads.GiveReward();
+        game.Tap("FreeCoins");
+        contest.WatchVideo();
         Assert.Equal(start + 2000, contest.SavedCoins());
 
-        // The contest is gone with its scene, and so is its subscription.
+        // A video closed less than a second before its contest is gone pays no one: the
+        // subscription has gone with the scene.
+        MyAdsManager.Instance!.rewardedAdSequence = AdSequence.Applovin;
+        game.Tap("FreeCoins");
+        Assert.True(game.Host.RunUntil(() => contest.Ads.Showing is not null, 60));
+        game.Seconds(contest.Ads.Showing!.SecondsLeft + 0.1);
+        contest.Ads.Showing.Close();
+        game.Seconds(0.4);
         game.Open("WithAds");
-        ads.GiveReward();
+        game.Seconds(2);
         Assert.Equal(start + 2000, SaveData.Instance.Coins);
     }
 
     [Fact]
     public void RewardsReachAContestThatStartedBeforeTheAdManagerAppeared()
     {
-        using var contest = new ContestGame(new GameHarness(art: true));
+        using var contest = new ContestGame(new GameHarness(art: true, ads: QuickAds));
         var game = contest.Game;
         game.Open(nameof(Lumora));
         game.Seconds(2.5);
         Assert.Null(MyAdsManager.Instance);
-        game.Runtime.CreateObject("Ads").AddComponent<MyAdsManager>();
-        game.Host.Step(2);
+        game.Runtime.World.CreateObject("Ads").AddComponent<MyAdsManager>();
+        game.Seconds(10);
+        contest.IntoStyling();
 
         var start = SaveData.Instance.Coins;
-        contest.Mode.GetRewardedCoins();
-        MyAdsManager.Instance!.GiveReward();
+        game.Tap("FreeCoins");
+        contest.WatchVideo();
         Assert.Equal(start + 2000, contest.SavedCoins());
     }
 
@@ -312,7 +318,7 @@ public class ContestStylingTests
         var mode = contest.Mode;
         var assets = contest.Game.Runtime.Assets;
         var layers = WardrobeTable.Folders.SelectMany(f => mode.Slot(f.Category).Sprites).OfType<Engine.Rendering.Sprite>().ToList();
-        List<string> OnImages() => [.. contest.Game.Runtime.ActiveScene.AllObjects()
+        List<string> OnImages() => [.. contest.Game.Runtime.World.ActiveScene.AllObjects()
             .SelectMany(o => o.Components.OfType<Engine.UI.Image>()).Select(i => i.Sprite?.Name).OfType<string>()
             .Where(n => layers.Exists(l => l.Name == n)).Distinct().Order()];
         List<string> Held() => [.. layers.Where(l => assets.IsLoaded(l.Name)).Select(l => l.Name).Order()];

@@ -207,13 +207,13 @@ public class LevelControllerTests
         };
         var ui = level.UI;
         var runtime = level.Game.Runtime;
-        var (before, start) = (runtime.ActiveScene, runtime.Time.RealTime);
+        var (before, start) = (runtime.World.ActiveScene, runtime.Time.RealTime);
         leave();
         Assert.True(Shown(ui.loadingPanel));
         Assert.False(Shown(ui.levelCompletePanel));
         Assert.Equal(selectedAfter, GameManager.Instance.selectedLevel);
 
-        Assert.True(level.Game.Host.RunUntil(() => runtime.ActiveScene != before, 180));
+        Assert.True(level.Game.Host.RunUntil(() => runtime.World.ActiveScene != before, 180));
         Assert.Equal(scene, level.Game.SceneName);
         Assert.InRange(runtime.Time.RealTime - start, 1.0, 1.2);
         Assert.Equal("100%", ui.loadProgressText!.Content);

@@ -27,7 +27,7 @@ public sealed class LevelFixture : IDisposable
 
     public GameHarness Game { get; }
 
-    public ZEP_GameController Controller => Game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_GameController>()).OfType<ZEP_GameController>().Single();
+    public ZEP_GameController Controller => Game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_GameController>()).OfType<ZEP_GameController>().Single();
 
     public Gameplay_UI UI => Controller.gameplay_UI;
 

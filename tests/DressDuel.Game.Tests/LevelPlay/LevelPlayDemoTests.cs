@@ -16,7 +16,7 @@ public class LevelPlayDemoTests
             .Where(line => !line.TrimStart().StartsWith("shot ", StringComparison.Ordinal)));
 
     private static ZEP_GameController Controller(GameHarness game) =>
-        game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_GameController>()).OfType<ZEP_GameController>().Single();
+        game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_GameController>()).OfType<ZEP_GameController>().Single();
 
     [Fact]
     public void LevelOnePlaysToCompletionWithTapsOnTheRobotsByPathAndSavesTheCoins()
@@ -50,7 +50,7 @@ public class LevelPlayDemoTests
 
         Assert.True(GameManager.Instance.stopPlaying && GameManager.Instance.showStats);
         Assert.Equal(0f, game.Runtime.Time.TimeScale);
-        var walkers = game.Runtime.ActiveScene.Roots.Select(r => r.GetComponent<TapEnemy>()).OfType<TapEnemy>().ToList();
+        var walkers = game.Runtime.World.ActiveScene.Roots.Select(r => r.GetComponent<TapEnemy>()).OfType<TapEnemy>().ToList();
         Assert.NotEmpty(walkers);
         Assert.All(walkers, w => Assert.False(w.IsKnockedOut));
         // No knock-outs, no gems and no time bonus for the time left: a loss pays its lose reward alone.

@@ -137,7 +137,7 @@ public class IconAdTests(LoopbackServer server) : IClassFixture<LoopbackServer>
         if (screen != nameof(SceneNames.MyMainMenu))
             game.Open(screen);
 
-        var ads = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<IconAd>()).OfType<IconAd>().OrderBy(a => a.iconIndex).ToList();
+        var ads = game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<IconAd>()).OfType<IconAd>().OrderBy(a => a.iconIndex).ToList();
         Assert.Equal([0, 1], ads.Select(a => a.iconIndex));
         Assert.All(ads, ad => Assert.True(Shown(game, ad), ad.GameObject.Path));
         Assert.Equal(["promo/Nail Studio", "promo/Gowns"], ads.Select(a => a.iconImage!.Sprite!.Name));
@@ -165,7 +165,7 @@ public class IconAdTests(LoopbackServer server) : IClassFixture<LoopbackServer>
             (true, false, false, false, "Admob", "Admob_Applovin_Unity", "Admob_Applovin_Unity"),
             (info.adsData.canShowCP, info.adsData.canShowNativeAd, info.adsData.canShowAppOpenAd, info.adsData.canShowUnityBanner,
                 info.adsData.bannerAdSequence, info.adsData.interstitialAdSequence, info.adsData.rewardedAdSequence));
-        Assert.All(game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<IconAd>()).OfType<IconAd>(), ad => Assert.False(Shown(game, ad)));
+        Assert.All(game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<IconAd>()).OfType<IconAd>(), ad => Assert.False(Shown(game, ad)));
         Assert.Contains("Connection refused", Assert.Single(feed.Warnings()));
     }
 

@@ -74,7 +74,7 @@ public static class Monkey
     private static List<ScrollView> Scrollable(GameHarness game)
     {
         var found = new List<ScrollView>();
-        foreach (var root in game.Runtime.ActiveScene.Roots)
+        foreach (var root in game.Runtime.World.ActiveScene.Roots)
         {
             foreach (var view in root.GetComponentsInChildren<ScrollView>())
             {
@@ -92,7 +92,7 @@ public static class Monkey
     {
         var found = new List<GameObject>();
         var input = game.Runtime.Input;
-        foreach (var scene in game.Runtime.DrawOrder)
+        foreach (var scene in game.Runtime.World.DrawOrder)
         {
             foreach (var root in scene.Roots)
             {

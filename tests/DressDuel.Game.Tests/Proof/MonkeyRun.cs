@@ -202,7 +202,7 @@ public sealed class MonkeyRun
 
         private bool AnyReachable()
         {
-            foreach (var scene in _game.Runtime.DrawOrder)
+            foreach (var scene in _game.Runtime.World.DrawOrder)
             {
                 foreach (var root in scene.Roots)
                 {

@@ -41,7 +41,7 @@ public class MonkeyTests
         var scenes = new HashSet<string>();
         var run = MonkeyRun.Play(seed, AdsFor(seed), game =>
         {
-            game.Runtime.SceneChanged += scene => scenes.Add(scene.Name);
+            game.Runtime.World.SceneChanged += scene => scenes.Add(scene.Name);
             return Monkey.Commands(game, seed);
         }, Seconds, firstScene: FirstSceneFor(seed));
         output.WriteLine($"seed {seed} (ads {run.Ads.Name}): {run.Taps} taps, keys and drags over {run.PlayedSeconds / 60:0.0} min{(run.Quit ? " (quit)" : "")}, {run.AdSeconds:0} s under full-screen ads; scenes {string.Join(", ", scenes.Order())}");
@@ -57,7 +57,7 @@ public class MonkeyTests
     public void APlantedFaultIsFoundAndItsReplayShrunkToTheTapsThatReachIt()
     {
         // Rate Us on the main menu is made to wreck the coins.
-        static void Plant(GameHarness game) => game.Runtime.SceneChanged += scene =>
+        static void Plant(GameHarness game) => game.Runtime.World.SceneChanged += scene =>
         {
             if (scene.Name == "MyMainMenu")
                 game.Button("RateUs").AddListener(() => Game.State.SaveData.Instance.Coins = -5);

@@ -75,7 +75,7 @@ public class SoakTests
         public static Footprint Of(Runtime runtime)
         {
             var objects = 0;
-            foreach (var scene in runtime.DrawOrder)
+            foreach (var scene in runtime.World.DrawOrder)
                 objects += scene.AllObjects().Count();
             return new Footprint(runtime.Graphics.LiveTextureCount, objects, GC.GetTotalMemory(forceFullCollection: true));
         }

@@ -29,13 +29,20 @@ public class DesktopControlsTests
         ["modes: Esc goes back to the menu"] = new(() => Menu(nameof(SceneNames.MyLevelSelection)), Key.Escape, g => Shown(g, "/Canvas/LoadingPanel")),
         ["avatars: Enter selects"] = new(() => ContestGame.Open(nameof(Lumora)).Game, Key.Enter, g => Shown(g, "/Canvas/UiPanel/SearchScreen")),
         ["search: Enter starts styling once the rival is found"] = new(Found, Key.Enter, g => !Shown(g, "/Canvas/UiPanel/SearchScreen") && Contest(g).playerCharacter!.GameObject.ActiveInHierarchy),
-        ["styling: Enter submits"] = new(Styling, Key.Enter, g => !Contest(g).UI.AllScrollers!.ActiveSelf),
+        ["styling: Enter asks before submitting"] = new(Styling, Key.Enter, g => Shown(g, SubmitPanel) && Contest(g).UI.AllScrollers!.ActiveSelf),
+        ["styling: Enter on the question submits"] = new(() => Press(Styling(), Key.Enter), Key.Enter, g => !Shown(g, SubmitPanel) && !Contest(g).UI.AllScrollers!.ActiveSelf),
+        ["styling: Esc on the question keeps styling"] = new(() => Press(Styling(), Key.Enter), Key.Escape, g => !Shown(g, SubmitPanel) && !Shown(g, LeavePanel) && Contest(g).UI.AllScrollers!.ActiveSelf),
+        ["styling: Enter on the focused Submit submits"] = new(() => Focused(Styling(), "Submit"), Key.Enter, g => !Shown(g, SubmitPanel) && !Contest(g).UI.AllScrollers!.ActiveSelf),
+        ["styling: Esc asks to leave, as Home does"] = new(Styling, Key.Escape, g => Shown(g, LeavePanel)),
+        ["avatars: Esc asks to leave"] = new(() => ContestGame.Open(nameof(Lumora)).Game, Key.Escape, g => Shown(g, LeavePanel)),
         ["styling: Right scrolls the item bar"] = new(Styling, Key.Right, g => Bar(g).MoreBefore),
         ["styling: Left scrolls it back"] = new(() => Press(Styling(), Key.Right), Key.Left, g => !Bar(g).MoreBefore),
         ["notice: Esc closes it"] = new(() => Notice(Styling()), Key.Escape, g => !Contest(g).UI.notEnoughPanel!.ActiveSelf && Contest(g).UI.AllScrollers!.ActiveSelf),
         ["notice: Enter closes it rather than submitting"] = new(() => Notice(Styling()), Key.Enter, g => !Contest(g).UI.notEnoughPanel!.ActiveSelf && Contest(g).UI.AllScrollers!.ActiveSelf),
         ["preview: Esc goes back to styling"] = new(Preview, Key.Escape, g => !Contest(g).UI.previewPanel!.ActiveSelf && Contest(g).UI.AllScrollers!.ActiveSelf),
-        ["preview: Enter submits"] = new(Preview, Key.Enter, g => !Contest(g).UI.previewPanel!.ActiveSelf && !Contest(g).UI.AllScrollers!.ActiveSelf),
+        ["preview: Enter asks before submitting"] = new(Preview, Key.Enter, g => Shown(g, SubmitPanel) && Contest(g).UI.previewPanel!.ActiveSelf),
+        ["demo: Esc pauses"] = new(Playing, Key.Escape, g => Shown(g, "/Canvas/PausePanel")),
+        ["demo: Esc on the pause panel resumes"] = new(() => Press(Playing(), Key.Escape), Key.Escape, g => !Shown(g, "/Canvas/PausePanel") && g.Runtime.Time.TimeScale == 1),
         ["photo: Esc closes it"] = new(Photo, Key.Escape, g => !Contest(g).UI.SS_Panel!.ActiveSelf && Contest(g).UI.previewPanel!.ActiveSelf),
         ["result: Enter goes on"] = new(Result, Key.Enter, g => Contest(g).UI.loadingPanel!.ActiveInHierarchy),
     };
@@ -106,8 +113,8 @@ public class DesktopControlsTests
     public void ANoticeLastsThroughASceneChangeAndNeverTakesATap()
     {
         using var game = Tapped(Players(), "Unlock All");
-        var toast = game.Runtime.OverlayScene.Roots.Single(r => r.Name == Toast.ObjectName);
-        Assert.NotSame(game.Runtime.OverlayScene, game.Runtime.Input.HitObject(System.Numerics.Vector2.Transform(default, toast.WorldMatrix))?.Scene);
+        var toast = game.Runtime.World.OverlayScene.Roots.Single(r => r.Name == Toast.ObjectName);
+        Assert.NotSame(game.Runtime.World.OverlayScene, game.Runtime.Input.HitObject(System.Numerics.Vector2.Transform(default, toast.WorldMatrix))?.Scene);
         game.Tap("Back");
         Assert.Equal(nameof(SceneNames.MyMainMenu), game.SceneName);
         Assert.Equal(ZEP_PlayerSelection.AllUnlockedNotice, ToastText(game));
@@ -116,7 +123,7 @@ public class DesktopControlsTests
     private const string PlayersScene = nameof(SceneNames.MyPlayerSelection);
 
     private static string? ToastText(GameHarness game) =>
-        game.Runtime.OverlayScene.Roots.Where(r => r.Name == Toast.ObjectName && !r.IsDestroyed)
+        game.Runtime.World.OverlayScene.Roots.Where(r => r.Name == Toast.ObjectName && !r.IsDestroyed)
             .SelectMany(r => r.GetComponentsInChildren<Text>()).Select(t => t.Content).SingleOrDefault();
 
     private static GameHarness Menu(string scene)
@@ -201,6 +208,42 @@ public class DesktopControlsTests
 
     private static bool Shown(GameHarness game, string path) => game.Find(path) is { ActiveInHierarchy: true };
 
+    private const string SubmitPanel = "/Canvas/UiPanel/SubmitPanel";
+    private const string LeavePanel = "/Canvas/UiPanel/LeavePanel";
+
+    /// <summary>Tab until the button named <paramref name="button"/> has the focus.</summary>
+    private static GameHarness Focused(GameHarness game, string button)
+    {
+        for (var i = 0; i < 80 && game.Runtime.Input.Focus.Focused?.GameObject.Name != button; i++)
+            Press(game, Key.Tab);
+        Assert.Equal(button, game.Runtime.Input.Focus.Focused?.GameObject.Name);
+        return game;
+    }
+
+    /// <summary>The 3D demo's first level, playing.</summary>
+    private static GameHarness Playing()
+    {
+        var game = new GameHarness(art: true);
+        game.Open(Game.LevelPlay.Demo.LevelPlaySceneBuilder.SceneName);
+        Single<Game.LevelPlay.ZEP_GameController>(game).StartPlaying();
+        game.Seconds(0.5);
+        return game;
+    }
+
+    [Fact]
+    public void TabVisitsTheCategoryGridThenTheLookColumnNeverOneInsideTheOther()
+    {
+        using var game = Styling();
+        var order = game.Runtime.Input.Focus.Order().Select(b => b.GameObject.Path).ToList();
+        int[] Indices(string folder) => [.. order.Select((path, i) => (path, i)).Where(p => p.path.Contains("/AllScrollers/" + folder + "/", StringComparison.Ordinal)).Select(p => p.i)];
+        var categories = Indices("Categories");
+        var tools = Indices("LookTools");
+        Assert.Equal(12, categories.Length);
+        Assert.Equal(["SaveLook", "Closet", "Surprise"], tools.Select(i => order[i].Split('/')[^1]));
+        Assert.Equal(Enumerable.Range(categories[0], 12), categories);
+        Assert.Equal(Enumerable.Range(categories[^1] + 1, 3), tools);
+    }
+
     private static ZEP_PlayerSelection Selection(GameHarness game) => Single<ZEP_PlayerSelection>(game);
 
     private static ContestMode Contest(GameHarness game) => Single<ContestMode>(game);
@@ -208,5 +251,5 @@ public class DesktopControlsTests
     private static ScrollView Bar(GameHarness game) => Contest(game).UI.DressScroller!.GetComponent<ScrollView>()!;
 
     private static T Single<T>(GameHarness game) where T : Component =>
-        game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<T>()).OfType<T>().Single();
+        game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<T>()).OfType<T>().Single();
 }

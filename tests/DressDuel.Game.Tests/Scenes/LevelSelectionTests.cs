@@ -24,7 +24,7 @@ public class LevelSelectionTests
     }
 
     private static ZEP_LevelSelection Controller(GameHarness game) =>
-        game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_LevelSelection>()).OfType<ZEP_LevelSelection>().Single();
+        game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_LevelSelection>()).OfType<ZEP_LevelSelection>().Single();
 
     private static bool Shown(GameObject? o) => o is { ActiveInHierarchy: true };
 

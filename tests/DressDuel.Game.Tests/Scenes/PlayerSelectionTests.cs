@@ -34,7 +34,7 @@ public class PlayerSelectionTests
     }
 
     private static ZEP_PlayerSelection Controller(GameHarness game) =>
-        game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
+        game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
 
     private static bool Shown(GameObject? o) => o is { ActiveInHierarchy: true };
 
@@ -71,7 +71,7 @@ public class PlayerSelectionTests
     public void TheScreenSaysWhatTheChosenStarIsFor()
     {
         using var game = Open();
-        var shown = game.Runtime.ActiveScene.AllObjects().Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<Engine.UI.Text>()?.Content);
+        var shown = game.Runtime.World.ActiveScene.AllObjects().Where(o => o.ActiveInHierarchy).Select(o => o.GetComponent<Engine.UI.Text>()?.Content);
         Assert.Contains(PlayerSelectionSceneBuilder.RoleLine, shown);
     }
 

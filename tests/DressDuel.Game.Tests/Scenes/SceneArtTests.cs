@@ -19,7 +19,7 @@ public class SceneArtTests
     {
         using var game = new GameHarness(art: true);
         var assets = game.Runtime.Assets;
-        game.Runtime.PreloadScene(scene);
+        game.Runtime.World.PreloadScene(scene);
         game.Host.Step(20);
         game.Open(scene);
 

@@ -1,4 +1,5 @@
 using DressDuel.Engine.Core;
+using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
 using DressDuel.Game.Scenes;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -22,6 +23,6 @@ public class SceneRehearsalTests
         Assert.Equal(nameof(SceneNames.MyLevelSelection), game.SceneName);
         Assert.DoesNotContain(game.Host.Log.Recent, l => l.Message.Contains("Rehearsing", StringComparison.Ordinal));
         game.Open(nameof(Lumora));
-        Assert.Equal(Runtime.TextStyles(game.Runtime.ActiveScene).Order(), texts.Order());
+        Assert.Equal(Text.StylesIn(game.Runtime.World.ActiveScene).Order(), texts.Order());
     }
 }

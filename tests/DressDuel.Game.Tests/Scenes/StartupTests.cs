@@ -101,7 +101,7 @@ public class StartupTests
         Assert.Same(first, BgSoundController.Instance);
         Assert.False(first.GameObject.IsDestroyed);
         Assert.Equal(1, first.GetComponent<AudioSource>()!.PlayCount); // started once, never restarted
-        var keepers = game.Runtime.DrawRoots().SelectMany(r => r.GetComponentsInChildren<BgSoundController>(includeInactive: true));
+        var keepers = game.Runtime.World.DrawRoots().SelectMany(r => r.GetComponentsInChildren<BgSoundController>(includeInactive: true));
         Assert.Single(keepers);
     }
 }

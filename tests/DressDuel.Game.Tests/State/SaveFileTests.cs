@@ -160,10 +160,10 @@ public class SaveFileTests
         game.WriteSave(content);
 
         game.Open(nameof(SceneNames.MyMainMenu));
-        var menu = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_MainMenu>()).OfType<ZEP_MainMenu>().Single();
+        var menu = game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_MainMenu>()).OfType<ZEP_MainMenu>().Single();
         Assert.Equal(shown, menu.menu_UI.totalCoins!.Content);
         game.Open(PlayerSelectionSceneBuilder.SceneName);
-        var selection = game.Runtime.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
+        var selection = game.Runtime.World.ActiveScene.AllObjects().Select(o => o.GetComponent<ZEP_PlayerSelection>()).OfType<ZEP_PlayerSelection>().Single();
         Assert.Equal(shown, selection.uIElements.totalCoins!.Content);
 
         Assert.Equal(coins, SaveData.Instance.Coins);

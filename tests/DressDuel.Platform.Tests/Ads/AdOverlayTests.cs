@@ -27,7 +27,7 @@ public class AdOverlayTests
             o.AddComponent<Image>();
             play = o.AddComponent<Button>();
         });
-        runtime.LoadScene("Game");
+        runtime.World.LoadScene("Game");
         host.Step();
 
         var admob = runtime.Services.Get<IAdMobSdk>();
@@ -44,7 +44,7 @@ public class AdOverlayTests
         var time = runtime.Time.Time;
         host.RunSeconds(5.1);
         Assert.Equal(time, runtime.Time.Time);
-        var close = runtime.OverlayScene.AllObjects().Single(o => o.Name == "CloseAd");
+        var close = runtime.World.OverlayScene.AllObjects().Single(o => o.Name == "CloseAd");
         Assert.True(close.ActiveInHierarchy);
         var at = Vector2.Transform(Vector2.Zero, close.WorldMatrix);
         runtime.Input.Enqueue(new PointerEvent(PointerKind.Down, at));
@@ -71,11 +71,11 @@ public class AdOverlayTests
         var banner = admob.CreateBanner("unit", AdSize.AnchoredAdaptive(AdSize.FullWidth), position);
         banner.Load(new AdRequest.Builder().Build());
         host.RunSeconds(0.2);
-        Assert.Equal((top, bottom), (runtime.ReservedTop, runtime.ReservedBottom));
-        Assert.Single(runtime.OverlayScene.AllObjects(), o => o.Name == "TestBanner AdMob");
+        Assert.Equal((top, bottom), (runtime.Canvas.ReservedTop, runtime.Canvas.ReservedBottom));
+        Assert.Single(runtime.World.OverlayScene.AllObjects(), o => o.Name == "TestBanner AdMob");
 
         banner.Hide();
         host.Step();
-        Assert.Equal((0f, 0f), (runtime.ReservedTop, runtime.ReservedBottom));
+        Assert.Equal((0f, 0f), (runtime.Canvas.ReservedTop, runtime.Canvas.ReservedBottom));
     }
 }

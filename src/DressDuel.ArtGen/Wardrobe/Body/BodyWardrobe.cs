@@ -4,6 +4,7 @@ using DressDuel.ArtGen.Wardrobe.Body.Cats;
 using DressDuel.ArtGen.Wardrobe.Body.Dresses;
 using DressDuel.ArtGen.Wardrobe.Body.Purses;
 using DressDuel.ArtGen.Wardrobe.Body.Tops;
+using DressDuel.ArtGen.Wardrobe.Colourways;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body;
@@ -24,29 +25,36 @@ public sealed class BodyWardrobe : IWardrobeDrawer
         _ => throw new ArgumentOutOfRangeException(nameof(category)),
     };
 
-    public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index)
+    public IReadOnlyList<Colourway> Colourways(ArtMode mode, WardrobeCategory category, int index) =>
+        category == WardrobeCategory.Cat
+            ? CatColourways.Design(mode, CatCatalog.For(mode)[index], Seed(mode, category, index))
+            : ColourwayDesigner.ForItem(this, mode, category, index, Seed(mode, category, index));
+
+    public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index, Colourway colourway)
     {
-        // The seed keeps scattered details (sequins, fur) distinct between items yet repeatable.
-        var seed = ((int)mode * 1000) + ((int)category * 100) + index;
+        var seed = Seed(mode, category, index);
         switch (category)
         {
             case WardrobeCategory.Dress:
-                DressPainter.Paint(canvas, DressCatalog.For(mode)[index], seed);
+                DressPainter.Paint(canvas, DressCatalog.For(mode)[index].Recoloured(colourway), seed);
                 break;
             case WardrobeCategory.Top:
-                TopPainter.Paint(canvas, TopCatalog.For(mode)[index], seed);
+                TopPainter.Paint(canvas, TopCatalog.For(mode)[index].Recoloured(colourway), seed);
                 break;
             case WardrobeCategory.Shorts:
-                BottomPainter.Paint(canvas, BottomCatalog.For(mode)[index], seed);
+                BottomPainter.Paint(canvas, BottomCatalog.For(mode)[index].Recoloured(colourway), seed);
                 break;
             case WardrobeCategory.Cat:
-                CatPainter.Paint(canvas, CatCatalog.For(mode)[index], seed);
+                CatPainter.Paint(canvas, CatCatalog.For(mode)[index].Recoloured(colourway), seed);
                 break;
             case WardrobeCategory.Purse:
-                PursePainter.Paint(canvas, PurseCatalog.For(mode)[index], seed);
+                PursePainter.Paint(canvas, PurseCatalog.For(mode)[index].Recoloured(colourway), seed);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(category));
         }
     }
+
+    /// <summary>Keeps scattered details (sequins, fur) distinct between items yet repeatable, and the same in every colourway.</summary>
+    private static int Seed(ArtMode mode, WardrobeCategory category, int index) => ((int)mode * 1000) + ((int)category * 100) + index;
 }

@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Wardrobe.Colourways;
 using DressDuel.ArtGen.Wardrobe.Face.Earrings;
 using DressDuel.ArtGen.Wardrobe.Face.Eyes;
 using DressDuel.ArtGen.Wardrobe.Face.Lips;
@@ -19,8 +20,11 @@ public sealed class FaceWardrobe : IWardrobeDrawer
 
     public int ItemCount(ArtMode mode, WardrobeCategory category) => Catalog(category).Count(mode);
 
-    public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index) =>
-        Catalog(category).Draw(canvas, mode, index);
+    public IReadOnlyList<Colourway> Colourways(ArtMode mode, WardrobeCategory category, int index) =>
+        ColourwayDesigner.ForItem(this, mode, category, index, ((int)mode * 1000) + ((int)category * 100) + index);
+
+    public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index, Colourway colourway) =>
+        Catalog(category).Draw(canvas, mode, index, colourway);
 
     private ItemCatalog Catalog(WardrobeCategory category) =>
         catalogs.TryGetValue(category, out var catalog)

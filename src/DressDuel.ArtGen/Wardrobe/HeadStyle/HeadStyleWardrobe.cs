@@ -1,4 +1,5 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Wardrobe.Colourways;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Flowers;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Glasses;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Hair;
@@ -19,19 +20,22 @@ public sealed class HeadStyleWardrobe : IWardrobeDrawer
         _ => throw new ArgumentOutOfRangeException(nameof(category)),
     };
 
-    public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index)
+    public IReadOnlyList<Colourway> Colourways(ArtMode mode, WardrobeCategory category, int index) =>
+        ColourwayDesigner.ForItem(this, mode, category, index, ((int)mode * 1000) + ((int)category * 100) + index);
+
+    public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index, Colourway colourway)
     {
         switch (category)
         {
             case WardrobeCategory.Hair:
                 var (style, look) = HairCatalog.For(mode)[index];
-                style(canvas, look);
+                style(canvas, look.Recoloured(colourway));
                 break;
             case WardrobeCategory.Glasses:
-                GlassesPainter.Draw(canvas, GlassesCatalog.For(mode)[index]);
+                GlassesPainter.Draw(canvas, GlassesCatalog.For(mode)[index].Recoloured(colourway));
                 break;
             case WardrobeCategory.Flowers:
-                FlowerCatalog.For(mode)[index](canvas);
+                FlowerCatalog.For(mode)[index](canvas, colourway);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(category));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Widgets;
@@ -68,7 +69,7 @@ public static partial class LevelPlaySceneBuilder
         Clock(timer, new Vector2(-118, 0));
         ui.levelTime = Kit.Label(timer, "Time", "00 : 00", 58, new Vector2(30, 4), new Vector2(240, 90), Kit.Light, FontStyle.DisplayBold);
 
-        var pause = Kit.Button(c, hud, "Pause", "", ButtonStyle.Purple, new Vector2(430, 850), new Vector2(120, 120), controller.PauseGame);
+        var pause = KeyShortcut.Bind(Kit.Button(c, hud, "Pause", "", ButtonStyle.Purple, new Vector2(430, 850), new Vector2(120, 120), controller.PauseGame), Key.Escape);
         foreach (var (name, x) in new[] { ("BarLeft", -16f), ("BarRight", 16f) })
         {
             var bar = Kit.Node(pause.GameObject, name, new Vector2(x, 0), new Vector2(18, 50)).AddComponent<Image>();
@@ -113,7 +114,7 @@ public static partial class LevelPlaySceneBuilder
         Kit.Shade(panel, "Shade");
         var card = Kit.Panel(c, panel, "Card", Vector2.Zero, new Vector2(800, 820));
         Kit.Label(card, "Title", "Paused", Kit.TitleSize, new Vector2(0, 290), new Vector2(700, 110), Kit.Accent, FontStyle.DisplayBold);
-        Kit.Button(c, card, "Resume", "Resume", ButtonStyle.Green, new Vector2(0, 100), new Vector2(480, 130), controller.ResumeGame);
+        KeyShortcut.Bind(Kit.Button(c, card, "Resume", "Resume", ButtonStyle.Green, new Vector2(0, 100), new Vector2(480, 130), controller.ResumeGame), Key.Escape);
         Kit.Button(c, card, "Retry", "Retry", ButtonStyle.Blue, new Vector2(0, -60), new Vector2(480, 130), controller.RetryLevel);
         Kit.Button(c, card, "Menu", "Menu", ButtonStyle.Purple, new Vector2(0, -220), new Vector2(480, 130), controller.MainMenu);
         panel.SetActive(false);

@@ -14,7 +14,7 @@ public static class AlreadyRunningSceneBuilder
     public static void Install(Runtime runtime)
     {
         runtime.Scenes.Register(SceneName, Build, "ui/");
-        runtime.LoadScene(SceneName);
+        runtime.World.LoadScene(SceneName);
     }
 
     private static void Build(SceneContext c)

@@ -24,28 +24,28 @@ public sealed class ZEP_ConsentScript : Component
         {
             // Answered before: on to the splash as soon as its pictures are read (on workers, the
             // notice's background showing meanwhile), rather than reading them in its first frame.
-            Runtime.LoadSceneInBackground(SplashScreen);
+            Runtime.World.LoadSceneInBackground(SplashScreen);
             return;
         }
 
         dialog?.SetActive(true);
         // The splash's pictures are read while the player reads the notice, so that its first
         // frame finds them loaded instead of reading them after the tap.
-        Runtime.PreloadScene(SplashScreen);
+        Runtime.World.PreloadScene(SplashScreen);
     }
 
     public void Yes()
     {
         Runtime.Preferences.SetInt(FirstTimeKey, 1);
         Runtime.Preferences.Save();
-        Runtime.LoadScene(SplashScreen);
+        Runtime.World.LoadScene(SplashScreen);
         dialog?.SetActive(false);
     }
 
     public void No()
     {
         dialog?.SetActive(false);
-        Runtime.LoadScene(SplashScreen);
+        Runtime.World.LoadScene(SplashScreen);
     }
 
     public void openPrivacyPolicy() => Runtime.App.OpenUrl(PrivacyPolicyLink);

@@ -34,7 +34,8 @@ public static class MainMenuSceneBuilder
         Kit.IconButton(c, row, "RateUs", "ui/rate", "Rate Us", new Vector2(-330, 20), 150, menu.RateUs, onDisc: true, captionColor: Kit.Ink);
         Kit.IconButton(c, row, "MoreGames", "ui/more_games", "More Games", new Vector2(-110, 20), 150, menu.MoreFunBtn, onDisc: true, captionColor: Kit.Ink);
         Kit.IconButton(c, row, "PrivacyPolicy", "ui/privacy", "Privacy", new Vector2(110, 20), 150, menu.PrivacyPolicy, onDisc: true, captionColor: Kit.Ink);
-        Kit.IconButton(c, row, "Reset", "ui/reset", "Reset", new Vector2(330, 20), 150, menu.ResetSaveData, onDisc: true, captionColor: Kit.Ink);
+        var reset = ResetPanelBuilder.Add(c, screen, menu);
+        Kit.IconButton(c, row, "Reset", "ui/reset", "Reset", new Vector2(330, 20), 150, () => reset.SetActive(true), onDisc: true, captionColor: Kit.Ink);
         Kit.Button(c, ui, "Exit", "Exit", ButtonStyle.Grey, new Vector2(0, -600), new Vector2(360, 110), menu.Exit);
         NativeAdLayout.Add(ui, new Vector2(0, -805));
 

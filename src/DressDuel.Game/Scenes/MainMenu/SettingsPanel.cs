@@ -1,5 +1,6 @@
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.UI;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
@@ -8,7 +9,8 @@ namespace DressDuel.Game.Scenes.MainMenu;
 /// <summary>
 /// The main menu's settings: music, sound effects and vibration, kept in the save's
 /// <c>isMusic</c>, <c>isSound</c> and <c>isVibration</c> and saved at each change, and full screen
-/// where the host has a window (the window keeps that, and its size, between runs).
+/// and the frame rate where the host has a window (the window keeps those, and its size, between
+/// runs, outside the save).
 /// </summary>
 public sealed class SettingsPanel : Component
 {
@@ -19,6 +21,10 @@ public sealed class SettingsPanel : Component
 
     /// <summary>The full-screen row, shown only where there is a window.</summary>
     public GameObject? fullScreenRow;
+
+    /// <summary>The frame-rate row, shown only where there is a window, and its button's label.</summary>
+    public GameObject? frameRateRow;
+    public Text? frameRate;
 
     private IAppWindow? Window => Runtime.Services.TryGet<IAppWindow>(out var window) ? window : null;
 
@@ -63,6 +69,30 @@ public sealed class SettingsPanel : Component
         ShowSettings();
     }
 
+    /// <summary>Steps the window's frame rate on: 60, 30, the display's own refresh (vsync), then 60 again.</summary>
+    public void NextFrameRate()
+    {
+        if (Window is { } window)
+        {
+            window.SetFrameRate(window.FrameRate switch
+            {
+                FrameRate.Sixty => FrameRate.Thirty,
+                FrameRate.Thirty => FrameRate.Display,
+                _ => FrameRate.Sixty,
+            });
+        }
+
+        ShowSettings();
+    }
+
+    /// <summary>What the frame-rate button says for a rate.</summary>
+    public static string Label(FrameRate rate) => rate switch
+    {
+        FrameRate.Sixty => "60",
+        FrameRate.Thirty => "30",
+        _ => "Vsync",
+    };
+
     private void ShowSettings()
     {
         var save = SaveData.Instance;
@@ -70,7 +100,11 @@ public sealed class SettingsPanel : Component
         sound?.Show(save.isSound);
         vibration?.Show(save.isVibration);
         fullScreenRow?.SetActive(Window is not null);
-        if (Window is { } window)
-            fullScreen?.Show(window.IsFullScreen);
+        frameRateRow?.SetActive(Window is not null);
+        if (Window is not { } window)
+            return;
+        fullScreen?.Show(window.IsFullScreen);
+        if (frameRate is not null)
+            frameRate.Content = Label(window.FrameRate);
     }
 }

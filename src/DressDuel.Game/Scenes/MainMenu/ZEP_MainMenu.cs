@@ -1,6 +1,7 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
+using DressDuel.Game.Scenes.Consent;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
@@ -73,11 +74,43 @@ public sealed class ZEP_MainMenu : Component
 
     public void PrivacyPolicy() => Runtime.App.OpenUrl(AppAddresses.privacyPolicyAddress);
 
-    public void ResetSaveData()
+    /// <summary>Starts over: the progress goes back to the first start's and is saved; settings, the consent answer and the closet stay.</summary>
+    public void ResetSaveData() => ResetSaveData(default);
+
+    /// <summary>Starts over, putting back also what <paramref name="also"/> ticks, and says so.</summary>
+    public void ResetSaveData(ResetChoice also)
     {
-        ZEP_SaveLoad.DeleteProgress();
-        ZEP_SaveLoad.LoadProgress();
+        ProgressReset.Apply(SaveData.Instance, also.Settings);
+        ZEP_SaveLoad.SaveProgress();
+        if (also.Settings)
+        {
+            SceneEntry.ApplySoundSettings(Runtime);
+            if (Runtime.Services.TryGet<IAppWindow>(out var window))
+            {
+                if (window.IsFullScreen)
+                    window.SetFullScreen(false);
+                window.SetFrameRate(FrameRate.Sixty);
+            }
+        }
+
+        if (also.Consent)
+        {
+            Runtime.Preferences.SetInt(ZEP_ConsentScript.FirstTimeKey, 0);
+            Runtime.Preferences.Save();
+        }
+
+        if (also.Closet)
+            Closet.Instance.Clear();
+        if (menu_UI.totalCoins is { } coins)
+            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
+        Toast.Show(Runtime, ResetNotice);
     }
+
+    public const string ResetNotice = "A fresh start: your progress is back to the beginning";
+
+    public const string ResetQuestion = "Start over?";
+
+    public const string ResetWarning = "Your coins, unlocked players and items\ngo back to the start.";
 
     public void Exit() => Runtime.App.Quit();
 }

@@ -153,7 +153,7 @@ public sealed class ZEP_PlayerSelection : Component
     public void BackBtn()
     {
         Play(soundProps.backBtnSFX);
-        Runtime.LoadScene(PreviousScene.ToString());
+        Runtime.World.LoadScene(PreviousScene.ToString());
     }
 
     /// <summary>Asks the ad layer for an interstitial; the arguments make no difference.</summary>
@@ -249,7 +249,7 @@ public sealed class ZEP_PlayerSelection : Component
         Play(soundProps.nextBtnSFX);
         if (uIElements.loadingFillBar is not { } bar || uIElements.loadProgressText is not { } text)
         {
-            Runtime.LoadScene(NextScene.ToString());
+            Runtime.World.LoadScene(NextScene.ToString());
             yield break;
         }
 

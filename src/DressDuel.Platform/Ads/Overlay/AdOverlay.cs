@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Platform.Ads.Simulation;
 
 namespace DressDuel.Platform.Ads.Overlay;
@@ -9,7 +10,8 @@ namespace DressDuel.Platform.Ads.Overlay;
 /// overlay: the banners on screen, and above them the full-screen ad, which freezes game time
 /// while it is up (its own countdown runs on real time). A banner at the top or bottom edge keeps
 /// its band of the canvas: the game is drawn to fit beside it, so a banner never covers a control,
-/// and the room left around the game is filled in the style's frame colour.
+/// and the room left around the game is filled in the style's frame colour. The banners come last
+/// in the Tab order, after the screen's own buttons.
 /// </summary>
 public sealed class AdOverlay : Component
 {
@@ -26,13 +28,14 @@ public sealed class AdOverlay : Component
     /// <summary>Puts the overlay into <paramref name="runtime"/>'s overlay scene.</summary>
     public static AdOverlay Create(Runtime runtime, AdSimulation simulation, AdOverlayStyle style)
     {
-        var root = runtime.CreateObject("Ads", scene: runtime.OverlayScene);
-        root.Size = runtime.CanvasSize;
+        var root = runtime.World.CreateObject("Ads", scene: runtime.World.OverlayScene);
+        root.Size = runtime.Canvas.Size;
         var frame = OverlayParts.Node(root, "Frame", default, root.Size);
         for (var i = 0; i < 4; i++)
             OverlayParts.Box(OverlayParts.Node(frame, "Side" + i, default, default), style.Frame, style.Frame, 0, catchesTaps: false);
         frame.SetActive(false);
         var banners = OverlayParts.Node(root, "Banners", default, root.Size);
+        banners.AddComponent<FocusGroup>().Last = true;
         var fullScreen = OverlayParts.Node(root, "FullScreen", default, root.Size);
         return root.AddComponent<AdOverlay>(o =>
         {
@@ -84,7 +87,7 @@ public sealed class AdOverlay : Component
                 continue;
             if (!_banners.ContainsKey(banner))
                 _banners[banner] = TestBanner.Create(_bannerLayer, banner, Style);
-            var height = TestBanner.StripSize(banner, Runtime.CanvasSize).Y;
+            var height = TestBanner.StripSize(banner, Runtime.Canvas.Size).Y;
             switch ((int)banner.Anchor / 3)
             {
                 case 0:
@@ -96,15 +99,15 @@ public sealed class AdOverlay : Component
             }
         }
 
-        if (top != Runtime.ReservedTop || bottom != Runtime.ReservedBottom)
+        if (top != Runtime.Canvas.ReservedTop || bottom != Runtime.Canvas.ReservedBottom)
             KeepBands(top, bottom);
     }
 
     /// <summary>Reserves the bands and frames the game between them: top, bottom, left and right.</summary>
     private void KeepBands(float top, float bottom)
     {
-        Runtime.Reserve(top, bottom);
-        var canvas = Runtime.CanvasSize;
+        Runtime.Canvas.Reserve(top, bottom);
+        var canvas = Runtime.Canvas.Size;
         var side = canvas.X * (top + bottom) / canvas.Y / 2;
         var middle = (bottom - top) / 2;
         var parts = _frame.Children;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Platform.Ads.Simulation;
 using static DressDuel.Platform.Ads.Overlay.OverlayParts;
@@ -9,7 +10,8 @@ namespace DressDuel.Platform.Ads.Overlay;
 /// <summary>
 /// A full-screen test ad: a shade over the whole game that catches every tap, a card with the
 /// network's name, "Test Ad", a progress bar and the countdown on real time, and the close control
-/// (offered from the start for a rewarded video, after the countdown for an interstitial).
+/// (offered from the start for a rewarded video, after the countdown for an interstitial), which
+/// Esc presses while it shows.
 /// </summary>
 public sealed class TestAdScreen : Component
 {
@@ -54,7 +56,7 @@ public sealed class TestAdScreen : Component
         var close = Node(root, "CloseAd", new Vector2((overlayRoot.Size.X / 2) - 95, (overlayRoot.Size.Y / 2) - 95), new Vector2(120, 120));
         Box(close, style.ButtonTop, style.ButtonBottom, 60);
         Label(close, "Label", "X", 62, new Vector2(0, 3), close.Size, style.Light);
-        close.AddComponent<Button>().AddListener(ad.Close);
+        KeyShortcut.Bind(close.AddComponent<Button>(), Key.Escape).AddListener(ad.Close);
 
         return root.AddComponent<TestAdScreen>(s =>
         {

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 
@@ -44,4 +45,6 @@ internal sealed record BottomLook(Surface Fabric)
     public WaistDetail Waist { get; init; }
 
     public BottomDetail Details { get; init; }
+
+    public BottomLook Recoloured(Colourway colours) => this with { Fabric = Fabric.Recoloured(colours), Trim = colours[Trim], Accent = colours[Accent] };
 }

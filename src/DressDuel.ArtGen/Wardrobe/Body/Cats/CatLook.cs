@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body.Cats;
@@ -51,6 +52,16 @@ internal sealed record CatCoat(CoatPattern Pattern, SKColor Base, SKColor Markin
     public SKColor? Pale { get; init; }
 
     public bool Fluffy { get; init; }
+
+    /// <summary>The coat's colours, the ground first; the pattern and fluff stay.</summary>
+    public CatCoat Recoloured(Colourway colours) => this with
+    {
+        Base = colours[Base],
+        Marking = colours[Marking],
+        Patch = colours[Patch],
+        Pale = Pale is { } pale ? colours[pale] : null,
+        Eyes = colours[Eyes],
+    };
 }
 
 internal sealed record CatLook(CatCoat Coat, CatPose Pose, CollarStyle Collar, SKColor CollarColor, SKColor Charm)
@@ -60,4 +71,6 @@ internal sealed record CatLook(CatCoat Coat, CatPose Pose, CollarStyle Collar, S
 
     /// <summary>Rosy cheeks.</summary>
     public bool Blush { get; init; }
+
+    public CatLook Recoloured(Colourway colours) => this with { Coat = Coat.Recoloured(colours), CollarColor = colours[CollarColor], Charm = colours[Charm] };
 }

@@ -35,4 +35,13 @@ internal sealed record DressLook(Neckline Neck, SkirtCut Skirt, Surface Fabric)
     public float WaistLine { get; init; } = FigureGeometry.WaistY;
 
     public Surface Bodice => BodiceFabric ?? Fabric;
+
+    public DressLook Recoloured(Colourway colours) => this with
+    {
+        Fabric = Fabric.Recoloured(colours),
+        BodiceFabric = BodiceFabric?.Recoloured(colours),
+        Trim = colours[Trim],
+        Accent = colours[Accent],
+        Under = Details.HasFlag(DressDetail.Bib) ? colours[Under] : Under,
+    };
 }

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Body.Kit;
@@ -33,4 +34,6 @@ internal sealed record Surface(Weave Weave, SKColor Ground, SKColor Detail)
     public static Surface Of(Weave weave, SKColor ground, SKColor detail) => new(weave, ground, detail);
 
     public static Surface Plain(SKColor ground) => new(Weave.Plain, ground, ground);
+
+    public Surface Recoloured(Colourway colours) => this with { Ground = colours[Ground], Detail = colours[Detail] };
 }

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 
@@ -47,4 +48,6 @@ internal sealed record PurseLook(PurseShape Shape, Strap Strap, Surface Fabric, 
     public SKColor Accent { get; init; } = SKColors.White;
 
     public PurseDetail Details { get; init; }
+
+    public PurseLook Recoloured(Colourway colours) => this with { Fabric = Fabric.Recoloured(colours), Metal = colours[Metal], Accent = colours[Accent] };
 }

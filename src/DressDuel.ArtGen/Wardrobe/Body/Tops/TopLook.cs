@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe.Body.Kit;
 using SkiaSharp;
 
@@ -30,4 +31,6 @@ internal sealed record TopLook(Neckline Neck, float HemY, Surface Fabric)
     public TopDetail Details { get; init; }
 
     public Graphic Graphic { get; init; }
+
+    public TopLook Recoloured(Colourway colours) => this with { Fabric = Fabric.Recoloured(colours), Trim = colours[Trim], Accent = colours[Accent] };
 }

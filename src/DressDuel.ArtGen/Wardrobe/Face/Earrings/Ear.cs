@@ -8,14 +8,14 @@ namespace DressDuel.ArtGen.Wardrobe.Face.Earrings;
 /// Draws one earring design on both lobes. <c>outward</c> is -1 on the viewer's left, +1 on the
 /// right, for the few designs that are not symmetric; the light stays top left on both.
 /// </summary>
-internal delegate void EarringDesign(SKCanvas canvas, SKPoint lobe, float outward);
+internal delegate void EarringDesign(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway);
 
 internal static class Ear
 {
-    public static Action<SKCanvas> Pair(EarringDesign design) => canvas =>
+    public static Action<SKCanvas, Colourway> Pair(EarringDesign design) => (canvas, colourway) =>
     {
-        design(canvas, FigureGeometry.LeftEarLobe, -1f);
-        design(canvas, FigureGeometry.RightEarLobe, 1f);
+        design(canvas, FigureGeometry.LeftEarLobe, -1f, colourway);
+        design(canvas, FigureGeometry.RightEarLobe, 1f, colourway);
     };
 
     /// <summary>The post or wire through the lobe and a short link down; returns where a drop hangs.</summary>

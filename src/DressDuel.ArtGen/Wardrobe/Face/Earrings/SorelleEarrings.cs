@@ -20,49 +20,62 @@ internal static class SorelleEarrings
     ];
 
     /// <summary>A daisy of six cream pearls around a blush one, sitting on the lobe.</summary>
-    private static void PearlCluster(SKCanvas canvas, SKPoint lobe, float outward)
+    private static void PearlCluster(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
+        var blush = colourway[Blush];
+        var pearl = colourway[Pearl.Cream];
         SkinShadow.Circle(canvas, lobe, 12, 0.3f, 2f);
         for (var i = 0; i < 6; i++)
         {
             var a = (i * MathF.PI / 3) - (MathF.PI / 2);
-            Pearl.Draw(canvas, new SKPoint(lobe.X + (MathF.Cos(a) * 8), lobe.Y + (MathF.Sin(a) * 8)), 4.6f, Pearl.Cream);
+            Pearl.Draw(canvas, new SKPoint(lobe.X + (MathF.Cos(a) * 8), lobe.Y + (MathF.Sin(a) * 8)), 4.6f, pearl);
         }
 
-        Pearl.Draw(canvas, lobe, 4.8f, Blush);
+        Pearl.Draw(canvas, lobe, 4.8f, blush);
     }
 
-    private static void FlowerStud(SKCanvas canvas, SKPoint lobe, float outward)
+    private static void FlowerStud(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
+        var blush = colourway[Blush];
+        var butter = colourway[Butter];
         using var flower = Charm.Flower(lobe, 9, 5, 0.3f);
         SkinShadow.Fill(canvas, flower, 0.3f, 2f);
-        Shading.Shape(canvas, flower, Blush, 1f, 0.3f, 0.6f);
-        Pearl.Draw(canvas, lobe, 3f, Butter);
+        Shading.Shape(canvas, flower, blush, 1f, 0.3f, 0.6f);
+        Pearl.Draw(canvas, lobe, 3f, butter);
     }
 
-    private static void HeartDrop(SKCanvas canvas, SKPoint lobe, float outward)
+    private static void HeartDrop(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
-        var end = Ear.Hook(canvas, lobe, Metal.RoseGold, 10);
+        var pink = colourway[Pink];
+        var roseGold = colourway[Metal.RoseGold];
+        var end = Ear.Hook(canvas, lobe, roseGold, 10);
         using var heart = GemCut.ToPath(GemCut.Heart(new SKPoint(end.X, end.Y + 9), 16));
-        Piece.Enamel(canvas, heart, Pink, Metal.RoseGold);
+        Piece.Enamel(canvas, heart, pink, roseGold);
     }
 
-    private static void StarHoop(SKCanvas canvas, SKPoint lobe, float outward)
+    private static void StarHoop(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
+        var butter = colourway[Butter];
+        var gold = colourway[Metal.Gold];
         using var hoop = Ear.Hoop(lobe, 10, 11, 2);
         SkinShadow.Stroke(canvas, hoop, 2.4f, 0.25f, 2f);
-        Metal.Stroke(canvas, hoop, Metal.Gold, 2.2f);
+        Metal.Stroke(canvas, hoop, gold, 2.2f);
         var bottom = new SKPoint(lobe.X, lobe.Y + 20);
-        Ear.Link(canvas, new SKPoint(bottom.X, bottom.Y + 2), Metal.Gold, 2f);
+        Ear.Link(canvas, new SKPoint(bottom.X, bottom.Y + 2), gold, 2f);
         using var star = GemCut.ToPath(GemCut.Star(new SKPoint(bottom.X, bottom.Y + 11), 8, 3.8f));
-        Piece.Enamel(canvas, star, Butter, Metal.Gold);
+        Piece.Enamel(canvas, star, butter, gold);
     }
 
-    private static void BeadDangle(SKCanvas canvas, SKPoint lobe, float outward)
+    private static void BeadDangle(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
-        var end = Ear.Hook(canvas, lobe, Metal.Gold, 8);
+        var mint = colourway[Mint];
+        var pink = colourway[Pink];
+        var lilac = colourway[Lilac];
+        var pearl = colourway[Pearl.Cream];
+        var gold = colourway[Metal.Gold];
+        var end = Ear.Hook(canvas, lobe, gold, 8);
         var y = end.Y;
-        foreach (var (colour, r) in new[] { (Mint, 4f), (Pearl.Cream, 3f), (Pink, 5f), (Pearl.Cream, 3f), (Lilac, 6f) })
+        foreach (var (colour, r) in new[] { (mint, 4f), (pearl, 3f), (pink, 5f), (pearl, 3f), (lilac, 6f) })
         {
             var c = new SKPoint(end.X, y + r);
             SkinShadow.Circle(canvas, c, r, 0.25f, 2f);
@@ -71,35 +84,43 @@ internal static class SorelleEarrings
         }
     }
 
-    private static void BowPearl(SKCanvas canvas, SKPoint lobe, float outward)
+    private static void BowPearl(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
+        var lilac = colourway[Lilac];
+        var pearl = colourway[Pearl.Cream];
+        var gold = colourway[Metal.Gold];
         using var bow = Charm.Bow(lobe, 9);
-        Piece.Enamel(canvas, bow, Lilac, Metal.Gold);
-        Ear.Link(canvas, new SKPoint(lobe.X, lobe.Y + 12), Metal.Gold, 2f);
+        Piece.Enamel(canvas, bow, lilac, gold);
+        Ear.Link(canvas, new SKPoint(lobe.X, lobe.Y + 12), gold, 2f);
         SkinShadow.Circle(canvas, new SKPoint(lobe.X, lobe.Y + 21), 6, 0.3f, 2f);
-        Pearl.Draw(canvas, new SKPoint(lobe.X, lobe.Y + 21), 6.5f, Pearl.Cream);
+        Pearl.Draw(canvas, new SKPoint(lobe.X, lobe.Y + 21), 6.5f, pearl);
     }
 
-    private static void ButterflyDrop(SKCanvas canvas, SKPoint lobe, float outward)
+    private static void ButterflyDrop(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
-        var end = Ear.Hook(canvas, lobe, Metal.Silver, 9);
+        var mint = colourway[Mint];
+        var lilac = colourway[Lilac];
+        var silver = colourway[Metal.Silver];
+        var end = Ear.Hook(canvas, lobe, silver, 9);
         var c = new SKPoint(end.X, end.Y + 12);
         using var wings = Charm.Butterfly(c, 13);
         SkinShadow.Fill(canvas, wings, 0.3f, 2.5f);
         using (var fill = new SKPaint { IsAntialias = true })
         {
-            fill.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X - 13, c.Y - 12), new SKPoint(c.X + 13, c.Y + 10), [Mint.Lighten(0.4f), Mint, Lilac], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            fill.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X - 13, c.Y - 12), new SKPoint(c.X + 13, c.Y + 10), [mint.Lighten(0.4f), mint, lilac], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
             canvas.DrawPath(wings, fill);
         }
 
-        Shading.ShadeAndHighlight(canvas, wings, Mint, 0.3f, 0.6f);
-        Metal.Stroke(canvas, wings, Metal.Silver, 1f);
+        Shading.ShadeAndHighlight(canvas, wings, mint, 0.3f, 0.6f);
+        Metal.Stroke(canvas, wings, silver, 1f);
         Glint.Draw(canvas, new SKPoint(c.X - 7, c.Y - 5), 6);
     }
 
-    private static void Cherries(SKCanvas canvas, SKPoint lobe, float outward)
+    private static void Cherries(SKCanvas canvas, SKPoint lobe, float outward, Colourway colourway)
     {
-        var end = Ear.Hook(canvas, lobe, Metal.Gold, 6);
+        var cherry = colourway[Cherry];
+        var gold = colourway[Metal.Gold];
+        var end = Ear.Hook(canvas, lobe, gold, 6);
         var fruits = new[] { new SKPoint(end.X - 7, end.Y + 26), new SKPoint(end.X + 6, end.Y + 30) };
         using var stems = new SKPath();
         foreach (var f in fruits)
@@ -119,7 +140,7 @@ internal static class SorelleEarrings
         foreach (var f in fruits)
         {
             SkinShadow.Circle(canvas, f, 7, 0.3f, 2.2f);
-            Pearl.Draw(canvas, f, 7, Cherry);
+            Pearl.Draw(canvas, f, 7, cherry);
         }
 
     }

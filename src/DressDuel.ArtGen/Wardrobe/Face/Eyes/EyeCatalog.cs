@@ -10,15 +10,15 @@ internal static class EyeCatalog
     private static readonly SKColor Silver = new(0xD8, 0xDD, 0xE8);
     private static readonly SKColor Ink = LashLine.Ink;
 
-    public static ItemCatalog Create() => new(WardrobeCategory.Eyes, new Dictionary<ArtMode, Action<SKCanvas>[]>
+    public static ItemCatalog Create() => new(WardrobeCategory.Eyes, new Dictionary<ArtMode, Action<SKCanvas, Colourway>[]>
     {
         [ArtMode.Lumora] = Items(ArtMode.Lumora, Lumora()),
         [ArtMode.Sorelle] = Items(ArtMode.Sorelle, Sorelle()),
         [ArtMode.Tiravo] = Items(ArtMode.Tiravo, Tiravo()),
     });
 
-    private static Action<SKCanvas>[] Items(ArtMode mode, EyeLook[] looks) =>
-        [.. looks.Select((look, i) => (Action<SKCanvas>)(canvas => EyePainter.Draw(canvas, mode, look, ((int)mode * 131) + (i * 17))))];
+    private static Action<SKCanvas, Colourway>[] Items(ArtMode mode, EyeLook[] looks) =>
+        [.. looks.Select((look, i) => (Action<SKCanvas, Colourway>)((canvas, colours) => EyePainter.Draw(canvas, mode, look.Recoloured(colours), ((int)mode * 131) + (i * 17))))];
 
     private static EyeLook[] Lumora()
     {

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Face.Eyes;
@@ -81,4 +82,17 @@ internal sealed record EyeLook(
     Liner Liner,
     Brow Brow,
     EyeAccent Accent = EyeAccent.None,
-    SKColor AccentColor = default);
+    SKColor AccentColor = default)
+{
+    /// <summary>
+    /// The iris leads, as a portrait is matched by it; the brows stay the wearer's own, and so does
+    /// a black liner (the lash line is drawn bolder under black than under a coloured one).
+    /// </summary>
+    public EyeLook Recoloured(Colourway colours) => this with
+    {
+        Iris = colours[Iris],
+        Shadow = Shadow with { Main = colours[Shadow.Main], Second = colours[Shadow.Second] },
+        Liner = Liner with { Color = Liner.Color == LashLine.Ink ? Liner.Color : colours[Liner.Color], Lower = Liner.Lower is { } lower ? colours[lower] : null },
+        AccentColor = colours[AccentColor],
+    };
+}

@@ -6,9 +6,11 @@ namespace DressDuel.ArtGen.Wardrobe.Face.Lips;
 /// <summary>Eight lip looks per mode: different shapes and finishes, each in the mode's shades.</summary>
 internal static class LipCatalog
 {
-    public static ItemCatalog Create() => new(WardrobeCategory.Lips, new Dictionary<ArtMode, Action<SKCanvas>[]>
+    public static ItemCatalog Create() => new(WardrobeCategory.Lips, Enum.GetValues<ArtMode>().ToDictionary(m => m, m => Items(m, Looks(m))));
+
+    public static LipLook[] Looks(ArtMode mode) => mode switch
     {
-        [ArtMode.Lumora] = Items(ArtMode.Lumora,
+        ArtMode.Lumora =>
         [
             new(LipShape.Classic, new(0xB8, 0x14, 0x2E), LipFinish.Satin),
             new(LipShape.Wide, new(0x6E, 0x1E, 0x4E), LipFinish.Matte),
@@ -18,8 +20,8 @@ internal static class LipCatalog
             new(LipShape.Pout, new(0x5A, 0x10, 0x2A), LipFinish.Ombre, new(0xD8, 0x3A, 0x6A)),
             new(LipShape.Heart, new(0x9A, 0x12, 0x30), LipFinish.Glitter, new(0xFF, 0xD8, 0x80)),
             new(LipShape.Smile, new(0xD0, 0x30, 0x3A), LipFinish.Gloss),
-        ]),
-        [ArtMode.Sorelle] = Items(ArtMode.Sorelle,
+        ],
+        ArtMode.Sorelle =>
         [
             new(LipShape.Heart, new(0xF2, 0x86, 0xA6), LipFinish.Gloss),
             new(LipShape.Classic, new(0xF4, 0x9A, 0x80), LipFinish.Satin),
@@ -29,8 +31,8 @@ internal static class LipCatalog
             new(LipShape.Sculpted, new(0xE8, 0x4A, 0x6A), LipFinish.Gloss),
             new(LipShape.Smile, new(0xF4, 0x8F, 0xB1), LipFinish.Satin),
             new(LipShape.Thin, new(0xD8, 0xA0, 0xA8), LipFinish.Lined, new(0x9A, 0x52, 0x6A)),
-        ]),
-        [ArtMode.Tiravo] = Items(ArtMode.Tiravo,
+        ],
+        _ =>
         [
             new(LipShape.Full, new(0xFF, 0x2E, 0x9A), LipFinish.Matte),
             new(LipShape.Classic, new(0xFF, 0x6A, 0x10), LipFinish.Gloss),
@@ -40,9 +42,9 @@ internal static class LipCatalog
             new(LipShape.Pout, new(0x8A, 0x2A, 0xE0), LipFinish.Glitter, new(0x00, 0xE5, 0xFF)),
             new(LipShape.Smile, new(0xE6, 0x1E, 0x2E), LipFinish.Satin),
             new(LipShape.Heart, new(0x6A, 0x14, 0x24), LipFinish.Ombre, new(0xFF, 0x3E, 0x6A)),
-        ]),
-    });
+        ],
+    };
 
-    private static Action<SKCanvas>[] Items(ArtMode mode, LipLook[] looks) =>
-        [.. looks.Select((look, i) => (Action<SKCanvas>)(canvas => LipPainter.Draw(canvas, mode, look, ((int)mode * 97) + (i * 13))))];
+    private static Action<SKCanvas, Colourway>[] Items(ArtMode mode, LipLook[] looks) =>
+        [.. looks.Select((look, i) => (Action<SKCanvas, Colourway>)((canvas, colours) => LipPainter.Draw(canvas, mode, look.Recoloured(colours), ((int)mode * 97) + (i * 13))))];
 }

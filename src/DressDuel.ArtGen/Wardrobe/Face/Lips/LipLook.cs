@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.Face.Lips;
@@ -29,4 +30,7 @@ internal enum LipFinish
     Lined,
 }
 
-internal sealed record LipLook(LipShape Shape, SKColor Color, LipFinish Finish, SKColor Second = default);
+internal sealed record LipLook(LipShape Shape, SKColor Color, LipFinish Finish, SKColor Second = default)
+{
+    public LipLook Recoloured(Colourway colours) => this with { Color = colours[Color], Second = colours[Second] };
+}

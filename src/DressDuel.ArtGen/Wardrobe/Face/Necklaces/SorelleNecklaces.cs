@@ -14,50 +14,62 @@ internal static class SorelleNecklaces
     private static readonly SKColor Peach = new(0xFF, 0xCB, 0xA4);
     private static readonly SKColor Butter = new(0xFF, 0xE6, 0x8A);
 
-    public static Action<SKCanvas>[] Items =>
+    public static Action<SKCanvas, Colourway>[] Items =>
     [
         PearlChokerBow, HeartLocket, DaisyChain, LaceRibbon, CandyBeads, ButterflyPendant, PearlsAndMoon, CrystalFlower,
     ];
 
-    private static void PearlChokerBow(SKCanvas canvas)
+    private static void PearlChokerBow(SKCanvas canvas, Colourway colourway)
     {
+        var pink = colourway[Pink];
+        var pearl = colourway[Pearl.Cream];
+        var roseGold = colourway[Metal.RoseGold];
         using var line = NeckDrape.BandLine(362, bow: 5, inset: -1);
-        Strand.Pearls(canvas, line, 3.9f, Pearl.Cream);
+        Strand.Pearls(canvas, line, 3.9f, pearl);
         using var bow = Charm.Bow(new SKPoint(360, 372), 11);
-        Piece.Enamel(canvas, bow, Pink, Metal.RoseGold);
+        Piece.Enamel(canvas, bow, pink, roseGold);
     }
 
-    private static void HeartLocket(SKCanvas canvas)
+    private static void HeartLocket(SKCanvas canvas, Colourway colourway)
     {
+        var roseGold = colourway[Metal.RoseGold];
+        var pink = colourway[Pink];
         using var chain = NeckDrape.Curve(374, 450, 44);
-        Chain.Draw(canvas, chain, Metal.RoseGold, ChainStyle.Cable, 1.3f);
-        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(450), Metal.RoseGold);
+        Chain.Draw(canvas, chain, roseGold, ChainStyle.Cable, 1.3f);
+        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(450), roseGold);
         var centre = new SKPoint(360, tip.Y + 13);
         using var heart = GemCut.ToPath(GemCut.Heart(centre, 15));
-        Piece.Metal(canvas, heart, Metal.RoseGold);
+        Piece.Metal(canvas, heart, roseGold);
         using var seam = GemCut.ToPath(GemCut.Heart(centre, 11));
-        using var engraving = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.9f, Color = Metal.RoseGold.Darken(0.45f).WithAlphaF(0.6f) };
+        using var engraving = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.9f, Color = roseGold.Darken(0.45f).WithAlphaF(0.6f) };
         canvas.DrawPath(seam, engraving);
-        Gem.Draw(canvas, GemCut.Round(new SKPoint(centre.X, centre.Y - 1), 3.4f, 8), Pink, setting: Metal.RoseGold);
+        Gem.Draw(canvas, GemCut.Round(new SKPoint(centre.X, centre.Y - 1), 3.4f, 8), pink, setting: roseGold);
     }
 
-    private static void DaisyChain(SKCanvas canvas)
+    private static void DaisyChain(SKCanvas canvas, Colourway colourway)
     {
+        var blush = colourway[Blush];
+        var lilac = colourway[Lilac];
+        var peach = colourway[Peach];
+        var butter = colourway[Butter];
+        var gold = colourway[Metal.Gold];
         using var line = NeckDrape.Curve(372, 430, 42);
-        Chain.Draw(canvas, line, Metal.Gold, ChainStyle.Fine, 1f);
-        var colours = new[] { SKColors.White, Blush, Lilac, Peach };
+        Chain.Draw(canvas, line, gold, ChainStyle.Fine, 1f);
+        var colours = new[] { SKColors.White, blush, lilac, peach };
         foreach (var s in AlongPath.Count(line, 9))
         {
             var r = 5.5f + (2.5f * MathF.Sin(s.Fraction * MathF.PI));
             Leaf(canvas, new SKPoint(s.Point.X + r * 0.9f, s.Point.Y + r * 0.5f), r * 0.65f, 0.6f);
             using var flower = Charm.Flower(s.Point, r, 5, s.Index * 0.4f);
-            Piece.Enamel(canvas, flower, colours[s.Index % colours.Length], Metal.Gold.Lighten(0.3f));
-            Pearl.Draw(canvas, s.Point, r * 0.3f, Butter);
+            Piece.Enamel(canvas, flower, colours[s.Index % colours.Length], gold.Lighten(0.3f));
+            Pearl.Draw(canvas, s.Point, r * 0.3f, butter);
         }
     }
 
-    private static void LaceRibbon(SKCanvas canvas)
+    private static void LaceRibbon(SKCanvas canvas, Colourway colourway)
     {
+        var lilac = colourway[Lilac];
+        var gold = colourway[Metal.Gold];
         const float top = 352;
         using var lace = new SKPath();
         using var edge = NeckDrape.BandLine(top + 12.5f, inset: 0);
@@ -80,82 +92,98 @@ internal static class SorelleNecklaces
 
         using var band = NeckDrape.Band(top, 11);
         SkinShadow.Fill(canvas, band, 0.25f, 2f);
-        Shading.Shape(canvas, band, Lilac, 1f, 0.3f, 0.6f);
+        Shading.Shape(canvas, band, lilac, 1f, 0.3f, 0.6f);
         using (var sheen = NeckDrape.BandLine(top + 3.5f, inset: 1))
         using (var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.6f, Color = SKColors.White.WithAlphaF(0.55f), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.8f) })
         {
             canvas.DrawPath(sheen, paint);
         }
 
-        var tip = Pendant.Bail(canvas, new SKPoint(360, top + 15), Metal.Gold, 2.2f);
+        var tip = Pendant.Bail(canvas, new SKPoint(360, top + 15), gold, 2.2f);
         using var heart = GemCut.ToPath(GemCut.Heart(new SKPoint(360, tip.Y + 6), 10));
-        Piece.Metal(canvas, heart, Metal.Gold);
+        Piece.Metal(canvas, heart, gold);
     }
 
-    private static void CandyBeads(SKCanvas canvas)
+    private static void CandyBeads(SKCanvas canvas, Colourway colourway)
     {
+        var pink = colourway[Pink];
+        var mint = colourway[Mint];
+        var lilac = colourway[Lilac];
+        var peach = colourway[Peach];
+        var pearl = colourway[Pearl.Cream];
         using var line = NeckDrape.Curve(374, 444, 46);
-        var colours = new[] { Pink, Pearl.Cream, Mint, Pearl.Cream, Lilac, Pearl.Cream, Peach, Pearl.Cream };
+        var colours = new[] { pink, pearl, mint, pearl, lilac, pearl, peach, pearl };
         Strand.Beads(canvas, line, 4.4f, i => colours[i % colours.Length], f => 0.75f + (0.35f * MathF.Sin(f * MathF.PI)));
     }
 
-    private static void ButterflyPendant(SKCanvas canvas)
+    private static void ButterflyPendant(SKCanvas canvas, Colourway colourway)
     {
+        var lilac = colourway[Lilac];
+        var blush = colourway[Blush];
+        var pink = colourway[Pink];
+        var silver = colourway[Metal.Silver];
         using var chain = NeckDrape.Curve(374, 446, 44);
-        Chain.Draw(canvas, chain, Metal.Silver, ChainStyle.Fine, 1.2f);
-        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(446), Metal.Silver);
+        Chain.Draw(canvas, chain, silver, ChainStyle.Fine, 1.2f);
+        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(446), silver);
         var c = new SKPoint(360, tip.Y + 12);
         using var wings = Charm.Butterfly(c, 16);
         SkinShadow.Fill(canvas, wings, 0.3f, 3f);
         using (var fill = new SKPaint { IsAntialias = true })
         {
-            fill.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X - 16, c.Y - 14), new SKPoint(c.X + 16, c.Y + 12), [Blush.Lighten(0.3f), Lilac, Pink], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            fill.Shader = SKShader.CreateLinearGradient(new SKPoint(c.X - 16, c.Y - 14), new SKPoint(c.X + 16, c.Y + 12), [blush.Lighten(0.3f), lilac, pink], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
             canvas.DrawPath(wings, fill);
         }
 
-        Shading.ShadeAndHighlight(canvas, wings, Lilac, 0.3f, 0.6f);
-        Metal.Stroke(canvas, wings, Metal.Silver, 1.2f);
+        Shading.ShadeAndHighlight(canvas, wings, lilac, 0.3f, 0.6f);
+        Metal.Stroke(canvas, wings, silver, 1.2f);
         using var body = new SKPath();
         body.AddRoundRect(new SKRect(c.X - 1.8f, c.Y - 6, c.X + 1.8f, c.Y + 9), 1.8f, 1.8f);
-        Metal.Fill(canvas, body, Metal.Silver, 0.8f);
+        Metal.Fill(canvas, body, silver, 0.8f);
         Glint.Draw(canvas, new SKPoint(c.X - 9, c.Y - 6), 7);
     }
 
-    private static void PearlsAndMoon(SKCanvas canvas)
+    private static void PearlsAndMoon(SKCanvas canvas, Colourway colourway)
     {
+        var gold = colourway[Metal.Gold];
+        var blush = colourway[Blush];
+        var pearl = colourway[Pearl.Cream];
         using (var chain = NeckDrape.Curve(380, 476, 52))
         {
-            Chain.Draw(canvas, chain, Metal.Gold, ChainStyle.Fine, 1.2f);
+            Chain.Draw(canvas, chain, gold, ChainStyle.Fine, 1.2f);
         }
 
-        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(476), Metal.Gold, 2.4f);
+        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(476), gold, 2.4f);
         using (var moon = Charm.Crescent(new SKPoint(360, tip.Y + 10), 10))
         {
-            Piece.Metal(canvas, moon, Metal.Gold);
+            Piece.Metal(canvas, moon, gold);
         }
 
-        Gem.Draw(canvas, GemCut.Star(new SKPoint(365, tip.Y + 8), 4, 1.8f), Blush, glint: true);
+        Gem.Draw(canvas, GemCut.Star(new SKPoint(365, tip.Y + 8), 4, 1.8f), blush, glint: true);
         using var pearls = NeckDrape.Curve(368, 404, 36);
-        Strand.Pearls(canvas, pearls, 3.2f, Pearl.Cream);
+        Strand.Pearls(canvas, pearls, 3.2f, pearl);
     }
 
     /// <summary>A lariat: a short chain to a crystal flower, and from it a fine drop ending in a pink crystal.</summary>
-    private static void CrystalFlower(SKCanvas canvas)
+    private static void CrystalFlower(SKCanvas canvas, Colourway colourway)
     {
+        var pink = colourway[Pink];
+        var mint = colourway[Mint];
+        var pearl = colourway[Pearl.Cream];
+        var silver = colourway[Metal.Silver];
         using var chain = NeckDrape.Curve(372, 420, 40);
-        Chain.Draw(canvas, chain, Metal.Silver, ChainStyle.Cable, 1.2f);
-        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(420), Metal.Silver);
+        Chain.Draw(canvas, chain, silver, ChainStyle.Cable, 1.2f);
+        var tip = Pendant.Bail(canvas, NeckDrape.Bottom(420), silver);
         var c = new SKPoint(360, tip.Y + 14);
         using (var drop = new SKPath())
         {
             drop.MoveTo(c.X, c.Y + 8);
             drop.LineTo(c.X, c.Y + 58);
-            Chain.Draw(canvas, drop, Metal.Silver, ChainStyle.Fine, 1f);
+            Chain.Draw(canvas, drop, silver, ChainStyle.Fine, 1f);
         }
 
-        Gem.Draw(canvas, GemCut.Drop(new SKPoint(c.X, c.Y + 66), 5.5f, 16), Pink, setting: Metal.Silver);
-        Leaf(canvas, new SKPoint(c.X + 13, c.Y + 9), 7, 0.8f, Mint);
-        Leaf(canvas, new SKPoint(c.X - 13, c.Y + 9), 7, 2.4f, Mint);
+        Gem.Draw(canvas, GemCut.Drop(new SKPoint(c.X, c.Y + 66), 5.5f, 16), pink, setting: silver);
+        Leaf(canvas, new SKPoint(c.X + 13, c.Y + 9), 7, 0.8f, mint);
+        Leaf(canvas, new SKPoint(c.X - 13, c.Y + 9), 7, 2.4f, mint);
         for (var i = 0; i < 5; i++)
         {
             var a = (-MathF.PI / 2) + (i * 2 * MathF.PI / 5);
@@ -163,10 +191,10 @@ internal static class SorelleNecklaces
             var cut = GemCut.Drop(SKPoint.Empty, 5, 14);
             var turn = a - (MathF.PI / 2);
             var ring = cut.Select(p => new SKPoint(pc.X - (p.X * MathF.Cos(turn)) + (p.Y * MathF.Sin(turn) * -1), pc.Y - (p.X * MathF.Sin(turn)) + (p.Y * MathF.Cos(turn)))).ToArray();
-            Piece.Stone(canvas, ring, Pink, Metal.Silver);
+            Piece.Stone(canvas, ring, pink, silver);
         }
 
-        Pearl.Draw(canvas, c, 4.2f, Pearl.Cream);
+        Pearl.Draw(canvas, c, 4.2f, pearl);
     }
 
     private static void Leaf(SKCanvas canvas, SKPoint c, float size, float angle, SKColor? colour = null)

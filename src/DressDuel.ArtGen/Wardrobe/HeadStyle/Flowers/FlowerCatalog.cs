@@ -10,7 +10,11 @@ internal static class FlowerCatalog
     private static readonly SKColor Leaf = new(0x5E, 0x9E, 0x62);
     private static readonly SKColor Pearl = new(0xF6, 0xF0, 0xE8);
 
-    public static IReadOnlyList<Action<SKCanvas>> For(ArtMode mode)
+    /// <summary>
+    /// Each item asks its colourway for its colours, the one it is known by first; leaves stay
+    /// green whatever the blossoms become.
+    /// </summary>
+    public static IReadOnlyList<Action<SKCanvas, Colourway>> For(ArtMode mode)
     {
         var t = ModeTheme.For(mode);
         var f = t.Fabrics;
@@ -19,36 +23,52 @@ internal static class FlowerCatalog
         {
             ArtMode.Lumora =>
             [
-                c => Regalia.Tiara(c, a[1], Ice, 7, 46, a[3]),
-                c => Regalia.Crown(c, t.Metal, f[2], Pearl, -8),
-                c => Regalia.Crescent(c, a[1], t.Metal, a[0]),
-                c => Regalia.Laurel(c, t.Metal, f[2]),
-                c => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Rose, f[2], 30), new Bloom(BlossomKind.Rose, f[1], 15), f[3].Lighten(0.1f), 3),
-                c => Regalia.Tiara(c, t.Metal, f[7], 5, 34, Pearl),
-                c => Arrangements.Wreath(c, [new Bloom(BlossomKind.Blossom, a[1], 14), new Bloom(BlossomKind.Blossom, f[6], 11)], 11, t.Metal, 7),
-                c => Fascinator(c, f[0], f[1], a[0]),
+                (c, w) =>
+                {
+                    var (metal, tip, ice) = (w[a[1]], w[a[3]], w[Ice]);
+                    Regalia.Tiara(c, metal, ice, 7, 46, tip);
+                },
+                (c, w) => Regalia.Crown(c, w[t.Metal], w[f[2]], w[Pearl], -8),
+                (c, w) => Regalia.Crescent(c, w[a[1]], w[t.Metal], w[a[0]]),
+                (c, w) => Regalia.Laurel(c, w[t.Metal], w[f[2]]),
+                (c, w) => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Rose, w[f[2]], 30), new Bloom(BlossomKind.Rose, w[f[1]], 15), f[3].Lighten(0.1f), 3),
+                (c, w) => Regalia.Tiara(c, w[t.Metal], w[f[7]], 5, 34, w[Pearl]),
+                (c, w) => Arrangements.Wreath(c, [new Bloom(BlossomKind.Blossom, w[a[1]], 14), new Bloom(BlossomKind.Blossom, w[f[6]], 11)], 11, w[t.Metal], 7),
+                (c, w) => Fascinator(c, w[f[0]], w[f[1]], w[a[0]]),
             ],
             ArtMode.Sorelle =>
             [
-                c => Arrangements.Wreath(c, [new Bloom(BlossomKind.Rose, f[0], 19), new Bloom(BlossomKind.Blossom, f[1], 14), new Bloom(BlossomKind.Rose, f[7], 16)], 9, Leaf, 11),
-                c => Arrangements.Wreath(c, [new Bloom(BlossomKind.Daisy, a[0], 17), new Bloom(BlossomKind.Daisy, f[4], 14)], 10, Leaf, 12),
-                c => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Peony, f[0], 34), new Bloom(BlossomKind.Blossom, f[4], 13), Leaf, 13),
-                c => Headband(c, f[2], f[5]),
-                c => Regalia.Tiara(c, t.Metal, f[0], 7, 40, Pearl),
-                c => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Blossom, f[0], 22), new Bloom(BlossomKind.Blossom, f[4], 14), new SKColor(0x8A, 0x5A, 0x48), 15),
-                c => Pair(c, (p, s, turn) => Clips.Butterfly(c, p, s, f[6], a[0], turn), 24),
-                c => Clips.Bow(c, new SKPoint(360, 46), 46, f[5]),
+                (c, w) => Arrangements.Wreath(c, [new Bloom(BlossomKind.Rose, w[f[0]], 19), new Bloom(BlossomKind.Blossom, w[f[1]], 14), new Bloom(BlossomKind.Rose, w[f[7]], 16)], 9, Leaf, 11),
+                (c, w) => Arrangements.Wreath(c, [new Bloom(BlossomKind.Daisy, w[a[0]], 17), new Bloom(BlossomKind.Daisy, w[f[4]], 14)], 10, Leaf, 12),
+                (c, w) => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Peony, w[f[0]], 34), new Bloom(BlossomKind.Blossom, w[f[4]], 13), Leaf, 13),
+                (c, w) => Headband(c, w[f[2]], w[f[5]]),
+                (c, w) => Regalia.Tiara(c, w[t.Metal], w[f[0]], 7, 40, w[Pearl]),
+                (c, w) => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Blossom, w[f[0]], 22), new Bloom(BlossomKind.Blossom, w[f[4]], 14), new SKColor(0x8A, 0x5A, 0x48), 15),
+                (c, w) =>
+                {
+                    var (wing, spots) = (w[f[6]], w[a[0]]);
+                    Pair(c, (p, s, turn) => Clips.Butterfly(c, p, s, wing, spots, turn), 24);
+                },
+                (c, w) => Clips.Bow(c, new SKPoint(360, 46), 46, w[f[5]]),
             ],
             _ =>
             [
-                c => Regalia.Spikes(c, f[3], a[1], a[0]),
-                c => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Sunflower, f[2], 32), new Bloom(BlossomKind.Daisy, f[4], 13), f[6], 21),
-                c => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Hibiscus, f[1], 34), new Bloom(BlossomKind.Hibiscus, f[7], 16), f[6], 22),
-                c => Row(c, (p, i) => Clips.StarClip(c, p, 14, a[i % a.Length], f[4], i * 12)),
-                c => Clips.Bandana(c, f[1], f[4]),
-                c => Pair(c, (p, s, turn) => Clips.Butterfly(c, p, s, a[1], a[3], turn), 26),
-                c => Barrettes(c, f[1], a[3], t.Metal),
-                c => DaisyBand(c, f[3], a[0], a[1]),
+                (c, w) => Regalia.Spikes(c, w[f[3]], w[a[1]], w[a[0]]),
+                (c, w) => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Sunflower, w[f[2]], 32), new Bloom(BlossomKind.Daisy, w[f[4]], 13), f[6], 21),
+                (c, w) => Arrangements.Cluster(c, Arrangements.Temple, new Bloom(BlossomKind.Hibiscus, w[f[1]], 34), new Bloom(BlossomKind.Hibiscus, w[f[7]], 16), f[6], 22),
+                (c, w) =>
+                {
+                    var (colours, stone) = (a.Select(x => w[x]).ToArray(), w[f[4]]);
+                    Row(c, (p, i) => Clips.StarClip(c, p, 14, colours[i % colours.Length], stone, i * 12));
+                },
+                (c, w) => Clips.Bandana(c, w[f[1]], w[f[4]]),
+                (c, w) =>
+                {
+                    var (wing, spots) = (w[a[1]], w[a[3]]);
+                    Pair(c, (p, s, turn) => Clips.Butterfly(c, p, s, wing, spots, turn), 26);
+                },
+                (c, w) => Barrettes(c, w[f[1]], w[a[3]], w[t.Metal]),
+                (c, w) => DaisyBand(c, w[f[3]], w[a[0]], w[a[1]]),
             ],
         };
     }

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Glasses;
@@ -30,4 +31,13 @@ internal sealed record GlassesLook(LensShape Shape, SKColor Frame, SKColor Lens,
     public bool Browline { get; init; }
 
     public bool IsWire => Rim < 5;
+
+    /// <summary>The reflection colour is asked for only where it shows: in mirror lenses and a browline's wire.</summary>
+    public GlassesLook Recoloured(Colourway colours) => this with
+    {
+        Frame = colours[Frame],
+        Lens = colours[Lens],
+        Reflection = Tint == LensTint.Mirror || Browline ? colours[Reflection] : Reflection,
+        Jewels = colours[Jewels],
+    };
 }

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 
 namespace DressDuel.ArtGen.Wardrobe.HeadStyle.Hair;
@@ -15,4 +16,6 @@ internal sealed record HairLook(SKColor Color, SKColor Accent)
 
     /// <summary>Ties, ribbons or pins in the accent colour.</summary>
     public bool Trimmed { get; init; }
+
+    public HairLook Recoloured(Colourway colours) => this with { Color = colours[Color], Accent = colours[Accent] };
 }

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace DressDuel.ArtGen.Wardrobe.Body.Cats;
+
+/// <summary>
+/// The coats a cat can have: the catalogue's, and for each pattern the other natural colourings it
+/// comes in, which a cat's colourways are drawn from (a tabby stays a tabby).
+/// </summary>
+internal static class CatCoats
+{
+    private static readonly SKColor Gold = new(0xE8, 0xB8, 0x3A);
+    private static readonly SKColor Green = new(0x86, 0xC8, 0x5A);
+    private static readonly SKColor Blue = new(0x62, 0xB0, 0xF0);
+    private static readonly SKColor Amber = new(0xE0, 0x8E, 0x2A);
+    private static readonly SKColor WhiteFur = new(0xF6, 0xF4, 0xF2);
+
+    public static readonly CatCoat Black = new(CoatPattern.Solid, new(0x34, 0x30, 0x3C), new(0x1E, 0x1A, 0x24), Gold);
+    public static readonly CatCoat SilverTabby = new(CoatPattern.Tabby, new(0xC4, 0xC8, 0xD2), new(0x5C, 0x60, 0x70), Green) { Pale = new(0xEE, 0xEF, 0xF4) };
+    public static readonly CatCoat WhitePersian = new(CoatPattern.Solid, new(0xF6, 0xF2, 0xEE), new(0xC8, 0xC0, 0xC0), Blue) { Fluffy = true };
+    public static readonly CatCoat Siamese = new(CoatPattern.Points, new(0xF2, 0xE4, 0xCE), new(0x5A, 0x40, 0x36), Blue);
+    public static readonly CatCoat RussianBlue = new(CoatPattern.Solid, new(0x8C, 0x96, 0xAA), new(0x5A, 0x62, 0x76), Green);
+    public static readonly CatCoat Tuxedo = new(CoatPattern.Tuxedo, new(0x30, 0x2C, 0x36), new(0x1E, 0x1A, 0x22), Gold) { Pale = WhiteFur };
+    public static readonly CatCoat Ginger = new(CoatPattern.Tabby, new(0xEC, 0xA0, 0x54), new(0xB8, 0x5E, 0x26), Green) { Pale = new(0xFA, 0xE6, 0xCC) };
+    public static readonly CatCoat Tortie = new(CoatPattern.Tortie, new(0x3E, 0x2E, 0x2A), new(0x22, 0x18, 0x16), Amber) { Patch = new(0xD8, 0x88, 0x3C) };
+    public static readonly CatCoat Cream = new(CoatPattern.Solid, new(0xF4, 0xDE, 0xC0), new(0xD8, 0xB8, 0x90), Blue) { Fluffy = true, Pale = new(0xFF, 0xF6, 0xEA) };
+    public static readonly CatCoat Calico = new(CoatPattern.Calico, new(0xF8, 0xF4, 0xF0), new(0x3A, 0x32, 0x32), Amber) { Patch = new(0xE8, 0x92, 0x3C) };
+    public static readonly CatCoat GreyTabby = new(CoatPattern.Tabby, new(0xA0, 0xA0, 0xA8), new(0x4A, 0x4A, 0x54), Gold) { Pale = new(0xE6, 0xE6, 0xEA) };
+    public static readonly CatCoat Lilac = new(CoatPattern.Solid, new(0xC4, 0xB8, 0xC8), new(0x9A, 0x8C, 0xA0), Amber) { Fluffy = true, Pale = new(0xF0, 0xEA, 0xF2) };
+    public static readonly CatCoat Bengal = new(CoatPattern.Spotted, new(0xDC, 0xA8, 0x5C), new(0x5C, 0x3A, 0x20), Green) { Pale = new(0xF6, 0xE2, 0xC0) };
+    public static readonly CatCoat White = new(CoatPattern.Solid, WhiteFur, new(0xC8, 0xC4, 0xC8), Amber);
+
+    /// <summary>Colourings that only colourways wear.</summary>
+    private static readonly CatCoat[] More =
+    [
+        new(CoatPattern.Solid, new(0x6A, 0x44, 0x34), new(0x4A, 0x2E, 0x22), Amber),
+        new(CoatPattern.Tabby, new(0xB4, 0x8A, 0x5E), new(0x4E, 0x34, 0x20), Green) { Pale = new(0xEE, 0xDF, 0xC8) },
+        new(CoatPattern.Tabby, new(0xF2, 0xDC, 0xB8), new(0xC8, 0xA0, 0x70), Amber) { Pale = new(0xFF, 0xF6, 0xE8) },
+        new(CoatPattern.Spotted, new(0xEE, 0xE8, 0xDC), new(0x8C, 0x80, 0x70), Blue) { Pale = SKColors.White },
+        new(CoatPattern.Spotted, new(0xC8, 0xCC, 0xD4), new(0x3A, 0x3E, 0x48), Green) { Pale = new(0xF0, 0xF2, 0xF6) },
+        new(CoatPattern.Spotted, new(0xE8, 0x9A, 0x50), new(0x7A, 0x3A, 0x18), Gold) { Pale = new(0xFA, 0xE8, 0xD0) },
+        new(CoatPattern.Tuxedo, new(0x8C, 0x92, 0xA0), new(0x5A, 0x60, 0x70), Green) { Pale = WhiteFur },
+        new(CoatPattern.Tuxedo, new(0xE8, 0x9A, 0x50), new(0xB0, 0x60, 0x28), Gold) { Pale = new(0xFA, 0xF4, 0xEC) },
+        new(CoatPattern.Tuxedo, new(0x6A, 0x44, 0x34), new(0x4A, 0x2E, 0x22), Amber) { Pale = new(0xF6, 0xF0, 0xEA) },
+        new(CoatPattern.Calico, new(0xF8, 0xF4, 0xF0), new(0x8A, 0x8A, 0x98), Blue) { Patch = new(0xF0, 0xC8, 0xA0) },
+        new(CoatPattern.Calico, new(0xF8, 0xF4, 0xF0), new(0x6A, 0x44, 0x34), Amber) { Patch = new(0xE0, 0xA0, 0x60) },
+        new(CoatPattern.Calico, new(0xF8, 0xF4, 0xF0), new(0xB0, 0xA4, 0xB8), Green) { Patch = new(0xF4, 0xD8, 0xC0) },
+        new(CoatPattern.Tortie, new(0x8A, 0x84, 0x94), new(0x5E, 0x58, 0x68), Gold) { Patch = new(0xE8, 0xC4, 0xA0) },
+        new(CoatPattern.Tortie, new(0x6A, 0x44, 0x34), new(0x4A, 0x2E, 0x22), Amber) { Patch = new(0xE0, 0x9A, 0x50) },
+        new(CoatPattern.Tortie, new(0xB8, 0xAA, 0xBC), new(0x8E, 0x80, 0x98), Green) { Patch = new(0xF0, 0xD4, 0xB8) },
+        new(CoatPattern.Points, new(0xEE, 0xEE, 0xF0), new(0x6E, 0x74, 0x86), Blue),
+        new(CoatPattern.Points, new(0xF4, 0xE8, 0xD8), new(0x7A, 0x54, 0x40), Blue),
+        new(CoatPattern.Points, new(0xFA, 0xF0, 0xE4), new(0xD8, 0x84, 0x3C), Blue),
+    ];
+
+    private static readonly CatCoat[] All =
+        [Black, SilverTabby, WhitePersian, Siamese, RussianBlue, Tuxedo, Ginger, Tortie, Cream, Calico, GreyTabby, Lilac, Bengal, White, .. More];
+
+    /// <summary>The colourings of <paramref name="coat"/>'s pattern other than its own.</summary>
+    public static IReadOnlyList<CatCoat> OthersLike(CatCoat coat) =>
+        [.. All.Where(c => c.Pattern == coat.Pattern && (c.Base != coat.Base || c.Marking != coat.Marking))];
+}
