@@ -9,7 +9,10 @@ using DressDuel.Engine.Timing;
 using DressDuel.Game;
 using DressDuel.Game.Promo;
 using DressDuel.Game.Scenes.MainMenu;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
+using DressDuel.Platform.Gallery;
 using DressDuel.Platform.Web;
 
 var startup = new StartupTimeline();
@@ -85,6 +88,7 @@ var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = option
 var requests = new OutsideWork();
 using var http = new HttpService(outside: requests);
 var analytics = new AnalyticsStandIn(locked ? Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName) : null, log);
+var gallery = new GallerySaver(log);
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
 {
@@ -99,6 +103,7 @@ if (options.Headless)
     var host = new HeadlessHost(runtimeOptions, log, requests);
     var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     startup.End("game");
+    using var headlessSignals = new ShutdownSignals(log, () => host.Runtime.Post(host.Runtime.App.Quit));
     host.Run(run.EndOfFrame);
     return run.ExitCode(options.Script);
 }
@@ -125,6 +130,7 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
         window.KeepSettingsIn(preferences);
         run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
+        using var signals = new ShutdownSignals(log, window.RequestClose);
         window.Run(run.Runtime, run.EndOfFrame);
         return run.ExitCode(options.Script);
     }
@@ -147,7 +153,10 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
         runtime.Services.Set(crashes);
     runtime.Services.Set(new GameVersion(AppVersion.Text));
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
-    GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
+    // The game gets its outside services from here: the simulated ad networks (drawn in its look),
+    // analytics, the gallery and HTTP; the scene rehearsals each set up a game of their own without them.
+    GameSetup.Install(runtime, SimulatedAds.Install(runtime, options.AdsOrDefault, GameSetup.AdStyle), analytics, gallery);
+    SceneRehearsal.Attach(runtime, rehearsal => GameSetup.Install(rehearsal, SimulatedAds.Install(rehearsal, AdProfiles.Never), analytics: null));
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));

@@ -3,6 +3,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Scenes.MainMenu;
@@ -18,13 +19,14 @@ public static class SettingsPanelBuilder
     private const float FirstRowY = 515;
     private const float RowStep = 155;
 
-    public static GameObject Add(SceneContext c, GameObject parent)
+    public static GameObject Add(SceneContext c, GameObject parent, GameContext game)
     {
         var panel = Kit.Layer(parent, "SettingsPanel");
         Kit.Shade(panel, "Shade");
         var card = Kit.Panel(c, panel, "Card", new Vector2(0, 40), new Vector2(880, 1460));
         Kit.Label(card, "Title", "Settings", Kit.HeadingSize, new Vector2(0, 660), new Vector2(800, 90), Kit.Accent, FontStyle.DisplayBold);
         var settings = panel.AddComponent<SettingsPanel>();
+        settings.Game = game;
         settings.music = Row(c, card, 0, "Music", "ui/music_on", settings.ToggleMusic).Switch;
         settings.sound = Row(c, card, 1, "Sound Effects", "ui/sound_on", settings.ToggleSound).Switch;
         settings.vibration = Row(c, card, 2, "Vibration", "ui/vibration", settings.ToggleVibration).Switch;
