@@ -109,6 +109,9 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
 
     private SharedFlags? _ad;
 
+    /// <summary>Whether the start-up has taken the orders from the feed.</summary>
+    private bool _ordersRead;
+
     private IAdMobSdk AdmobSdk => Runtime.Services.Get<IAdMobSdk>();
 
     private IMaxSdk MaxSdk => Runtime.Services.Get<IMaxSdk>();
@@ -169,6 +172,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>Takes the ad orders and switches from the feed as it stands now, then puts up the banner.</summary>
     private void SetAdSequence()
     {
+        _ordersRead = true;
         var feed = GamesInfo.Instance.adsData;
         foreach (var value in Enum.GetValues<AdSequence>())
         {
