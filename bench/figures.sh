@@ -2,7 +2,7 @@
 # Every speed and memory goal in one run, each figure beside its reference measured in the same
 # run (see bench/README.md). Builds the game, the bare reference window and the harness in
 # Release first; runs under one Xvfb of its own when no DISPLAY is set.
-# usage: bench/figures.sh [start|contest|styling|idle-cpu|soak|level|headless|idle|dotnet-run ...]   (all rows by default)
+# usage: bench/figures.sh [start|contest|styling|idle-cpu|soak|level|headless|idle|dotnet-run|build|tests ...]   (all rows by default)
 # RUNS (default 7) start-up runs of each side; CONTEST_RUNS (default 3) runs of each window row
 # (pairs of game and reference; the soak row runs one fewer, the level row two pairs a run).
 set -euo pipefail

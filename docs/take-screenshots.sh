@@ -38,6 +38,12 @@ play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
 
+# The notice at the start after a crash: a run that ends on "crash", then one over its data folder.
+crashed="$(mktemp -d -p "$work")"
+printf 'wait 1\ncrash\n' > "$work/crash.txt"
+XDG_DATA_HOME="$crashed" HOME="$crashed" dotnet "$game" --headless --script "$work/crash.txt" >/dev/null 2>&1 || true
+(cd "$work" && XDG_DATA_HOME="$crashed" HOME="$crashed" "${run[@]}" --script "$OLDPWD/tests/scripts/crash-notice.txt" >/dev/null)
+
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
 cp "$work/selection/selection-players-locked.png" "$shots/player-selection-locked.png"
@@ -55,6 +61,7 @@ cp "$work/out/contest-lumora/6b-photo.png" "$shots/contest-photo.png"
 for avatar in 0 3 1; do cp "$work/out/closet/avatar-$avatar.png" "$shots/closet-avatar-$avatar.png"; done
 cp "$work/out/closet/3-closet.png" "$shots/closet.png"
 cp "$work/out/closet/4-settings.png" "$shots/settings.png"
+cp "$work/out/crash/notice.png" "$shots/crash-notice.png"
 cp "$work/out/ads/1-interstitial.png" "$shots/ad-interstitial.png"
 cp "$work/out/ads/2-styling-banner.png" "$shots/ad-banner.png"
 cp "$work/out/ads/3-rewarded.png" "$shots/ad-rewarded.png"

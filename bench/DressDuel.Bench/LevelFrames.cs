@@ -11,6 +11,8 @@ using DressDuel.Game;
 using DressDuel.Game.LevelPlay;
 using DressDuel.Game.LevelPlay.Demo;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Bench;
@@ -41,8 +43,8 @@ public static class LevelFrames
             using var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(options.AssetRoot, "fonts") }, log);
             using var sound = RaylibAudioDevice.Open(log);
             var runtime = new Runtime(options, new RaylibGraphicsDevice(), sound as IAudioDevice ?? new SilentAudioDevice(ready: false), log, new StopwatchClock());
-            GameSetup.Install(runtime, new AnalyticsStandIn(null, log));
-            GameManager.Instance.selectedLevel = Level;
+            var game = GameSetup.Install(runtime, SimulatedAds.Install(runtime, AdProfiles.Never), new AnalyticsStandIn(null, log));
+            game.Session.selectedLevel = Level;
             runtime.World.LoadScene(LevelPlaySceneBuilder.SceneName);
 
             // Two pairs of phases, none then some, so that each figure has its reference beside it.

@@ -26,6 +26,8 @@ public sealed class WindowHost : IAppWindow, IDisposable
     /// <summary>A frame in which nothing changed still shows the whole window again this often (a window uncovered by another needs its pixels back).</summary>
     private const double RefreshSeconds = 0.5;
 
+    private const int MinimisedPollMilliseconds = 50;
+
     private readonly DebugLog _log;
     private readonly RaylibRenderer _renderer;
     private readonly RaylibWorldRenderer _world;
@@ -38,12 +40,15 @@ public sealed class WindowHost : IAppWindow, IDisposable
     private Task? _placementSaved;
     private (int Width, int Height) _windowed;
     private bool _disposed;
+    private volatile bool _closeRequested;
 
     public WindowHost(WindowOptions options, DebugLog log)
     {
         if (!DisplayAvailable(out var reason))
             throw new InvalidOperationException(reason);
         _log = log;
+        if (LinuxDesktop.SwitchedOff is { } off)
+            log.Info(off);
         RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
         // No multisampling: sprites are axis-aligned quads with transparent margins and rounded
         // rectangles feather their own edges, so it smoothed nothing visible, yet it multiplied the
@@ -118,6 +123,13 @@ public sealed class WindowHost : IAppWindow, IDisposable
     }
 
     /// <summary>
+    /// Closes the window as its close button does, from any thread (a signal handler): the frame
+    /// under way finishes and <see cref="Run"/> returns, as it does for the button; a minimised
+    /// window wakes for it.
+    /// </summary>
+    public void RequestClose() => _closeRequested = true;
+
+    /// <summary>
     /// Runs frames until the window is closed, the game asks to quit, or <paramref name="endOfFrame"/>
     /// returns false. That callback runs after the frame is drawn and before it is shown, so a
     /// <see cref="IGraphicsDevice.ReadScreen"/> inside it sees the frame. Minimising or hiding the
@@ -147,7 +159,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
             };
         }
 
-        while (!RaylibApi.WindowShouldClose() && !runtime.App.QuitRequested)
+        while (!RaylibApi.WindowShouldClose() && !_closeRequested && !runtime.App.QuitRequested)
         {
             if (pause.Change(RaylibApi.IsWindowMinimized(), RaylibApi.IsWindowHidden(), RaylibApi.IsWindowFocused(), RaylibApi.GetTime()) is { } paused)
             {
@@ -227,18 +239,16 @@ public sealed class WindowHost : IAppWindow, IDisposable
             _renderer.DrawWholeNextReplay();
     }
 
-    /// <summary>Sleeps until the window is restored (or closed), waking only for window events.</summary>
-    private static void WaitWhileMinimised()
+    /// <summary>
+    /// Sleeps until the window is restored or closed, looking 20 times a second: a close asked from
+    /// another thread (<see cref="RequestClose"/>) brings no window event that a wait for one would wake to.
+    /// </summary>
+    private void WaitWhileMinimised()
     {
-        RaylibApi.EnableEventWaiting();
-        try
+        while (RaylibApi.IsWindowMinimized() && !RaylibApi.WindowShouldClose() && !_closeRequested)
         {
-            while (RaylibApi.IsWindowMinimized() && !RaylibApi.WindowShouldClose())
-                RaylibApi.PollInputEvents();
-        }
-        finally
-        {
-            RaylibApi.DisableEventWaiting();
+            RaylibApi.PollInputEvents();
+            Thread.Sleep(MinimisedPollMilliseconds);
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class GameProcess : IDisposable
 
     public string Output { get; private set; } = "";
 
+    /// <summary>Environment variables the game gets beside the ones every run sets.</summary>
+    public Dictionary<string, string> Variables { get; } = [];
+
     /// <summary>
     /// Whether the window is managed by openbox while the mouse steps run, so that xdotool can
     /// minimise, restore and focus it as a desktop would.
@@ -48,7 +51,8 @@ public sealed class GameProcess : IDisposable
     /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
     /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
     /// the game once its window shows ("{window}" names the window), while the script runs; a step
-    /// "wait-file NAME" holds the next ones until the game has written NAME (a shot or a dump).
+    /// "wait-file NAME" holds the next ones until the game has written NAME (a shot or a dump);
+    /// "signal NAME" and "lose-display" (see <see cref="MouseLine"/>) end the run from outside.
     /// <paramref name="options"/> go on the game's command line after the script.
     /// </summary>
     public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, params string[] options)
@@ -95,6 +99,8 @@ public sealed class GameProcess : IDisposable
 
         // Links a test taps are checked and logged, never opened in a browser.
         info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
+        foreach (var (name, value) in Variables)
+            info.Environment[name] = value;
 
         return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
     }
@@ -121,12 +127,24 @@ public sealed class GameProcess : IDisposable
         return path;
     }
 
-    /// <summary>An xdotool command, or "wait-file NAME": wait until the game has written that file (or has ended).</summary>
-    private static string MouseLine(string step) =>
-        step.StartsWith(WaitFile, StringComparison.Ordinal)
-            ? $"until [ -e '{step[WaitFile.Length..]}' ] || ! kill -0 $game 2>/dev/null; do sleep 0.1; done"
-            : "xdotool " + step.Replace("{window}", "\"$window\"");
+    /// <summary>
+    /// An xdotool command; or "wait-file NAME": wait until the game has written that file (or has
+    /// ended); "signal NAME": send the game that signal (TERM, INT); "lose-display": end the X
+    /// server that xvfb-run started for the game.
+    /// </summary>
+    private static string MouseLine(string step)
+    {
+        if (step.StartsWith(WaitFile, StringComparison.Ordinal))
+            return $"until [ -e '{step[WaitFile.Length..]}' ] || ! kill -0 $game 2>/dev/null; do sleep 0.1; done";
+        if (step.StartsWith(Signal, StringComparison.Ordinal))
+            return $"kill -{step[Signal.Length..]} $game";
+        if (step == LoseDisplay)
+            return "kill $(pgrep -P $PPID -x Xvfb)";
+        return "xdotool " + step.Replace("{window}", "\"$window\"");
+    }
 
+    private const string Signal = "signal ";
+    private const string LoseDisplay = "lose-display";
     private const string WaitFile = "wait-file ";
 
     private static bool OnPath(string tool) =>

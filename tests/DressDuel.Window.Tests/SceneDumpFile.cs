@@ -84,6 +84,9 @@ public sealed class SceneDumpFile
 
     public string? Text(string path) => Object(path).GetProperty("text").GetString();
 
+    /// <summary>Whether the dump holds an object at the path, shown or not.</summary>
+    public bool Has(string path) => _objects.ContainsKey(path);
+
     private JsonElement Object(string path) =>
         _objects.TryGetValue(path, out var o) ? o : throw new KeyNotFoundException($"{Scene} has no object {path}");
 }

@@ -7,7 +7,7 @@ namespace DressDuel.Bench.Figures;
 /// Every row of the speed and memory goals in one run, each figure beside its reference measured
 /// in the same run: the game's Release build against a bare Raylib-cs window (start-up, memory),
 /// the window game through one contest (scene first frames, peak memory), the headless game in
-/// this process (allocation), and `dotnet run` against the built binary.
+/// this process (allocation), and the developer's loop (<see cref="BuildLoop"/>).
 /// </summary>
 public static partial class Figures
 {
@@ -35,7 +35,11 @@ public static partial class Figures
         if (rows.Contains("idle"))
             table.Add("allocation on an idle frame (main menu, headless, update and draw walk)", $"{HeadlessFigures.IdleFrameBytes():F0} bytes", "", "", "0");
         if (rows.Contains("dotnet-run"))
-            DotnetRun(table, repo, runs: Math.Max(3, runs / 2));
+            BuildLoop.DotnetRun(table, repo, runs: Math.Max(3, runs / 2));
+        if (rows.Contains("build"))
+            BuildLoop.Build(table, repo, runs: Math.Max(3, runs / 2));
+        if (rows.Contains("tests"))
+            BuildLoop.Tests(table, repo, runs: Math.Max(3, runs / 2));
         table.Print();
         return 0;
     }
@@ -143,34 +147,6 @@ public static partial class Figures
         var (buildBytes, buildMs) = (Median.Of(results.Select(r => r.Build.Bytes)), Median.Of(results.Select(r => r.Build.Milliseconds)));
         var (frameBytes, frameMs) = (Median.Of(results.Select(r => r.Frames.Bytes)), Median.Of(results.Select(r => r.Frames.Milliseconds)));
         table.Note($"  of which the scene's build (its first frame) {buildBytes / 1e6:F2} MB, {buildMs:F1} ms; the frames after it {frameBytes / 1e6:F2} MB, {frameMs:F1} ms");
-    }
-
-    private static void DotnetRun(FigureTable table, string repo, int runs)
-    {
-        Console.WriteLine($"dotnet run with nothing changed, {runs} runs of each way");
-        ChildRun.Start(repo, ownHome: false, "dotnet", "build", "src/DressDuel", "-v", "quiet", "-nologo");
-        ChildRun.Start(repo, ownHome: false, "bash", "dressduel.sh", "--frames", "1"); // its first run builds once more, for its stamp
-        var binary = Path.Combine("src", "DressDuel", "bin", "Debug", "net10.0", "DressDuel");
-        (string Label, string Program, string[] Arguments)[] ways =
-        [
-            ("dotnet run --project src/DressDuel", "dotnet", ["run", "--project", "src/DressDuel", "--", "--frames", "1"]),
-            ("dotnet run --no-build --project src/DressDuel", "dotnet", ["run", "--no-build", "--project", "src/DressDuel", "--", "--frames", "1"]),
-            ("./dressduel.sh", "bash", ["dressduel.sh", "--frames", "1"]),
-            ("the binary dotnet build made", Path.Combine(repo, binary), ["--frames", "1"]),
-        ];
-        var times = ways.Select(_ => new List<double>()).ToArray();
-        for (var i = 0; i < runs; i++)
-        {
-            for (var w = 0; w < ways.Length; w++)
-                times[w].Add(ChildRun.Start(repo, ownHome: false, ways[w].Program, ways[w].Arguments).Seconds);
-        }
-
-        var reference = Median.Of(times[^1]);
-        for (var w = 0; w < ways.Length - 1; w++)
-        {
-            var t = Median.Of(times[w]);
-            table.Add($"`{ways[w].Label}`, nothing changed, to first frame and exit", $"{t:F2} s", $"the built binary {reference:F2} s", $"{t / reference:F1}x", "what helps, in the README");
-        }
     }
 
     [GeneratedRegex("start-up [0-9]+ ms to the first frame: (.*)")]

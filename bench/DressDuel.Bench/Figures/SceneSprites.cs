@@ -6,6 +6,8 @@ using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
 using DressDuel.Game;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Bench.Figures;
@@ -28,7 +30,7 @@ public static class SceneSprites
             var assets = Path.Combine(AppContext.BaseDirectory, "assets");
             using var log = new DebugLog(null, console: false);
             var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = assets, Seed = 7 }, log);
-            GameSetup.Install(host.Runtime, new AnalyticsStandIn(null, log));
+            GameSetup.Install(host.Runtime, SimulatedAds.Install(host.Runtime, AdProfiles.Never), new AnalyticsStandIn(null, log));
             host.Runtime.World.LoadScene(scene);
             host.Step();
             var driver = new ScriptDriver(host.Runtime, ScriptCommand.Parse(script), canCapture: false);

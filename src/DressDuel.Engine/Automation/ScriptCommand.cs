@@ -18,6 +18,7 @@ public enum ScriptVerb
     Resume,
     Background,
     Quit,
+    Crash,
 }
 
 /// <summary>
@@ -29,7 +30,7 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
     /// <summary>How long "wait-for" waits, in real seconds, when the line gives no limit.</summary>
     public const double DefaultWaitForSeconds = 10;
 
-    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, scroll, shot, dump, pause, resume, background, quit";
+    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, scroll, shot, dump, pause, resume, background, quit, crash";
 
     /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
     public static List<ScriptCommand> Parse(string text)
@@ -94,6 +95,8 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
                 return new ScriptCommand(line, ScriptVerb.Dump, Required(line, verb, argument));
             case "quit":
                 return new ScriptCommand(line, ScriptVerb.Quit, "");
+            case "crash":
+                return new ScriptCommand(line, ScriptVerb.Crash, "");
             default:
                 throw new ScriptException(line, $"unknown command '{verb}' ({Verbs})");
         }

@@ -15,7 +15,8 @@ namespace DressDuel.Engine.Automation;
 /// folder, and the log names the file written. "pause" and "resume" report the app's pause and
 /// resume as a host does; "background S" pauses, lets S seconds of the host's time pass with no
 /// frames (<paramref name="passTime"/>: the window host sleeps, the headless host moves its clock),
-/// then resumes. The run ends at "quit", at the end of the script, or at the first failure.
+/// then resumes. The run ends at "quit", at the end of the script, or at the first failure;
+/// "crash" ends the process with an unhandled error.
 /// </summary>
 public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> commands, bool canCapture, Action<double>? passTime = null)
 {
@@ -151,6 +152,9 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             case ScriptVerb.Quit:
                 IsFinished = true;
                 return true;
+            case ScriptVerb.Crash:
+                // Out of the frame loop and the host, as a fault in the code would: the crash report's path.
+                throw new ScriptedCrashException(command.Line);
             default:
                 throw new ScriptException(command.Line, $"cannot run {command.Verb}");
         }
@@ -291,3 +295,6 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
         }
     }
 }
+
+/// <summary>The unhandled error a script's "crash" raises, to try what a crash leaves behind.</summary>
+public sealed class ScriptedCrashException(int line) : Exception($"script line {line}: crash, as the script asks");

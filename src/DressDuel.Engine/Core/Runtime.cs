@@ -133,6 +133,23 @@ public sealed class Runtime
             CurrentRuntime.Value = this;
     }
 
+    /// <summary>
+    /// Rehearses a scene ahead of its load, where the host set that up (see
+    /// <see cref="Hosting.SceneRehearsal"/>); called by <see cref="RehearseScene"/>.
+    /// </summary>
+    public Action<string>? SceneRehearsal { get; set; }
+
+    /// <summary>
+    /// Asks for a scene about to be loaded behind a loading screen to be built once ahead, so that
+    /// its own first build finds its code warm; nothing on a host that does not rehearse, or for a
+    /// scene that is not registered.
+    /// </summary>
+    public void RehearseScene(string name)
+    {
+        if (Scenes.Contains(name))
+            SceneRehearsal?.Invoke(name);
+    }
+
     /// <summary>Queues work from any thread; it runs on the frame thread at the start of the next frame.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 

@@ -76,7 +76,7 @@ public sealed partial class MyAdsManager
     /// <summary>On the return to the app, the app-open ad, unless a gate holds it back.</summary>
     protected override void OnAppPause(bool paused)
     {
-        if (paused || isShowingOtherAds || !GamesInfo.Instance.adsData.canShowAppOpenAd || SaveData.Instance.RemoveAds || !IsAdAvailable)
+        if (paused || isShowingOtherAds || !Game.Feed.adsData.canShowAppOpenAd || Game.Save.RemoveAds || !IsAdAvailable)
             return;
         if (AD_Panel is not null)
         {

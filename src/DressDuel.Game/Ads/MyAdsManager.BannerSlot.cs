@@ -35,7 +35,7 @@ public sealed partial class MyAdsManager
     {
         get
         {
-            var name = GamesInfo.Instance.adsData.bannerAdSequence;
+            var name = Game.Feed.adsData.bannerAdSequence;
             if (!ReferenceEquals(name, _feedOrderName))
             {
                 _feedOrderName = name;
@@ -48,7 +48,7 @@ public sealed partial class MyAdsManager
 
     protected override void OnUpdate()
     {
-        var keep = !SaveData.Instance.RemoveAds && BannerMayCome && AdmobBannerPosition != AdPosition.Center;
+        var keep = !Game.Save.RemoveAds && BannerMayCome && AdmobBannerPosition != AdPosition.Center;
         if (keep == _slotKept)
             return;
         _slotKept = keep;

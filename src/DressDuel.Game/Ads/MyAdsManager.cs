@@ -21,6 +21,9 @@ namespace DressDuel.Game.Ads;
 /// </summary>
 public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IUnityAdsInitializationListener, IUnityAdsLoadListener, IUnityAdsShowListener
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     /// <summary>The keyword every AdMob request carries in test mode.</summary>
     public const string TestKeyword = "unity-admob-sample";
 
@@ -112,14 +115,18 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>Whether the start-up has taken the orders from the feed.</summary>
     private bool _ordersRead;
 
-    private IAdMobSdk AdmobSdk => Runtime.Services.Get<IAdMobSdk>();
+    private IAdMobSdk AdmobSdk => Game.Ads.AdMob;
 
-    private IMaxSdk MaxSdk => Runtime.Services.Get<IMaxSdk>();
+    private IMaxSdk MaxSdk => Game.Ads.AppLovin;
 
-    private IUnityAdsSdk UnitySdk => Runtime.Services.Get<IUnityAdsSdk>();
+    private IUnityAdsSdk UnitySdk => Game.Ads.UnityAds;
 
     protected override void OnStart()
     {
+        // A manager made outside a scene builder must be handed the context too; say so at once
+        // rather than failing seconds later, when the networks are first asked.
+        if (Game is null)
+            throw new InvalidOperationException($"{nameof(MyAdsManager)} on {GameObject.Path} was given no {nameof(Game)} context");
         if (adsType == AdsType.TestAds)
             UseTestIds();
         StartRoutine(InitializeAds());
@@ -145,7 +152,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     private IEnumerator InitializeAds()
     {
         yield return Wait.Seconds(3);
-        LogEvents.Sdk?.Initialize();
+        Game.Analytics.Sdk?.Initialize();
         yield return Wait.Seconds(2);
         var max = MaxSdk;
         max.SdkInitialized += _ => OnFrame(OnMaxSdkInitialized);
@@ -173,7 +180,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     private void SetAdSequence()
     {
         _ordersRead = true;
-        var feed = GamesInfo.Instance.adsData;
+        var feed = Game.Feed.adsData;
         foreach (var value in Enum.GetValues<AdSequence>())
         {
             var name = value.ToString();
@@ -186,7 +193,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         }
 
         canShowUnityBanner = feed.canShowUnityBanner;
-        if (SaveData.Instance.RemoveAds)
+        if (Game.Save.RemoveAds)
             return;
         ShowBanner();
         if (feed.canShowAppOpenAd)

@@ -177,7 +177,7 @@ public abstract partial class ContestMode
     {
         finalParticles?.SetActive(false);
         StartRoutine(LoadScene(NextScene, NextLoadSeconds));
-        LogEvents.Instance.GA_Event(GA_EventType.Completed, ModeName);
+        Game.Analytics.GA_Event(GA_EventType.Completed, ModeName);
     }
 
     private IEnumerator LoadScene(string str, float delay)

@@ -2,6 +2,7 @@ using System.Collections;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 
 namespace DressDuel.Game.Contest;
 

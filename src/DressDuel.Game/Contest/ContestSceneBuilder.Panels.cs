@@ -4,6 +4,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest.Widgets;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Contest;
@@ -26,6 +27,7 @@ public static partial class ContestSceneBuilder
         var box = ui.totalCoins.GameObject.Parent!;
         ui.coinSlot = box;
         var adder = root.AddComponent<CoinsAdder>();
+        adder.Game = contest.Game;
         adder.coins = ui.totalCoins;
         adder.coinSound = Sound(c, root, "CoinSfx", "coin", loop: true);
         var burst = Kit.Picture(c, parent, "CoinBurst", "ui/coin", new Vector2(160, 860), new Vector2(110, 110));

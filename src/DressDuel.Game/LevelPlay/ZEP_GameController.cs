@@ -20,6 +20,9 @@ namespace DressDuel.Game.LevelPlay;
 /// </summary>
 public sealed partial class ZEP_GameController : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     /// <summary>The interstitial label, followed by the level number.</summary>
     public const string AdLabel = "Game Play - Level : ";
 
@@ -68,7 +71,7 @@ public sealed partial class ZEP_GameController : Component
 
     protected override void OnStart()
     {
-        var manager = GameManager.Instance;
+        var manager = Game.Session;
         LevelFlags.TimeScale = 1f;
         PausePanel.AudioPaused = false;
         manager.totalKills = 0;
@@ -76,7 +79,7 @@ public sealed partial class ZEP_GameController : Component
         manager.stopPlaying = false;
         manager.showStats = false;
         gameplay_UI.pauseBtn?.SetActive(false);
-        SceneEntry.LoadSaveOnce();
+        SceneEntry.LoadSaveOnce(Game);
         if (isDebug)
         {
             manager.selectedLevel = playLevel - 1;
@@ -87,7 +90,7 @@ public sealed partial class ZEP_GameController : Component
         currentLevel = manager.selectedLevel;
         currentPlayer = manager.selectedPlayer;
         ShowNumber(gameplay_UI.gameLevel, currentLevel + 1);
-        ShowNumber(gameplay_UI.totalCoins, SaveData.Instance.Coins);
+        ShowNumber(gameplay_UI.totalCoins, Game.Save.Coins);
         if (gameplay_Level_Props.Length > 0)
         {
             var level = Level;
@@ -184,13 +187,13 @@ public sealed partial class ZEP_GameController : Component
     {
         var props = Player;
         if (props.player is { } player)
-            Helper.SetTextures(player, At(props.playerTextures, GameManager.Instance.selectedTexture, "texture"));
+            Helper.SetTextures(player, At(props.playerTextures, Game.Session.selectedTexture, "texture"));
     }
 
     /// <summary>Turns off the music or the effects the player has switched off in the settings.</summary>
     internal void GamePlaySettings()
     {
-        var save = SaveData.Instance;
+        var save = Game.Save;
         if (!save.isMusic && soundProps.bgMusic is { } music)
             music.Enabled = false;
         if (save.isSound)
@@ -237,7 +240,7 @@ public sealed partial class ZEP_GameController : Component
     {
         while (totalMinutes != 0 || totalSeconds != 0)
         {
-            if (GameManager.Instance.showStats)
+            if (Game.Session.showStats)
                 yield break;
             yield return Wait.RealSeconds(1f);
             if (timerPaused)
@@ -255,7 +258,7 @@ public sealed partial class ZEP_GameController : Component
 
         if (Level.failOnTimeUp)
         {
-            GameManager.Instance.showStats = true;
+            Game.Session.showStats = true;
             LevelFailed();
         }
     }

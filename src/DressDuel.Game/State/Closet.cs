@@ -1,4 +1,3 @@
-using DressDuel.Engine.Core;
 using DressDuel.Engine.Storage;
 
 namespace DressDuel.Game.State;
@@ -23,8 +22,8 @@ public sealed class Closet
         _modes = modes;
     }
 
-    /// <summary>The running game's closet, read from its file on first use.</summary>
-    public static Closet Instance => Runtime.Current.Services.GetOrAdd(static () => Load(Runtime.Current.Files.Guarded(FileName)));
+    /// <summary>The running game's closet (a view over the current runtime's <see cref="GameContext"/>).</summary>
+    public static Closet Instance => GameContext.Current.Closet;
 
     public IReadOnlyList<SavedLook> Looks(string mode) => _modes.TryGetValue(mode, out var looks) ? looks : [];
 
@@ -58,7 +57,8 @@ public sealed class Closet
         Save();
     }
 
-    private static Closet Load(GuardedFile file)
+    /// <summary>The closet kept in <paramref name="file"/>, read now.</summary>
+    public static Closet Open(GuardedFile file)
     {
         var empty = new Closet(file, new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal));
         if (file.Read(out var text) != GuardedRead.Read || string.IsNullOrWhiteSpace(text))

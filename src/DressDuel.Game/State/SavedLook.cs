@@ -1,4 +1,3 @@
-using DressDuel.Game.Contest;
 
 namespace DressDuel.Game.State;
 

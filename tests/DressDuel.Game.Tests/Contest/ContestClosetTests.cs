@@ -96,23 +96,32 @@ public class ContestClosetTests
         using var contest = Styling(nameof(Lumora));
         var game = contest.Game;
         File.WriteAllText(ClosetPath(game), "{}");
-        game.Restart(); // the closet is read anew, on its first use
-        game.Runtime.Files.BeforeStep = (step, path) =>
+        game.Restart(r => r.Files.BeforeStep = (step, path) => // the closet is read anew, as the game is set up
         {
             if (Path.GetFileName(path).Contains(Closet.FileName, StringComparison.Ordinal) && step == (fault == "cannot be read" ? FileStep.Read : FileStep.CreateTemp))
                 throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
-        };
+        });
         game.Open(nameof(Lumora));
         game.Seconds(2.5);
+        void Told()
+        {
+            Assert.True(game.HasButton("ClosetNoticeOk"), "the player is not told that the closet is not saved");
+            Assert.Equal(SaveNotice.ClosetTitle, game.Find("/ClosetNotice/ClosetNoticePanel/Card/Title")?.GetComponent<Engine.UI.Text>()?.Content);
+            game.Tap("ClosetNoticeOk");
+        }
+
+        // A closet that cannot be read is found out as the game starts; one that cannot be written, at the first look kept.
+        var unread = fault == "cannot be read";
+        if (unread)
+            Told();
         contest.IntoStyling();
         string Message() => game.Find("/Toast/Text")!.GetComponent<Engine.UI.Text>()!.Content;
 
         game.Tap("SaveLook");
         Assert.Equal("Look kept until you close the game", Message());
         game.Host.Step();
-        Assert.True(game.HasButton("ClosetNoticeOk"), "the player is not told that the closet is not saved");
-        Assert.Equal(SaveNotice.ClosetTitle, game.Find("/ClosetNotice/ClosetNoticePanel/Card/Title")?.GetComponent<Engine.UI.Text>()?.Content);
-        game.Tap("ClosetNoticeOk");
+        if (!unread)
+            Told();
         game.Tap("Surprise");
         game.Tap("SaveLook");
         game.Host.Step();

@@ -2,6 +2,7 @@ using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Scenes;
+using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -28,6 +29,19 @@ public class SettingsPanelTests
 
     private static SettingSwitch Switch(GameHarness game, string name) =>
         game.Runtime.World.ActiveScene.AllObjects().Single(o => o.Name == name).GetComponent<SettingSwitch>()!;
+
+    [Fact]
+    public void ThePanelTellsTheVersionTheDataFolderAndTheLicences()
+    {
+        using var game = new GameHarness(art: true);
+        game.Runtime.Services.Set(new GameVersion("2.3.4"));
+        Settings(game);
+        string Text(string name) => game.Find($"/Canvas/SettingsPanel/Card/About/{name}")!.GetComponent<Text>()!.Content;
+        Assert.Equal("DressDuel 2.3.4", Text("Version"));
+        Assert.Equal($"Progress is kept in {game.Runtime.Files.Folder}", Text("DataFolder"));
+        Assert.Contains("SIL Open Font Licence", Text("Licences"));
+        Assert.Contains("zlib", Text("Licences"));
+    }
 
     [Fact]
     public void EachSwitchFlipsItsSettingSavesItAtOnceAndTheNextRunShowsIt()

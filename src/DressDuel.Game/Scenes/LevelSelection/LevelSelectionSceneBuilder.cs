@@ -4,6 +4,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Promo;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 using LoadLevel = DressDuel.Game.Scenes.LevelSelection.ZEP_LevelSelection.LoadLevel;
 
@@ -27,16 +28,17 @@ public static class LevelSelectionSceneBuilder
 
     public static string CardSprite(LoadLevel mode) => mode.ToString().ToLowerInvariant() + "/mode_card";
 
-    public static void Build(SceneContext c)
+    public static void Build(SceneContext c, GameContext game)
     {
         var screen = Kit.Screen(c, "Canvas", "ui/level_bg", Color.Hex("#FFD0E4"), Color.Hex("#8E6BF0"));
         var selection = screen.AddComponent<ZEP_LevelSelection>();
+        selection.Game = game;
 
         var ui = Kit.Layer(screen, "UiPanel");
         selection.uiPanel = ui;
         KeyShortcut.Bind(Kit.IconButton(c, ui, "Menu", "ui/menu", "Menu", new Vector2(-440, 850), 120, selection.Menu), Key.Escape);
-        IconAdLayout.Add(ui, 0, new Vector2(320, 850), 120);
-        IconAdLayout.Add(ui, 1, new Vector2(460, 850), 120);
+        IconAdLayout.Add(ui, game.Feed, 0, new Vector2(320, 850), 120);
+        IconAdLayout.Add(ui, game.Feed, 1, new Vector2(460, 850), 120);
         var title = Kit.Label(ui, "Title", "Pick a Contest", Kit.TitleSize, new Vector2(0, 700), new Vector2(1000, 120), Kit.Light, FontStyle.DisplayBold);
         title.Shadow = Kit.SoftShadow;
         for (var i = 0; i < Modes.Length; i++)

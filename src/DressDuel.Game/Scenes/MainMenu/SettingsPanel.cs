@@ -14,6 +14,9 @@ namespace DressDuel.Game.Scenes.MainMenu;
 /// </summary>
 public sealed class SettingsPanel : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public SettingSwitch? music;
     public SettingSwitch? sound;
     public SettingSwitch? vibration;
@@ -33,11 +36,11 @@ public sealed class SettingsPanel : Component
     /// <summary>Switches the music, and the music playing now, on or off.</summary>
     public void ToggleMusic()
     {
-        var save = SaveData.Instance;
+        var save = Game.Save;
         save.isMusic = !save.isMusic;
-        ZEP_SaveLoad.SaveProgress();
-        SceneEntry.ApplySoundSettings(Runtime);
-        if (BgSoundController.Instance?.GetComponent<AudioSource>() is { } playing)
+        Game.SaveFile.Save();
+        SceneEntry.ApplySoundSettings(Game);
+        if (BgSoundController.In(Runtime)?.GetComponent<AudioSource>() is { } playing)
         {
             playing.Enabled = save.isMusic;
             if (save.isMusic && !playing.IsPlaying)
@@ -49,16 +52,16 @@ public sealed class SettingsPanel : Component
 
     public void ToggleSound()
     {
-        SaveData.Instance.isSound = !SaveData.Instance.isSound;
-        ZEP_SaveLoad.SaveProgress();
-        SceneEntry.ApplySoundSettings(Runtime);
+        Game.Save.isSound = !Game.Save.isSound;
+        Game.SaveFile.Save();
+        SceneEntry.ApplySoundSettings(Game);
         ShowSettings();
     }
 
     public void ToggleVibration()
     {
-        SaveData.Instance.isVibration = !SaveData.Instance.isVibration;
-        ZEP_SaveLoad.SaveProgress();
+        Game.Save.isVibration = !Game.Save.isVibration;
+        Game.SaveFile.Save();
         ShowSettings();
     }
 
@@ -95,7 +98,7 @@ public sealed class SettingsPanel : Component
 
     private void ShowSettings()
     {
-        var save = SaveData.Instance;
+        var save = Game.Save;
         music?.Show(save.isMusic);
         sound?.Show(save.isSound);
         vibration?.Show(save.isVibration);

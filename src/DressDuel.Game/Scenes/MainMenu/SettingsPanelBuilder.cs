@@ -3,32 +3,47 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Scenes.MainMenu;
 
-/// <summary>The settings panel the main menu opens: one row per setting, each with its switch (or, for the frame rate, a button that steps through the choices).</summary>
+/// <summary>
+/// The settings panel the main menu opens: one row per setting, each with its switch (or, for the
+/// frame rate, a button that steps through the choices), and under them what the game is: its
+/// version, where progress is kept, the licences of what it carries.
+/// </summary>
 public static class SettingsPanelBuilder
 {
     private static readonly Vector2 SwitchSize = new(180, 86);
-    private const float FirstRowY = 390;
+    private const float FirstRowY = 515;
     private const float RowStep = 155;
 
-    public static GameObject Add(SceneContext c, GameObject parent)
+    public static GameObject Add(SceneContext c, GameObject parent, GameContext game)
     {
         var panel = Kit.Layer(parent, "SettingsPanel");
         Kit.Shade(panel, "Shade");
-        var card = Kit.Panel(c, panel, "Card", new Vector2(0, 40), new Vector2(880, 1160));
-        Kit.Label(card, "Title", "Settings", Kit.HeadingSize, new Vector2(0, 540), new Vector2(800, 90), Kit.Accent, FontStyle.DisplayBold);
+        var card = Kit.Panel(c, panel, "Card", new Vector2(0, 40), new Vector2(880, 1460));
+        Kit.Label(card, "Title", "Settings", Kit.HeadingSize, new Vector2(0, 660), new Vector2(800, 90), Kit.Accent, FontStyle.DisplayBold);
         var settings = panel.AddComponent<SettingsPanel>();
+        settings.Game = game;
         settings.music = Row(c, card, 0, "Music", "ui/music_on", settings.ToggleMusic).Switch;
         settings.sound = Row(c, card, 1, "Sound Effects", "ui/sound_on", settings.ToggleSound).Switch;
         settings.vibration = Row(c, card, 2, "Vibration", "ui/vibration", settings.ToggleVibration).Switch;
         (settings.fullScreenRow, settings.fullScreen) = Row(c, card, 3, "Full Screen", "ui/full_screen", settings.ToggleFullScreen);
         (settings.frameRateRow, settings.frameRate) = ChoiceRow(c, card, 4, "Frame Rate", settings.NextFrameRate);
-        KeyShortcut.Bind(Kit.Button(c, card, "SettingsDone", "Done", ButtonStyle.Pink, new Vector2(0, -420), new Vector2(380, 120), () => panel.SetActive(false)), Key.Escape);
+        About(c.Runtime, card);
+        KeyShortcut.Bind(Kit.Button(c, card, "SettingsDone", "Done", ButtonStyle.Pink, new Vector2(0, -600), new Vector2(380, 120), () => panel.SetActive(false)), Key.Escape);
         panel.SetActive(false);
         return panel;
+    }
+
+    private static void About(Runtime runtime, GameObject card)
+    {
+        var about = Kit.Node(card, "About", new Vector2(0, -340), new Vector2(800, 300));
+        Kit.Label(about, "Version", AboutText.Version(runtime), Kit.BodySize, new Vector2(0, 105), new Vector2(800, 56), Kit.Accent, FontStyle.TextBold);
+        Kit.Label(about, "DataFolder", AboutText.DataFolder(runtime), 30, new Vector2(0, 50), new Vector2(800, 44), Kit.Ink, FontStyle.Text).Wrap = true;
+        Kit.Label(about, "Licences", AboutText.Licences, 28, new Vector2(0, -55), new Vector2(800, 120), Color.Hex("#7A4E86"), FontStyle.Text);
     }
 
     /// <summary>A setting's row with its icon, name and switch, the <paramref name="index"/>th down from <paramref name="firstRowY"/>.</summary>

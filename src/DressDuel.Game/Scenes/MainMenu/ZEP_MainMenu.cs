@@ -39,6 +39,9 @@ public sealed class Settings_Props
 /// <summary>The hub: play, ads off, reset, outside links and quit.</summary>
 public sealed class ZEP_MainMenu : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public Sprite?[] playerAvatars = [];
     public Settings_Props settingsProps = new();
     public MainMenu_UI menu_UI = new();
@@ -47,22 +50,22 @@ public sealed class ZEP_MainMenu : Component
 
     protected override void OnStart()
     {
-        SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: true);
+        SceneEntry.Run(Game, volumeToOne: true, multiTouchOff: true);
         if (menu_UI.totalCoins is { } coins)
-            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
-        LogEvents.Instance.GA_Event(GA_EventType.Started, "MainMenu");
+            coins.Content = CoinBalance.Shown(Game.Save.Coins);
+        Game.Analytics.GA_Event(GA_EventType.Started, "MainMenu");
     }
 
     public void PlayBtn()
     {
         StartRoutine(Loading.MenuFillBar(Runtime, menu_UI.uiPanel, menu_UI.loadingPanel, menu_UI.fillBar, loadTime, NextScene.ToString()));
-        LogEvents.Instance.GA_Event(GA_EventType.Completed, "MainMenu");
+        Game.Analytics.GA_Event(GA_EventType.Completed, "MainMenu");
     }
 
     public void RemoveAds()
     {
-        Helper.RemoveAds();
-        ZEP_SaveLoad.SaveProgress();
+        Helper.RemoveAds(Game);
+        Game.SaveFile.Save();
         Toast.Show(Runtime, AdsRemovedNotice);
     }
 
@@ -80,11 +83,11 @@ public sealed class ZEP_MainMenu : Component
     /// <summary>Starts over, putting back also what <paramref name="also"/> ticks, and says so.</summary>
     public void ResetSaveData(ResetChoice also)
     {
-        ProgressReset.Apply(SaveData.Instance, also.Settings);
-        ZEP_SaveLoad.SaveProgress();
+        ProgressReset.Apply(Game.Save, also.Settings);
+        Game.SaveFile.Save();
         if (also.Settings)
         {
-            SceneEntry.ApplySoundSettings(Runtime);
+            SceneEntry.ApplySoundSettings(Game);
             if (Runtime.Services.TryGet<IAppWindow>(out var window))
             {
                 if (window.IsFullScreen)
@@ -100,9 +103,9 @@ public sealed class ZEP_MainMenu : Component
         }
 
         if (also.Closet)
-            Closet.Instance.Clear();
+            Game.Closet.Clear();
         if (menu_UI.totalCoins is { } coins)
-            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
+            coins.Content = CoinBalance.Shown(Game.Save.Coins);
         Toast.Show(Runtime, ResetNotice);
     }
 

@@ -2,10 +2,10 @@ using System.Runtime.CompilerServices;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
-using DressDuel.Platform.Ads.AdMob;
+using DressDuel.Platform.Ads.Native;
 using DressDuel.Platform.Ads.Simulation;
 
-namespace DressDuel.Platform.Ads.Native;
+namespace DressDuel.Platform.Ads.AdMob;
 
 /// <summary>
 /// A native test ad of the simulated first network. The parts an app registers take taps: a tap
