@@ -340,6 +340,15 @@ public class TimingTests
         Assert.True(held >= t.Host.Clock.Now - (1.5 * HeadlessHost.FrameSeconds), $"{t.Host.Clock.Now} s of the clock in {held} s");
         Assert.False(outside.UnderWay);
 
+        // Time let pass with no frames, as the app in the background, is not waited for afterwards.
+        using (outside.Begin())
+        {
+            t.Host.Clock.Advance(30);
+            watch.Restart();
+            t.Host.Step(3);
+            Assert.True(watch.Elapsed.TotalSeconds < 20, $"{watch.Elapsed}");
+        }
+
         // Free again: a minute of frames needs no minute of real time (each frame held would take 16 ms).
         watch.Restart();
         t.Host.Step(3600);

@@ -264,8 +264,11 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         Ad.MasterVolume = 1;
     }
 
+    /// <summary>The name under which the ad layer holds the audio paused and muted.</summary>
+    public const string AudioOwner = "ad";
+
     /// <summary>The audio as the ad layer holds it, across scene changes.</summary>
-    private SharedFlags Ad => _ad ??= new(Runtime, "ad", lasting: true);
+    private SharedFlags Ad => _ad ??= new(Runtime, AudioOwner, lasting: true);
 
     /// <summary>
     /// Pays the reward of the ad <paramref name="network"/> put up 1 s from now, unless it has been

@@ -67,6 +67,9 @@ public sealed partial class ZEP_GameController : Component
     /// <summary>The audio as the pause panel holds it; an ad shown over the panel does not end it.</summary>
     private SharedFlags PausePanel => _pausePanel ??= new(Runtime, "pause panel");
 
+    /// <summary>Whether the level's own pause is on: its pause panel holds the sound off until Resume.</summary>
+    public bool IsPaused => PausePanel.AudioPaused;
+
     protected override void OnLoaded() => ZEP_AdsManager.HideBanner();
 
     protected override void OnStart()

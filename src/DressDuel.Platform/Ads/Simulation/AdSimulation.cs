@@ -38,6 +38,9 @@ public sealed class AdSimulation
     /// <summary>Every call the game made into a network, and each show's outcome, in order.</summary>
     public IReadOnlyList<AdCall> Journal => _journal;
 
+    /// <summary>Told of each entry as it is added to the journal, inside the call that made it.</summary>
+    public event Action<AdCall>? Recorded;
+
     /// <summary>The full-screen ad on screen, if any.</summary>
     public FullScreenAd? Showing { get; private set; }
 
@@ -56,8 +59,12 @@ public sealed class AdSimulation
 
     internal double Between(double min, double max) => max <= min ? min : min + ((max - min) * _random.NextDouble());
 
-    internal void Record(string network, string operation, string unitId, string detail) =>
-        _journal.Add(new AdCall(Now, network, operation, unitId, detail));
+    internal void Record(string network, string operation, string unitId, string detail)
+    {
+        var call = new AdCall(Now, network, operation, unitId, detail);
+        _journal.Add(call);
+        Recorded?.Invoke(call);
+    }
 
     internal void Present(FullScreenAd ad)
     {
