@@ -13,7 +13,7 @@ switch (args)
     case ["level-frames", .. var rest]:
         return LevelFrames.Report(rest.Length > 0 ? int.Parse(rest[0], System.Globalization.CultureInfo.InvariantCulture) : 600, rest.Length > 1 ? int.Parse(rest[1], System.Globalization.CultureInfo.InvariantCulture) : 30);
     case ["figures", var repo, var runs, var contestRuns, .. var rows]:
-        string[] all = ["start", "contest", "styling", "idle-cpu", "soak", "level", "headless", "idle", "dotnet-run", "build", "tests"];
+        string[] all = ["start", "native", "contest", "styling", "idle-cpu", "soak", "level", "headless", "idle", "dotnet-run", "build", "tests"];
         return Figures.Run(repo, int.Parse(runs), int.Parse(contestRuns), new HashSet<string>(rows.Length == 0 ? all : rows));
     default:
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -20,6 +20,8 @@ public static partial class Figures
         var table = new FigureTable();
         if (rows.Contains("start"))
             StartUp(table, game, bare, runs);
+        if (rows.Contains("native"))
+            NativeStart(table, repo, game, bare, runs);
         if (rows.Contains("contest"))
             ContestWindow(table, repo, game, bare, contestRuns);
         if (rows.Contains("styling"))
