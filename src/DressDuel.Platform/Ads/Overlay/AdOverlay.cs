@@ -99,14 +99,22 @@ public sealed class AdOverlay : Component
             }
         }
 
-        if (top != Runtime.Canvas.ReservedTop || bottom != Runtime.Canvas.ReservedBottom)
-            KeepBands(top, bottom);
+        var layout = Runtime.Canvas;
+        if (layout.BandsOf(BandOwner) != (top, bottom))
+            layout.Reserve(BandOwner, top, bottom);
+        if ((layout.ReservedTop, layout.ReservedBottom) != _framed)
+            Frame(layout.ReservedTop, layout.ReservedBottom);
     }
 
-    /// <summary>Reserves the bands and frames the game between them: top, bottom, left and right.</summary>
-    private void KeepBands(float top, float bottom)
+    /// <summary>Who keeps the banners' bands in the canvas layout (the game may keep a slot for its banner from the start).</summary>
+    public const string BandOwner = "banner";
+
+    private (float Top, float Bottom) _framed;
+
+    /// <summary>Frames the game between the bands kept: top, bottom, left and right.</summary>
+    private void Frame(float top, float bottom)
     {
-        Runtime.Canvas.Reserve(top, bottom);
+        _framed = (top, bottom);
         var canvas = Runtime.Canvas.Size;
         var side = canvas.X * (top + bottom) / canvas.Y / 2;
         var middle = (bottom - top) / 2;
