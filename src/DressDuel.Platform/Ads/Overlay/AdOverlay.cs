@@ -52,6 +52,24 @@ public sealed class AdOverlay : Component
         Simulation.Pump();
         ShowFullScreen();
         ShowBanners();
+        ShowVisit();
+    }
+
+    private GameObject? _visit;
+
+    /// <summary>After a click on a test ad, a card where the advertiser's page would open, for a moment, over everything.</summary>
+    private void ShowVisit()
+    {
+        var visiting = Simulation.Visiting;
+        if (visiting is null)
+        {
+            if (_visit is { ActiveSelf: true })
+                _visit.SetActive(false);
+            return;
+        }
+
+        _visit ??= VisitCard.Create(GameObject, Style);
+        VisitCard.Show(_visit, visiting);
     }
 
     private void ShowFullScreen()
