@@ -140,8 +140,19 @@ for rid, cpu in [("osx-x64", 0x01000007), ("osx-arm64", 0x0100000C)]:
         head = z.read(app + f)[:8]
         magic, kind = struct.unpack("<II", head)
         check(magic == 0xFEEDFACF and kind == cpu, f"{rid}: {f} is not a Mach-O file for this processor")
+    if rid == "osx-arm64":
+        # Apple silicon runs no code without a signature (an ad-hoc one will do).
+        for f in ["MacOS/DressDuel", "MacOS/libraylib.dylib"]:
+            image = z.read(app + f)
+            ncmds = struct.unpack_from("<I", image, 16)[0]
+            at, commands = 32, set()
+            for _ in range(ncmds):
+                cmd, size = struct.unpack_from("<II", image, at)
+                commands.add(cmd)
+                at += size
+            check(0x1D in commands, f"{rid}: {f} carries no code signature")
     mode = z.getinfo(app + "MacOS/DressDuel").external_attr >> 16
     check(mode & 0o111, f"{rid}: MacOS/DressDuel is not executable")
-    print(f"check-release: {rid}: DressDuel.app with Info.plist and icon, libraylib.dylib, art")
+    print(f"check-release: {rid}: DressDuel.app with Info.plist and icon, libraylib.dylib{', both signed' if rid == 'osx-arm64' else ''}, art")
 PY
 ok "every archive checked"

@@ -203,7 +203,6 @@ public sealed class WindowHost : IAppWindow, IDisposable
                 Show(damage, window, refresh);
                 if (damage.IsFull || refresh)
                     sinceWhole.Restart();
-                RaylibApi.PollInputEvents();
             }
 
             if (!keepGoing)
@@ -211,6 +210,11 @@ public sealed class WindowHost : IAppWindow, IDisposable
             if (!IsFullScreen)
                 _windowed = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
             _pacer.Wait(FrameRateChoice.Interval(FrameRate, !pause.IsUnfocused, _displayHz));
+
+            // The window's events are read after the wait, as EndDrawing reads them, so that the next
+            // frame sees the pointer where it is when X's raw buttons are read: a click that came
+            // during the wait would otherwise be paired with where the pointer was before it.
+            RaylibApi.PollInputEvents();
         }
 
         // Written while the window closes (a write flushed to disk takes some milliseconds); Dispose waits for it.

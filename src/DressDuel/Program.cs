@@ -23,6 +23,7 @@ try
 }
 catch (ArgumentException e)
 {
+    WindowsConsole.UseTheParents();
     Console.Error.WriteLine($"DressDuel: {e.Message}");
     Console.Error.WriteLine(AppOptions.Usage);
     return 2;
@@ -30,6 +31,7 @@ catch (ArgumentException e)
 
 if (options.Version)
 {
+    WindowsConsole.UseTheParents();
     Console.WriteLine($"DressDuel {AppVersion.Text}");
     return 0;
 }

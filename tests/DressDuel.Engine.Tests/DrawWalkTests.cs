@@ -39,7 +39,7 @@ public class DrawWalkTests
         badge.Size = new Vector2(90, 90);
         badge.AddComponent<Image>(i => i.Sprite = Sprite.FromTexture(new Texture("badge", 16, 16, null, null)));
         drawn.Add(badge);
-        t.Runtime.Canvas.Reserve(150, 90);
+        t.Runtime.Canvas.Reserve("banner", 150, 90);
 
         var renderer = new Recorder();
         t.Host.Renderer = renderer;

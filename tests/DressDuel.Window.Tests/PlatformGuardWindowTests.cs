@@ -11,7 +11,7 @@ public class PlatformGuardWindowTests
         // sees only what is down when it looks, as on Windows and macOS.
         var exit = game.Run(
             "wait 0.2\ndump ready.json\nwait 8\ndump after.json\nquit",
-            mouse: ["wait-file ready.json", "mousemove --window {window} 270 545", "mousedown 1", "sleep 0.1", "mouseup 1"]);
+            mouse: ["wait-file ready.json", "mousemove --window {window} 270 581", "mousedown 1", "sleep 0.1", "mouseup 1"]);
 
         Assert.True(exit == 0, game.Output);
         Assert.Contains("DRESSDUEL_LINUX_NATIVE=off: no X Input raw buttons, no malloc setting, no display check", game.Output);

@@ -55,8 +55,9 @@ public class StartupWindowTests
             Assert.True(Colours(shot) > 500, "a screen of a few flat colours is not drawn art");
         }
 
-        // The Play button sits at the centre line, a fifth below the top: strongly pink.
-        var (r, g, b) = Pixel(menu, 270, 383);
+        // The Play button sits at the centre line, a fifth below the top: strongly pink beside its label.
+        var (px, py) = new SceneDumpFile(Path.Combine(game.Folder, "menu.json")).ShotPixel("/Canvas/UiPanel/Play", menu.Width, menu.Height);
+        var (r, g, b) = Pixel(menu, px - 100, py);
         Assert.True(r > 200 && g < 140 && b > 80, $"Play button colour was {r},{g},{b}");
         Assert.True(Difference(consent, menu) > 20 && Difference(splash, menu) > 20, "the three screens should differ");
         Assert.Contains("\"scene\": \"MyMainMenu\"", File.ReadAllText(Path.Combine(game.Folder, "menu.json")));

@@ -112,6 +112,9 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
 
     private SharedFlags? _ad;
 
+    /// <summary>Whether the start-up has taken the orders from the feed.</summary>
+    private bool _ordersRead;
+
     private IAdMobSdk AdmobSdk => Game.Ads.AdMob;
 
     private IMaxSdk MaxSdk => Game.Ads.AppLovin;
@@ -176,6 +179,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>Takes the ad orders and switches from the feed as it stands now, then puts up the banner.</summary>
     private void SetAdSequence()
     {
+        _ordersRead = true;
         var feed = Game.Feed.adsData;
         foreach (var value in Enum.GetValues<AdSequence>())
         {

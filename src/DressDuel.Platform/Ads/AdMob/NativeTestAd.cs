@@ -68,6 +68,7 @@ public sealed class NativeTestAd : IAdMobNativeAd
     public void Click()
     {
         _network.Record("native clicked", "", Headline);
+        _network.Simulation.Visit(Advertiser);
         _network.Timeline.After(_network.Profile.ReactSeconds, _closed);
     }
 

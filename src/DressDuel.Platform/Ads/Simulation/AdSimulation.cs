@@ -50,6 +50,22 @@ public sealed class AdSimulation
     /// <summary>Banners created and not destroyed, in creation order.</summary>
     public IReadOnlyList<BannerAd> Banners => _banners;
 
+    /// <summary>How long the card that stands for an advertiser's page stays up after a click on a test ad.</summary>
+    public const double VisitSeconds = 2;
+
+    /// <summary>Whose page a click on a test ad would have opened, while its card is up (null otherwise).</summary>
+    public string? Visiting => Now < _visitEnds ? _visited : null;
+
+    private string? _visited;
+    private double _visitEnds = double.NegativeInfinity;
+
+    /// <summary>A click on a test ad: a real ad would open the advertiser's page now; the overlay shows a card that says so.</summary>
+    internal void Visit(string advertiser)
+    {
+        _visited = advertiser;
+        _visitEnds = Now + VisitSeconds;
+    }
+
     public void Pump() => Timeline.Pump();
 
     /// <summary>The journal's calls into one network.</summary>
