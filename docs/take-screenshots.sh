@@ -44,6 +44,12 @@ printf 'wait 1\ncrash\n' > "$work/crash.txt"
 XDG_DATA_HOME="$crashed" HOME="$crashed" dotnet "$game" --headless --script "$work/crash.txt" >/dev/null 2>&1 || true
 (cd "$work" && XDG_DATA_HOME="$crashed" HOME="$crashed" "${run[@]}" --script "$OLDPWD/tests/scripts/crash-notice.txt" >/dev/null)
 
+# The record of wins on the mode cards and in the stats panel, over a record of a few contests.
+wins="$(mktemp -d -p "$work")"
+mkdir -p "$wins/DressDuel"
+cp tests/scripts/fixtures/Wins.json "$wins/DressDuel/"
+(cd "$work" && XDG_DATA_HOME="$wins" HOME="$wins" "${run[@]}" --script "$OLDPWD/tests/scripts/stats-walk.txt" --scene MyLevelSelection >/dev/null)
+
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
 cp "$work/selection/selection-players-locked.png" "$shots/player-selection-locked.png"
@@ -79,4 +85,6 @@ cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
 cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"
 cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
 cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
+cp "$work/out/stats/1-modes.png" "$shots/mode-selection-record.png"
+cp "$work/out/stats/2-stats.png" "$shots/stats.png"
 echo "screenshots written to $shots/"

@@ -91,6 +91,8 @@ public abstract partial class ContestMode
             playerCharacter.MoveTo(WinnerSpot, MoveTime);
         }
 
+        // Counted now, before anything is shown, so that closing the game on the result loses nothing.
+        Game.Record.Count(ModeName, RivalName, playerScore, opponentScore);
         StartRoutine(AddCoins(0.5f));
         yield return Wait.Seconds(0.5f);
 

@@ -271,6 +271,7 @@ public static partial class ContestSceneBuilder
         outcome.contest = contest;
         outcome.won = won;
         outcome.lost = lost;
+        outcome.lostText = lost.Find("Text")!.GetComponent<Text>();
         title.SetActive(false);
         contest.UI.winTitle = title;
 

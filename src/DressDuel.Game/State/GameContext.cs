@@ -24,6 +24,7 @@ public sealed class GameContext
         SaveFile = new SavedGameFile(runtime.Files, Save);
         Session = new GameManager();
         Closet = Closet.Open(runtime.Files.Guarded(Closet.FileName));
+        Record = WinRecord.Open(runtime.Files.Guarded(WinRecord.FileName));
         Feed = new GamesInfo();
         Ads = ads;
         Analytics = new LogEvents(analytics, () => runtime.Preferences);
@@ -43,6 +44,9 @@ public sealed class GameContext
     public GameManager Session { get; }
 
     public Closet Closet { get; }
+
+    /// <summary>Contests won and lost, per mode and against each rival.</summary>
+    public WinRecord Record { get; }
 
     /// <summary>What the remote feed delivered in this run (the defaults until it arrives).</summary>
     public GamesInfo Feed { get; }

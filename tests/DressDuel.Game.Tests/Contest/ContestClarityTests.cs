@@ -46,7 +46,7 @@ public class ContestClarityTests
         var card = ui.levelCompletePanel!.Find("Card")!;
         string Text(string name) => card.Find(name)!.GetComponent<Text>()!.Content;
         var score = extras == 6 ? 30 : 12;
-        Assert.Equal(won ? ResultCard.WinTitle : ResultCard.LossTitle, Text("Title"));
+        Assert.Equal(won ? ResultCard.WinTitle : ResultCard.LossTitle(mode.RivalName), Text("Title"));
         Assert.Equal((score.ToString(), (dressing + makeup + jewellery).ToString()), (Text("PlayerScore"), Text("OpponentScore")));
         var stars = card.Find("Stars")!;
         Assert.Equal(5, stars.Children.Count(s => s.Name.StartsWith("Slot") && Shown(s)));

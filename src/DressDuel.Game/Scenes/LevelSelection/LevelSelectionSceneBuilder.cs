@@ -37,12 +37,14 @@ public static class LevelSelectionSceneBuilder
         var ui = Kit.Layer(screen, "UiPanel");
         selection.uiPanel = ui;
         KeyShortcut.Bind(Kit.IconButton(c, ui, "Menu", "ui/menu", "Menu", new Vector2(-440, 850), 120, selection.Menu), Key.Escape);
+        var stats = StatsPanelBuilder.Add(c, screen, game);
+        Kit.IconButton(c, ui, "Stats", "ui/stats", "Stats", new Vector2(-280, 850), 120, () => stats.SetActive(true));
         IconAdLayout.Add(ui, game.Feed, 0, new Vector2(320, 850), 120);
         IconAdLayout.Add(ui, game.Feed, 1, new Vector2(460, 850), 120);
         var title = Kit.Label(ui, "Title", "Pick a Contest", Kit.TitleSize, new Vector2(0, 700), new Vector2(1000, 120), Kit.Light, FontStyle.DisplayBold);
         title.Shadow = Kit.SoftShadow;
         for (var i = 0; i < Modes.Length; i++)
-            Card(c, ui, selection, i, new Vector2(0, 330 - (i * 500)));
+            Card(c, ui, selection, game, i, new Vector2(0, 330 - (i * 500)));
 
         (selection.loadingPanel, selection.fillBar) = Kit.LoadingScreen(c, screen, "Getting ready...");
 
@@ -50,8 +52,11 @@ public static class LevelSelectionSceneBuilder
         Music.Add(c);
     }
 
-    /// <summary>A picture button for mode <paramref name="index"/>; the card art carries the mode's name, the fallback letters it.</summary>
-    private static void Card(SceneContext c, GameObject parent, ZEP_LevelSelection selection, int index, Vector2 position)
+    /// <summary>
+    /// A picture button for mode <paramref name="index"/> with the mode's line from the record of
+    /// wins; the card art carries the mode's name, the fallback letters it.
+    /// </summary>
+    private static void Card(SceneContext c, GameObject parent, ZEP_LevelSelection selection, GameContext game, int index, Vector2 position)
     {
         var (mode, tagline, top, bottom) = Modes[index];
         var sprite = c.Assets.Sprite(CardSprite(mode));
@@ -71,9 +76,24 @@ public static class LevelSelectionSceneBuilder
         var button = card.AddComponent<Button>();
         button.AddListener(() => selection.SelectItem(index));
         button.FocusCornerRadius = Kit.Radius * 1.5f;
+        RecordPlate(card, game, mode.ToString());
         if (sprite is not null)
             return;
         Kit.Label(card, "Name", mode.ToString(), 110, new Vector2(0, 40), new Vector2(840, 140), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
         Kit.Label(card, "Tagline", tagline, Kit.BodySize, new Vector2(0, -70), new Vector2(840, 60), Kit.Light, FontStyle.TextBold).Shadow = Kit.SoftShadow;
+    }
+
+    /// <summary>A dark pill along the card's foot, under the mode's name, with its line from the record of wins.</summary>
+    private static void RecordPlate(GameObject card, GameContext game, string mode)
+    {
+        var plate = Kit.Node(card, "RecordPlate", new Vector2(-190, -175), new Vector2(440, 62));
+        var back = plate.AddComponent<Image>();
+        back.RaycastTarget = false;
+        back.Color = new Color(40, 12, 50, 190);
+        back.CornerRadius = 31;
+        var record = plate.AddComponent<ModeRecord>();
+        record.Game = game;
+        record.mode = mode;
+        record.text = Kit.Label(plate, "Record", "", Kit.SmallSize, new Vector2(0, 2), new Vector2(420, 50), Kit.Light, FontStyle.TextBold);
     }
 }
