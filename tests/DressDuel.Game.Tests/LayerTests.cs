@@ -15,6 +15,7 @@ public partial class LayerTests
     private static readonly string Src = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(ThisFile())!, "..", "..", "src"));
 
     [Theory]
+    [InlineData("DressDuel.Engine")]
     [InlineData("DressDuel.Game")]
     [InlineData("DressDuel.Platform")]
     [InlineData("DressDuel.Backend.Raylib")]
