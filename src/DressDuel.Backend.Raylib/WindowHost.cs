@@ -235,7 +235,9 @@ public sealed class WindowHost : IAppWindow, IDisposable
     /// </summary>
     private void Show(FrameDamage damage, (int Width, int Height) window, bool refresh)
     {
-        if (refresh && _presenter.KeepsBackBuffer)
+        if (_presenter.SwapIfResized(window.Width, window.Height))
+            _renderer.DrawWholeNextReplay();
+        else if (refresh && _presenter.KeepsBackBuffer)
             _presenter.PresentWhole(window.Width, window.Height);
         else
             _presenter.Present(damage, window.Height);
