@@ -45,6 +45,7 @@ play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
+play tests/scripts/menu-walk.txt "$work" --ads always
 play_sized "1280 400" tests/scripts/landscape-walk.txt "$work"
 
 # The notice at the start after a crash: a run that ends on "crash", then one over its data folder.
@@ -96,6 +97,9 @@ cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
 cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
 cp "$work/out/stats/1-modes.png" "$shots/mode-selection-record.png"
 cp "$work/out/stats/2-stats.png" "$shots/stats.png"
+cp "$work/out/menu/1-before-banner.png" "$shots/menu-band-before.png"
+cp "$work/out/menu/2-banner.png" "$shots/menu-band-banner.png"
+cp "$work/out/menu/3-reset.png" "$shots/menu-reset.png"
 cp "$work/out/landscape/0-menu.png" "$shots/landscape-menu.png"
 cp "$work/out/landscape/1-styling-items.png" "$shots/landscape-styling.png"
 echo "screenshots written to $shots/"

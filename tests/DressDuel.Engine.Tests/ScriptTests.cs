@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Tests;

@@ -16,9 +16,10 @@ namespace DressDuel.Engine.Input;
 /// press that is followed by a release counts, however short. The button under a resting pointer
 /// is hovered. Keys move the focus ring (Tab, Shift+Tab), press the focused button (Enter, Space),
 /// or press the button a screen has bound to them (<see cref="KeyShortcut"/>). A gamepad's buttons
-/// stand for keys (<see cref="OnPad"/>).
+/// stand for keys (<see cref="OnPad"/>). Each runtime has one, made when first asked for
+/// (<see cref="Of"/>): by the host or the driver that feeds it events.
 /// </summary>
-public sealed class TapRouter
+public sealed class TapRouter : IInputRouter
 {
     /// <summary>Pointer travel (canvas pixels) after which a press becomes a drag.</summary>
     public const float DragThreshold = 18f;
@@ -43,10 +44,23 @@ public sealed class TapRouter
     private Button? _keyPressed;
     private double _keyPressEnds;
 
-    public TapRouter(Runtime runtime)
+    private TapRouter(Runtime runtime)
     {
         _runtime = runtime;
         Focus = new FocusRing(this);
+    }
+
+    /// <summary>
+    /// The runtime's router, made (and run by the runtime from its next frame's input step) when
+    /// first asked for: until then nothing has fed it an event, so it would have had nothing to do.
+    /// </summary>
+    public static TapRouter Of(Runtime runtime)
+    {
+        if (runtime.InputRouter is TapRouter router)
+            return router;
+        router = new TapRouter(runtime);
+        runtime.InputRouter = router;
+        return router;
     }
 
     public FocusRing Focus { get; }
@@ -72,7 +86,7 @@ public sealed class TapRouter
 
     public void Enqueue(PadEvent e) => _pad.Enqueue(e);
 
-    internal void Process()
+    void IInputRouter.Process()
     {
         while (_events.TryDequeue(out var e))
             OnPointer(e);
@@ -86,7 +100,7 @@ public sealed class TapRouter
         UpdateHover();
     }
 
-    internal void Reset()
+    void IInputRouter.Reset()
     {
         _events.Clear();
         _keys.Clear();
@@ -131,7 +145,7 @@ public sealed class TapRouter
 
     internal IEnumerable<GameObject> Roots() => _runtime.World.DrawRoots();
 
-    internal void DrawFocus(IRenderer renderer) => Focus.Draw(renderer);
+    void IInputRouter.Draw(IRenderer renderer) => Focus.Draw(renderer);
 
     private GameObject? HitObject(Vector2 canvasPoint, bool throughScrollClip)
     {
