@@ -120,6 +120,7 @@ public static class LevelFrames
         private readonly List<double> _intervals = [];
         private readonly Stopwatch _clock = new();
         private double _last;
+        private double _cpuAtStart;
 
         public string Name { get; private set; } = "";
 
@@ -133,6 +134,7 @@ public static class LevelFrames
             _intervals.Clear();
             _clock.Restart();
             _last = 0;
+            _cpuAtStart = FrameThreadCpuMs();
         }
 
         public void Tick()
@@ -149,7 +151,16 @@ public static class LevelFrames
         {
             var sorted = _intervals.Skip(10).Order().ToArray(); // the first frames carry the phase change
             var mean = sorted.Average();
-            Console.WriteLine($"{Name}: {sorted.Length} frames, mean {mean:F2} ms ({1000 / mean:F1} fps), p50 {sorted[sorted.Length / 2]:F2} ms, p95 {sorted[(int)(sorted.Length * 0.95)]:F2} ms, slowest {sorted[^1]:F2} ms, over 20 ms {sorted.Count(t => t > 20)}");
+            var cpu = (FrameThreadCpuMs() - _cpuAtStart) / _intervals.Count;
+            Console.WriteLine($"{Name}: {sorted.Length} frames, mean {mean:F2} ms ({1000 / mean:F1} fps), p50 {sorted[sorted.Length / 2]:F2} ms, p95 {sorted[(int)(sorted.Length * 0.95)]:F2} ms, slowest {sorted[^1]:F2} ms, over 20 ms {sorted.Count(t => t > 20)}, frame thread {cpu:F2} ms a frame");
+        }
+
+        /// <summary>Processor time of this (the frame) thread so far: user and system time from /proc, in ticks of 10 ms.</summary>
+        private static double FrameThreadCpuMs()
+        {
+            var stat = File.ReadAllText("/proc/thread-self/stat");
+            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            return (double.Parse(fields[11], System.Globalization.CultureInfo.InvariantCulture) + double.Parse(fields[12], System.Globalization.CultureInfo.InvariantCulture)) * 10;
         }
     }
 }

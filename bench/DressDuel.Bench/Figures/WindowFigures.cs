@@ -170,11 +170,14 @@ public static class WindowFigures
         var with = new List<double>();
         var without = new List<double>();
         var ratios = new List<double>();
+        var (workWith, workWithout) = (new List<double>(), new List<double>());
         for (var r = 0; r < runs; r++)
         {
             var output = ChildRun.Start(Path.GetTempPath(), ownHome: true, "dotnet", harness, "level-frames", "300", enemies.ToString(CultureInfo.InvariantCulture)).Output;
-            var none = Medians(output, "no enemies");
-            var some = Medians(output, $"{enemies} enemies");
+            var none = Figure(output, "no enemies", "p50");
+            var some = Figure(output, $"{enemies} enemies", "p50");
+            workWithout.AddRange(Figure(output, "no enemies", "frame thread"));
+            workWith.AddRange(Figure(output, $"{enemies} enemies", "frame thread"));
             with.AddRange(some);
             without.AddRange(none);
             ratios.AddRange(some.Zip(none, (a, b) => a / b));
@@ -183,9 +186,12 @@ public static class WindowFigures
 
         table.Add($"3D demo, {enemies} enemies, frame p50", Spread.Of(with, "F1", " ms"), $"its level with none: {Spread.Of(without, "F1", " ms")}",
             Spread.Of(ratios, "F2", "x"), "60 fps (16.7 ms)");
+        table.Add($"3D demo, {enemies} enemies, frame thread's processor time", Spread.Of(workWith, "F1", " ms a frame"), $"with none: {Spread.Of(workWithout, "F1", " ms")}",
+            Spread.Of(workWith.Zip(workWithout, (a, b) => a - b), "F1", " ms for the enemies"), "");
     }
 
-    private static List<double> Medians(string output, string phase) =>
-        Regex.Matches(output, $"^{Regex.Escape(phase)}: .*p50 ([0-9.]+) ms", RegexOptions.Multiline)
+    /// <summary>A figure of each phase's line of the level bench ("no enemies: ... p50 16.70 ms, ... frame thread 3.10 ms a frame").</summary>
+    private static List<double> Figure(string output, string phase, string name) =>
+        Regex.Matches(output, $"^{Regex.Escape(phase)}: .*{Regex.Escape(name)} ([0-9.]+) ms", RegexOptions.Multiline)
             .Select(m => double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)).ToList();
 }
