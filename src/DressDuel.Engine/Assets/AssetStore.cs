@@ -2,6 +2,7 @@ using System.Numerics;
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Storage;
 
 namespace DressDuel.Engine.Assets;
 
@@ -75,6 +76,28 @@ public sealed class AssetStore : ISpriteSource
     public IReadOnlyList<string> ReadByScene => _readByScene;
 
     public bool HasSprite(string name) => Manifest.TryGet(name, out _);
+
+    /// <summary>
+    /// The text of a data file of the asset folder (<paramref name="path"/> under <see cref="Root"/>,
+    /// such as "art/colourways.json"), or null when it is missing, is not a plain file of at most
+    /// <paramref name="maxBytes"/>, or cannot be read; all but a missing file are logged.
+    /// </summary>
+    public string? Text(string path, long maxBytes)
+    {
+        var full = Path.Combine(Root, path);
+        try
+        {
+            var read = new FileStore(Root, _runtime.Log).ReadText(full, maxBytes);
+            if (read.Kind is not (FileKind.Regular or FileKind.Missing))
+                _runtime.Log.Error($"Asset file {full} is not read: {read.Kind}");
+            return read.Kind == FileKind.Regular ? read.Text : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _runtime.Log.Error($"Asset file {full} could not be read: {e.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Whether the named sprite's texture is held now.</summary>
     public bool IsLoaded(string name) => _sprites.TryGetValue(name, out var s) && s.Sprite.IsReady;

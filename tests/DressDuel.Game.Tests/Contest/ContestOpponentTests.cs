@@ -93,7 +93,7 @@ public class ContestOpponentTests
         mode.DressupOpponent();
 
         Assert.All(new[] { ui.OpponentDress, ui.OpponentHair, ui.OpponentEyes, ui.OpponentLips }, i => Assert.True(i!.GameObject.ActiveSelf));
-        Assert.Contains(ui.OpponentDress!.Sprite, mode.DressSprites);
+        Assert.InRange(mode.Showing(SelectedItem.Dress, ui.OpponentDress).Item, 0, mode.DressSprites.Length - 1);
         var optional = new[] { ui.OpponentCat, ui.OpponentPurse, ui.OpponentFlowers }.Count(i => i!.GameObject.ActiveSelf);
         Assert.Equal(OutfitPoints.Group(1 + optional, OutfitPoints.DressingCategories), mode.OP_DressingPoints);
         Assert.False(ui.OpponentTop!.GameObject.ActiveSelf || ui.OppoentShorts!.GameObject.ActiveSelf);
