@@ -24,6 +24,9 @@ public sealed class GameProcess : IDisposable
 
     public string Output { get; private set; } = "";
 
+    /// <summary>The asset folder of the game that runs: its art and sounds.</summary>
+    public static string AssetFolder => Path.Combine(Path.GetDirectoryName(GameDll)!, "assets");
+
     /// <summary>
     /// Whether the window is managed by openbox while the mouse steps run, so that xdotool can
     /// minimise, restore and focus it as a desktop would.
