@@ -38,27 +38,33 @@ public sealed class AssetStore : ISpriteSource
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
     private long _generation;
 
-    internal AssetStore(Runtime runtime, string root)
+    internal AssetStore(Runtime runtime, string root, SpriteManifest? manifest = null)
     {
         _runtime = runtime;
         Root = root;
-        var manifestPath = Path.Combine(root, "art", "manifest.json");
-        try
-        {
-            Manifest = File.Exists(manifestPath) ? SpriteManifest.Parse(File.ReadAllText(manifestPath)) : SpriteManifest.Empty;
-            if (!File.Exists(manifestPath))
-                runtime.Log.Warning($"No art manifest at {manifestPath}; scenes draw without sprites");
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException or System.Text.Json.JsonException)
-        {
-            runtime.Log.Error($"Art manifest {manifestPath} could not be read: {e.Message}");
-            Manifest = SpriteManifest.Empty;
-        }
+        Manifest = manifest ?? ReadManifest(runtime, root);
 
         _reads = new OnDemandReads(runtime.Graphics, ArtFolder);
     }
 
     public string Root { get; }
+
+    private static SpriteManifest ReadManifest(Runtime runtime, string root)
+    {
+        var manifestPath = Path.Combine(root, "art", "manifest.json");
+        try
+        {
+            if (File.Exists(manifestPath))
+                return SpriteManifest.Parse(File.ReadAllText(manifestPath));
+            runtime.Log.Warning($"No art manifest at {manifestPath}; scenes draw without sprites");
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or System.Text.Json.JsonException)
+        {
+            runtime.Log.Error($"Art manifest {manifestPath} could not be read: {e.Message}");
+        }
+
+        return SpriteManifest.Empty;
+    }
 
     private string ArtFolder => Path.Combine(Root, "art");
 

@@ -63,7 +63,7 @@ public sealed class Runtime
         Random = new RandomSource(options.Seed);
         App = new AppServices(log);
         Files = new FileStore(options.DataFolder, log);
-        Assets = new AssetStore(this, options.AssetRoot);
+        Assets = new AssetStore(this, options.AssetRoot, options.Manifest);
         World = new World(this);
         _walk = new FrameWalk(this);
         MakeCurrent();

@@ -69,12 +69,16 @@ public sealed class ColourwayTable
     private static ColourwayTable Load(Runtime runtime)
     {
         if (runtime.Assets.Text(FileName, MaxBytes) is not { } text)
+        {
+            runtime.Log.Warning($"No {FileName} in the art; every item comes in its own colours");
             return None;
+        }
+
         try
         {
             return Parse(text);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidDataException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception e) when (e is JsonException or InvalidDataException)
         {
             runtime.Log.Error($"{FileName} cannot be read ({e.Message}); every item comes in its own colours");
             return None;
@@ -89,22 +93,30 @@ public sealed class ColourwayTable
         using var doc = JsonDocument.Parse(text);
         var root = doc.RootElement;
         var items = new Dictionary<string, Swatch[]>(StringComparer.Ordinal);
-        foreach (var item in Member(root, "items").EnumerateObject())
-            items[item.Name] = [.. item.Value.EnumerateArray().Select(ReadSwatch)];
+        foreach (var item in Object(Member(root, "items")).EnumerateObject())
+            items[item.Name] = [.. Of(item.Value, JsonValueKind.Array).EnumerateArray().Select(ReadSwatch)];
         var portraits = new Dictionary<string, (Color, Color)>(StringComparer.Ordinal);
-        foreach (var portrait in Member(root, "portraits").EnumerateObject())
+        foreach (var portrait in Object(Member(root, "portraits")).EnumerateObject())
             portraits[portrait.Name] = (ReadColour(Member(portrait.Value, "hair")), ReadColour(Member(portrait.Value, "eyes")));
         return new ColourwayTable(items, portraits);
     }
 
     private static Swatch ReadSwatch(JsonElement swatch) =>
-        swatch.ValueKind == JsonValueKind.Array && swatch.GetArrayLength() == 2
+        Of(swatch, JsonValueKind.Array).GetArrayLength() == 2
             ? new Swatch(ReadColour(swatch[0]), ReadColour(swatch[1]))
             : throw new InvalidDataException($"a swatch is two colours, not {swatch}");
 
+    /// <summary>"#RRGGBB".</summary>
     private static Color ReadColour(JsonElement colour) =>
-        colour.ValueKind == JsonValueKind.String && colour.GetString() is { Length: 7 } hex ? Color.Hex(hex) : throw new InvalidDataException($"not a colour: {colour}");
+        colour.ValueKind == JsonValueKind.String && colour.GetString() is { Length: 7 } hex && hex[0] == '#' && hex.Skip(1).All(char.IsAsciiHexDigit)
+            ? Color.Hex(hex)
+            : throw new InvalidDataException($"not a colour: {colour}");
 
     private static JsonElement Member(JsonElement o, string name) =>
-        o.ValueKind == JsonValueKind.Object && o.TryGetProperty(name, out var value) ? value : throw new InvalidDataException($"no \"{name}\"");
+        Object(o).TryGetProperty(name, out var value) ? value : throw new InvalidDataException($"no \"{name}\"");
+
+    private static JsonElement Object(JsonElement o) => Of(o, JsonValueKind.Object);
+
+    private static JsonElement Of(JsonElement value, JsonValueKind kind) =>
+        value.ValueKind == kind ? value : throw new InvalidDataException($"not a JSON {kind}: {value}");
 }

@@ -22,10 +22,10 @@ public static class SceneRehearsal
     {
         if (!runtime.Graphics.DecodesTextures || !runtime.Scenes.Contains(scene))
             return;
-        var assets = runtime.Options.AssetRoot;
+        var (assets, manifest) = (runtime.Options.AssetRoot, runtime.Assets.Manifest);
         Task.Run(() =>
         {
-            var texts = Rehearse(assets, scene, runtime.Log);
+            var texts = Rehearse(assets, scene, runtime.Log, manifest);
             runtime.Post(() =>
             {
                 foreach (var (font, size) in texts)
@@ -34,14 +34,17 @@ public static class SceneRehearsal
         });
     }
 
-    /// <summary>Builds the scene in a game of its own; returns the styles and sizes of its texts.</summary>
-    internal static HashSet<(FontStyle Font, float Size)> Rehearse(string assets, string scene, DebugLog gameLog)
+    /// <summary>
+    /// Builds the scene in a game of its own, over the game's art manifest when given rather than a
+    /// copy read again; returns the styles and sizes of its texts.
+    /// </summary>
+    internal static HashSet<(FontStyle Font, float Size)> Rehearse(string assets, string scene, DebugLog gameLog, Engine.Assets.SpriteManifest? manifest = null)
     {
         var folder = Directory.CreateTempSubdirectory("dd-rehearsal-");
         try
         {
             using var log = new DebugLog(null, console: false);
-            var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = assets }, log);
+            var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = assets, Manifest = manifest }, log);
             GameSetup.Install(host.Runtime, new AnalyticsStandIn(null, log));
             host.Runtime.World.LoadScene(scene);
             host.Step();

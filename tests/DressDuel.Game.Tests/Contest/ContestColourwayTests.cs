@@ -217,6 +217,8 @@ public class ContestColourwayTests
     [InlineData("""{"items": {"lumora/dress/00": [["#112233"]]}, "portraits": {}}""")]
     [InlineData("""{"items": {"lumora/dress/00": [["#112233", "blue"]]}, "portraits": {}}""")]
     [InlineData("""{"items": {}, "portraits": {"lumora/avatar/player_0": {"hair": "#112233"}}}""")]
+    [InlineData("""{"items": [], "portraits": {}}""")]
+    [InlineData("""{"items": {"lumora/dress/00": [["#11223G", "#112233"]]}, "portraits": {}}""")]
     public void AColourwayFileNotOfTheArtsShapeIsRefused(string text) =>
-        Assert.True(Record.Exception(() => ColourwayTable.Parse(text)) is JsonException or InvalidDataException or FormatException or InvalidOperationException);
+        Assert.True(Record.Exception(() => ColourwayTable.Parse(text)) is JsonException or InvalidDataException);
 }
