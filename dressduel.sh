@@ -7,7 +7,7 @@ cd "$(dirname "$0")"
 game=src/DressDuel/bin/Debug/net10.0/DressDuel
 stamp=src/DressDuel/obj/launcher-built
 changed() {
-    find src build Directory.Build.props \( -name bin -o -name obj \) -prune -o -type f -newer "$stamp" -print -quit
+    find src build Directory.Build.props Directory.Build.targets \( -name bin -o -name obj \) -prune -o -type f -newer "$stamp" -print -quit
 }
 if [ ! -x "$game" ] || [ ! -e "$stamp" ] || [ -n "$(changed)" ]; then
     touch "$stamp.next"

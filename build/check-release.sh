@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # Checks the archives build/release.sh made, as a player gets them. The Linux one is unpacked
 # into an empty folder and played with nothing of .NET in reach (no dotnet on PATH, no
-# DOTNET_ROOT): its version, 60 frames in a window, a whole contest to the result, a first save
-# identical to the one the JIT build writes, and its install and uninstall scripts (the
-# player's progress survives the uninstall). The Windows and macOS archives, which cannot run
+# DOTNET_ROOT): its version, 60 frames in a window, a whole contest to the result, the report a
+# crash leaves, a first save identical to the one the JIT build writes, and its install and
+# uninstall scripts (the player's progress survives the uninstall). The Windows and macOS archives, which cannot run
 # here, are checked for their executable (with its icon and version, or the app bundle's
 # Info.plist and icon), the native Raylib library, precompiled assemblies, the art and the icon.
 #
@@ -51,14 +51,21 @@ ok "--version: $printed"
 head -n 1 "$play/home/.local/share/DressDuel/DressDuel.log" | grep -q "DressDuel $version" || fail "the log's first line does not name the version"
 ok "--frames 60 in a window, the log's first line names $version"
 
-cp "$repo/tests/scripts/contest-lumora.txt" "$play/run/"
-(cd "$play/run" && player "$game/DressDuel" --seed 7 --script contest-lumora.txt > contest.log 2>&1) || { tail -n 20 "$play/run/contest.log" >&2; fail "the scripted contest exited non-zero"; }
-python3 - "$play/run/out/contest-lumora/9-result.json" <<'PY' || fail "the contest's dump shows no result panel"
+cp "$repo/tests/scripts/release-contest.txt" "$play/run/"
+(cd "$play/run" && player "$game/DressDuel" --script release-contest.txt > contest.log 2>&1) || { tail -n 20 "$play/run/contest.log" >&2; fail "the scripted contest exited non-zero"; }
+python3 - "$play/run/out/release-contest/result.json" <<'PY' || fail "the contest's dump shows no result panel"
 import json, sys
 objects = {o["path"]: o for o in json.load(open(sys.argv[1]))["objects"]}
 sys.exit(0 if objects.get("/Canvas/UiPanel/LevelCompletePanel", {}).get("active") else 1)
 PY
-ok "a whole contest (tests/scripts/contest-lumora.txt) to the result"
+ok "a whole contest (tests/scripts/release-contest.txt) to the result"
+
+# An unhandled error in the native build leaves its report.
+printf 'wait 1\ncrash\n' > "$play/run/crash.txt"
+(cd "$play/run" && player "$game/DressDuel" --headless --script crash.txt > crash.log 2>&1) && fail "a scripted crash ended with exit code 0"
+grep -q "^Version: $version" "$play/home/.local/share/DressDuel/crash-report.txt" || fail "a crash left no report naming the version"
+grep -q "ScriptedCrashException" "$play/home/.local/share/DressDuel/crash-report.txt" || fail "the crash report does not name the exception"
+ok "a crash leaves crash-report.txt in the data folder"
 
 # The native build's save: the same members in the same order as the JIT build's, hash and all.
 if [ -n "$jit" ]; then
@@ -133,8 +140,19 @@ for rid, cpu in [("osx-x64", 0x01000007), ("osx-arm64", 0x0100000C)]:
         head = z.read(app + f)[:8]
         magic, kind = struct.unpack("<II", head)
         check(magic == 0xFEEDFACF and kind == cpu, f"{rid}: {f} is not a Mach-O file for this processor")
+    if rid == "osx-arm64":
+        # Apple silicon runs no code without a signature (an ad-hoc one will do).
+        for f in ["MacOS/DressDuel", "MacOS/libraylib.dylib"]:
+            image = z.read(app + f)
+            ncmds = struct.unpack_from("<I", image, 16)[0]
+            at, commands = 32, set()
+            for _ in range(ncmds):
+                cmd, size = struct.unpack_from("<II", image, at)
+                commands.add(cmd)
+                at += size
+            check(0x1D in commands, f"{rid}: {f} carries no code signature")
     mode = z.getinfo(app + "MacOS/DressDuel").external_attr >> 16
     check(mode & 0o111, f"{rid}: MacOS/DressDuel is not executable")
-    print(f"check-release: {rid}: DressDuel.app with Info.plist and icon, libraylib.dylib, art")
+    print(f"check-release: {rid}: DressDuel.app with Info.plist and icon, libraylib.dylib{', both signed' if rid == 'osx-arm64' else ''}, art")
 PY
 ok "every archive checked"

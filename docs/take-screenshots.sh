@@ -38,6 +38,19 @@ play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
+play tests/scripts/menu-walk.txt "$work" --ads always
+
+# The notice at the start after a crash: a run that ends on "crash", then one over its data folder.
+crashed="$(mktemp -d -p "$work")"
+printf 'wait 1\ncrash\n' > "$work/crash.txt"
+XDG_DATA_HOME="$crashed" HOME="$crashed" dotnet "$game" --headless --script "$work/crash.txt" >/dev/null 2>&1 || true
+(cd "$work" && XDG_DATA_HOME="$crashed" HOME="$crashed" "${run[@]}" --script "$OLDPWD/tests/scripts/crash-notice.txt" >/dev/null)
+
+# The record of wins on the mode cards and in the stats panel, over a record of a few contests.
+wins="$(mktemp -d -p "$work")"
+mkdir -p "$wins/DressDuel"
+cp tests/scripts/fixtures/Wins.json "$wins/DressDuel/"
+(cd "$work" && XDG_DATA_HOME="$wins" HOME="$wins" "${run[@]}" --script "$OLDPWD/tests/scripts/stats-walk.txt" --scene MyLevelSelection >/dev/null)
 
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"
@@ -57,6 +70,7 @@ for avatar in 0 3 1; do cp "$work/out/closet/avatar-$avatar.png" "$shots/closet-
 cp "$work/out/closet/3-closet.png" "$shots/closet.png"
 for mode in lumora sorelle tiravo; do cp "$work/out/colourways/$mode.png" "$shots/colourways-$mode.png"; done
 cp "$work/out/closet/4-settings.png" "$shots/settings.png"
+cp "$work/out/crash/notice.png" "$shots/crash-notice.png"
 cp "$work/out/ads/1-interstitial.png" "$shots/ad-interstitial.png"
 cp "$work/out/ads/2-styling-banner.png" "$shots/ad-banner.png"
 cp "$work/out/ads/3-rewarded.png" "$shots/ad-rewarded.png"
@@ -74,4 +88,9 @@ cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
 cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"
 cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
 cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
+cp "$work/out/stats/1-modes.png" "$shots/mode-selection-record.png"
+cp "$work/out/stats/2-stats.png" "$shots/stats.png"
+cp "$work/out/menu/1-before-banner.png" "$shots/menu-band-before.png"
+cp "$work/out/menu/2-banner.png" "$shots/menu-band-banner.png"
+cp "$work/out/menu/3-reset.png" "$shots/menu-reset.png"
 echo "screenshots written to $shots/"

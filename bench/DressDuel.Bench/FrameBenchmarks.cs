@@ -3,6 +3,8 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
 using DressDuel.Game;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Bench;
@@ -18,7 +20,7 @@ public class FrameBenchmarks
     public void Setup()
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, AssetRoot = Path.Combine(_folder, "assets") }, new DebugLog(null, console: false));
-        GameSetup.Install(_host.Runtime, new AnalyticsStandIn(null, _host.Log));
+        GameSetup.Install(_host.Runtime, SimulatedAds.Install(_host.Runtime, AdProfiles.Never), new AnalyticsStandIn(null, _host.Log));
         _host.Runtime.World.LoadScene("MyMainMenu");
         _host.Step(10);
     }

@@ -4,6 +4,8 @@ using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
 using DressDuel.Game;
 using DressDuel.Game.Contest;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Bench;
@@ -47,7 +49,7 @@ public sealed class HeadlessContest : IDisposable
     public HeadlessContest()
     {
         Host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder, AssetRoot = Path.Combine(AppContext.BaseDirectory, "assets") }, new DebugLog(null, console: false));
-        GameSetup.Install(Host.Runtime, new AnalyticsStandIn(null, Host.Log));
+        GameSetup.Install(Host.Runtime, SimulatedAds.Install(Host.Runtime, AdProfiles.Never), new AnalyticsStandIn(null, Host.Log));
     }
 
     public HeadlessHost Host { get; }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using DressDuel.Backend.Raylib;
-using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Scene3D;
@@ -11,23 +11,23 @@ using DressDuel.Game;
 using DressDuel.Game.LevelPlay;
 using DressDuel.Game.LevelPlay.Demo;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Bench;
 
 /// <summary>
 /// Frame times of the level-play demo in the real window: level 2 (the one with robots, foxes and
-/// carts) in play with no enemy (the reference), then with 30 spawned enemies walking and animating,
-/// measured in the same run. The window keeps to the display's refresh (vsync), so a level that holds 60 fps
+/// carts) in play with no enemy (the reference), then with spawned enemies walking and animating,
+/// twice in turns in the same run. The window keeps to the display's refresh (vsync), so a level that holds 60 fps
 /// shows a mean near 16.7 ms in both phases.
 /// </summary>
 public static class LevelFrames
 {
-    public const int Enemies = 30;
-
     private const int Level = 1;
 
-    public static int Report(int frames)
+    public static int Report(int frames, int enemies)
     {
         if (!WindowHost.DisplayAvailable(out var reason))
         {
@@ -43,34 +43,36 @@ public static class LevelFrames
             using var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(options.AssetRoot, "fonts") }, log);
             using var sound = RaylibAudioDevice.Open(log);
             var runtime = new Runtime(options, new RaylibGraphicsDevice(), sound as IAudioDevice ?? new SilentAudioDevice(ready: false), log, new StopwatchClock());
-            GameSetup.Install(runtime, new AnalyticsStandIn(null, log));
-            GameManager.Instance.selectedLevel = Level;
+            var game = GameSetup.Install(runtime, SimulatedAds.Install(runtime, AdProfiles.Never), new AnalyticsStandIn(null, log));
+            game.Session.selectedLevel = Level;
             runtime.World.LoadScene(LevelPlaySceneBuilder.SceneName);
 
+            // Two pairs of phases, none then some, so that each figure has its reference beside it.
+            string[] names = ["no enemies", $"{enemies} enemies", "no enemies", $"{enemies} enemies"];
             var phase = new Phase(frames);
+            var next = 0;
             var step = 0;
             ZEP_GameController? controller = null;
+            var spawned = new List<GameObject>();
             window.Run(runtime, () =>
             {
                 step++;
                 if (step == 30)
-                {
                     controller = Start(runtime);
-                    phase.Begin("no enemies");
-                }
-                else if (phase.Name == "no enemies" && phase.Done)
+                if (step >= 30 && (next == 0 || phase.Done))
                 {
-                    Fill(runtime, controller!);
-                    phase.Begin($"{Enemies} enemies");
-                }
-                else if (phase.Done)
-                {
-                    return false;
+                    if (next == names.Length)
+                        return false;
+                    foreach (var enemy in spawned)
+                        enemy.Destroy();
+                    spawned = next % 2 == 1 ? Fill(runtime, controller!, enemies) : [];
+                    phase.Begin(names[next++]);
                 }
 
                 phase.Tick();
                 return true;
             });
+            phase.Print();
             return 0;
         }
         finally
@@ -89,15 +91,15 @@ public static class LevelFrames
         return controller;
     }
 
-    /// <summary>Spawns robots, foxes and carts until there are <see cref="Enemies"/>, spread over the runway and walking slowly.</summary>
-    private static void Fill(Runtime runtime, ZEP_GameController controller)
+    /// <summary>Spawns robots, foxes and carts until there are <paramref name="enemies"/>, spread over the runway and walking slowly.</summary>
+    private static List<GameObject> Fill(Runtime runtime, ZEP_GameController controller, int enemies)
     {
         var spawner = controller.gameplay_Level_Props[Level].gameLevel!.GetComponent<MyEnemySpawner>()!;
         var made = new List<GameObject>();
         spawner.Spawned += made.Add;
-        while (made.Count < Enemies)
+        while (made.Count < enemies)
             spawner.Spawn(2, made.Count == 0 ? 2 : 0, 2);
-        foreach (var (copy, i) in made.Take(Enemies).Select((c, i) => (c, i)))
+        foreach (var (copy, i) in made.Take(enemies).Select((c, i) => (c, i)))
         {
             var enemy = copy.GetComponent<TapEnemy>()!;
             enemy.level = controller.gameplay_Level_Props[Level].gameLevel!.GetComponent<TapDuelLevel>();
@@ -107,9 +109,9 @@ public static class LevelFrames
             copy.GetComponent<Transform3D>()!.LocalPosition = new Vector3(-4.5f + (i % 6 * 1.8f), 0, -8 - (i / 6 * 3.6f));
         }
 
-        foreach (var extra in made.Skip(Enemies))
+        foreach (var extra in made.Skip(enemies))
             extra.Destroy();
-        runtime.Log.Info($"{made.Count} spawned");
+        return made.Take(enemies).ToList();
     }
 
     /// <summary>Frame intervals over one phase of the run.</summary>
@@ -141,15 +143,13 @@ public static class LevelFrames
             if (_last > 0 || now > 0)
                 _intervals.Add(now - _last);
             _last = now;
-            if (Done && Name != "no enemies")
-                Print();
         }
 
-        private void Print()
+        public void Print()
         {
             var sorted = _intervals.Skip(10).Order().ToArray(); // the first frames carry the phase change
             var mean = sorted.Average();
-            Console.WriteLine($"{Name}: {sorted.Length} frames, mean {mean:F2} ms ({1000 / mean:F1} fps), p95 {sorted[(int)(sorted.Length * 0.95)]:F2} ms, slowest {sorted[^1]:F2} ms, over 20 ms {sorted.Count(t => t > 20)}");
+            Console.WriteLine($"{Name}: {sorted.Length} frames, mean {mean:F2} ms ({1000 / mean:F1} fps), p50 {sorted[sorted.Length / 2]:F2} ms, p95 {sorted[(int)(sorted.Length * 0.95)]:F2} ms, slowest {sorted[^1]:F2} ms, over 20 ms {sorted.Count(t => t > 20)}");
         }
     }
 }

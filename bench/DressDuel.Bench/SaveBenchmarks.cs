@@ -13,6 +13,7 @@ public class SaveBenchmarks
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "dd-bench-save-" + Guid.NewGuid().ToString("N"));
     private HeadlessHost _host = null!;
     private FileStore _files = null!;
+    private SavedGameFile _save = null!;
     private string _text = "";
 
     [GlobalSetup]
@@ -20,7 +21,8 @@ public class SaveBenchmarks
     {
         _host = new HeadlessHost(new RuntimeOptions { DataFolder = _folder });
         _files = _host.Runtime.Files;
-        var data = SaveData.Instance;
+        _save = new SavedGameFile(_files, new SaveData());
+        var data = _save.Record;
         for (var i = 0; i < 6; i++)
             data.Players.Add(new PlayerProps { isLocked = i > 0 });
         foreach (var locks in new ItemLocks[] { data.dressupItems, data.makeoverItems, data.stylishItems })
@@ -30,8 +32,8 @@ public class SaveBenchmarks
                 list.AddRange(Enumerable.Range(0, 12).Select(i => i % 3 == 0));
         }
 
-        ZEP_SaveLoad.SaveProgress();
-        _text = File.ReadAllText(ZEP_SaveLoad.filePath);
+        _save.Save();
+        _text = File.ReadAllText(_save.Path);
     }
 
     [GlobalCleanup]
@@ -42,12 +44,8 @@ public class SaveBenchmarks
     }
 
     [Benchmark(Baseline = true)]
-    public void AtomicWriteOnly() => _files.WriteAllTextAtomic(ZEP_SaveLoad.filePath, _text);
+    public void AtomicWriteOnly() => _files.WriteAllTextAtomic(_save.Path, _text);
 
     [Benchmark]
-    public void SaveProgress()
-    {
-        _host.Runtime.MakeCurrent();
-        ZEP_SaveLoad.SaveProgress();
-    }
+    public void SaveProgress() => _save.Save();
 }

@@ -17,7 +17,7 @@ public static partial class DisplayCheck
     /// <summary>What stands in the way of a window, or null when one can open.</summary>
     public static string? Problem(string? display, string? wayland)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        if (!LinuxDesktop.NativeCalls && !OperatingSystem.IsFreeBSD())
             return null;
         if (string.IsNullOrEmpty(display) && string.IsNullOrEmpty(wayland))
             return "No display: neither DISPLAY nor WAYLAND_DISPLAY is set (run under xvfb-run for a virtual screen)";

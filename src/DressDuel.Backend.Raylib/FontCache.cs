@@ -25,6 +25,9 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
     private Font? _fallback;
     private long _frame;
 
+    /// <summary>Counts the atlases made and freed: text drawn before a change may not look the same after it.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Starts rasterising the atlas of a style and size on a worker, unless it is made or under way.</summary>
     public void Prepare(FontStyle style, int pixelSize)
     {
@@ -60,6 +63,7 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
 
         var font = atlas.Upload();
         _fonts[key] = (font, _frame);
+        Version++;
         return font;
     }
 
@@ -79,6 +83,7 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
                 break; // all drawn this frame
             RaylibApi.UnloadFont(_fonts[oldest].Font);
             _fonts.Remove(oldest);
+            Version++;
         }
 
         _frame++;
@@ -150,6 +155,7 @@ internal sealed class FontCache(string? folder, DebugLog log) : IDisposable
         var font = RaylibApi.GetFontDefault();
         font.Texture = PremultipliedCopy(font.Texture);
         _fallback = font;
+        Version++;
         return font;
     }
 

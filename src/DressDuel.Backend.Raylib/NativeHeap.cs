@@ -18,7 +18,7 @@ internal static partial class NativeHeap
 
     public static void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref _done, 1) == 1)
+        if (!LinuxDesktop.NativeCalls || Interlocked.Exchange(ref _done, 1) == 1)
             return;
         try
         {

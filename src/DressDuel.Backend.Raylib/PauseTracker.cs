@@ -17,6 +17,9 @@ public sealed class PauseTracker
     private bool _paused;
     private double? _unfocusedSince;
 
+    /// <summary>Whether another window has the focus now, after this one had it (the window draws slowly then, paused or not).</summary>
+    public bool IsUnfocused => _unfocusedSince is not null;
+
     /// <summary>The new state when it differs from the last one; null when nothing changed.</summary>
     /// <param name="now">Real seconds, on any clock that only goes forward.</param>
     public bool? Change(bool minimised, bool hidden, bool focused, double now)

@@ -63,8 +63,12 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice
         return new Texture(name, texture.Width, texture.Height, texture, Release);
     }
 
+    /// <summary>Runs before the frame is read, to have it drawn whole where it was not (the window sets it).</summary>
+    internal Action? BeforeScreenRead { get; set; }
+
     public unsafe RgbaImage ReadScreen()
     {
+        BeforeScreenRead?.Invoke();
         Rlgl.DrawRenderBatchActive(); // what is still batched belongs to this frame too
         var shot = RaylibApi.LoadImageFromScreen(); // rows come back top to bottom already
         try

@@ -8,9 +8,10 @@ using DressDuel.Game.Scenes.LevelSelection;
 using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Game.Scenes.PlayerSelection;
 using DressDuel.Game.Scenes.Splash;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 using DressDuel.Platform.Ads;
-using DressDuel.Platform.Ads.Simulation;
+using DressDuel.Platform.Ads.Overlay;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Gallery;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -25,20 +26,26 @@ public static class GameSetup
     /// <summary>Told to the player when an outside link (rate us, more games, privacy) cannot be opened.</summary>
     public const string LinkFailedNotice = "Can't open the link: no web browser was found";
 
-    /// <param name="gallery">Where outfit photos go; by default the album folders in the user's pictures folder.</param>
-    /// <param name="ads">How the simulated ad networks behave; by default they start but never fill.</param>
-    public static void Install(Runtime runtime, IAnalyticsSdk analytics, GallerySaver? gallery = null, AdProfile? ads = null)
+    /// <summary>How the ad networks' test ads are drawn: in the game's own look.</summary>
+    public static AdOverlayStyle AdStyle => AdsLook.Style;
+
+    /// <summary>
+    /// Makes the game's context over what the app hands in (the ad networks' SDKs, the analytics
+    /// SDK, the gallery, if the host has one) and registers the scenes, each built with it.
+    /// </summary>
+    public static GameContext Install(Runtime runtime, AdNetworks ads, IAnalyticsSdk? analytics, IGallerySaver? gallery = null)
     {
         // What writes cut off in an earlier run left (of the save, the closet, the preferences)
         // goes before anything in the folder is read or written, the consent answer included.
         runtime.Files.RemoveLeftovers();
-        runtime.Services.Set(gallery ?? new GallerySaver(runtime.Log));
-        runtime.Services.Set(analytics);
-        runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
-        SimulatedAds.Install(runtime, ads ?? AdProfiles.Never, AdsLook.Style);
+        // The notices go up before the context reads the closet's file, which may find it unwritable.
         SaveNotice.Attach(runtime);
+        CrashNotice.Attach(runtime);
+        var game = new GameContext(runtime, ads, analytics, gallery) { AdsRemoved = ZEP_AdsManager.RemoveAdvertisements };
+        runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
         foreach (var (name, build, assets) in Scenes)
-            runtime.Scenes.Register(name, build, assets);
+            runtime.Scenes.Register(name, c => build(c, game), assets);
+        return game;
     }
 
     /// <summary>
@@ -55,7 +62,7 @@ public static class GameSetup
     public static IEnumerable<string> AllSceneNames => Scenes.Select(s => s.Name);
 
     /// <summary>Every scene of the game: its name, its builder and the art it draws on.</summary>
-    private static readonly (string Name, SceneBuilder Build, string[] Assets)[] Scenes =
+    private static readonly (string Name, Action<SceneContext, GameContext> Build, string[] Assets)[] Scenes =
     [
         (ConsentSceneBuilder.SceneName, ConsentSceneBuilder.Build, ConsentSceneBuilder.Art),
         (nameof(SceneNames.MySplashScreen), SplashSceneBuilder.Build, UiArt.With("ui/splash_bg", "ui/splash_title", "ui/menu_logo")),

@@ -7,12 +7,13 @@ namespace DressDuel;
 /// <summary>
 /// The command line: the version alone, or an optional automation script, headless mode, a frame limit, a random seed,
 /// a feed server to use instead of the build's (its icons in the "icons/" folder beside it), how
-/// the simulated ad networks behave, and the scene to open first instead of the game's start.
+/// the simulated ad networks behave, the scene to open first instead of the game's start, and a
+/// file for the time of every frame.
 /// Each option is one property and one case of <see cref="Parse"/>.
 /// </summary>
 public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--version] [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME]";
+    public const string Usage = "usage: DressDuel [--version] [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME] [--frame-times FILE]";
 
     /// <summary>Print the version and end.</summary>
     public bool Version { get; init; }
@@ -39,6 +40,9 @@ public sealed record AppOptions
     /// <summary>The registered scene to open first (the level-play demo, which no menu leads to).</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Where to write, at exit, each frame's time with its scene and script line (for benchmarks).</summary>
+    public string? FrameTimes { get; init; }
+
     public static AppOptions Parse(string[] args)
     {
         var options = new AppOptions();
@@ -59,6 +63,10 @@ public sealed record AppOptions
                     break;
                 case "--scene" when value is not null:
                     options = options with { Scene = value };
+                    i++;
+                    break;
+                case "--frame-times" when value is not null:
+                    options = options with { FrameTimes = value };
                     i++;
                     break;
                 case "--frames" when Whole(value) is { } frames and > 0:

@@ -14,6 +14,7 @@ public sealed class AppRun
     private readonly ScriptDriver? _driver;
     private readonly long? _frameLimit;
     private readonly StartupTimeline _startup;
+    private readonly FrameTimes? _frameTimes;
     private readonly Stopwatch _clock = new();
     private string? _sceneShown;
     private long _frames;
@@ -21,8 +22,9 @@ public sealed class AppRun
     private double _last;
     private long _allocatedAtFirstFrame;
 
-    public AppRun(Runtime runtime, ScriptDriver? driver, long? frameLimit, StartupTimeline startup)
+    public AppRun(Runtime runtime, ScriptDriver? driver, long? frameLimit, StartupTimeline startup, FrameTimes? frameTimes = null)
     {
+        _frameTimes = frameTimes;
         _runtime = runtime;
         _driver = driver;
         _frameLimit = frameLimit;
@@ -43,6 +45,7 @@ public sealed class AppRun
     public int ExitCode(string? scriptPath)
     {
         ReportFrames();
+        WriteFrameTimes();
         if (_driver?.Failure is not { } failure)
             return 0;
         Console.Error.WriteLine($"DressDuel: script {scriptPath}, {failure.Message}");
@@ -71,6 +74,19 @@ public sealed class AppRun
         _last = now;
         if (scene is not null)
             _runtime.Log.Info($"Scene '{scene}': first frame {frame:F1} ms");
+        _frameTimes?.Add(frame, _driver?.Line ?? 0, _runtime.World.ActiveScene.Name);
+    }
+
+    private void WriteFrameTimes()
+    {
+        try
+        {
+            _frameTimes?.Write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _runtime.Log.Error($"The frame times could not be written: {e.Message}");
+        }
     }
 
     private void ReportFrames()

@@ -1,6 +1,6 @@
 using DressDuel;
 using DressDuel.Backend.Raylib;
-using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
@@ -8,7 +8,11 @@ using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Game;
 using DressDuel.Game.Promo;
+using DressDuel.Game.Scenes.MainMenu;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
+using DressDuel.Platform.Gallery;
 using DressDuel.Platform.Web;
 
 var startup = new StartupTimeline();
@@ -19,6 +23,7 @@ try
 }
 catch (ArgumentException e)
 {
+    WindowsConsole.UseTheParents();
     Console.Error.WriteLine($"DressDuel: {e.Message}");
     Console.Error.WriteLine(AppOptions.Usage);
     return 2;
@@ -26,6 +31,7 @@ catch (ArgumentException e)
 
 if (options.Version)
 {
+    WindowsConsole.UseTheParents();
     Console.WriteLine($"DressDuel {AppVersion.Text}");
     return 0;
 }
@@ -68,11 +74,23 @@ if (lockOutcome == LockOutcome.HeldElsewhere)
 
 var locked = lockOutcome == LockOutcome.Taken;
 using var log = new DebugLog(locked ? Path.Combine(dataFolder, "DressDuel.log") : null);
+
+// An unhandled exception ends the game; it leaves a report in the data folder first, which the
+// next start tells the player of. What was saved stays as the last save left it.
+var crashes = locked ? new CrashReports(dataFolder, AppVersion.Full) : null;
+AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+{
+    var error = e.ExceptionObject as Exception ?? new InvalidOperationException($"{e.ExceptionObject}");
+    log.Error($"The game ends on an unhandled {error.GetType().Name}: {error.Message}");
+    if (crashes?.Write(error, log) == true)
+        Console.Error.WriteLine($"DressDuel closed after an unexpected error; a report is in {crashes.ReportPath}");
+};
 var runtimeOptions = new RuntimeOptions { DataFolder = dataFolder, Seed = options.Seed };
 // Requests under way hold a headless run's clock to real time, so that the feed can answer in time.
 var requests = new OutsideWork();
 using var http = new HttpService(outside: requests);
 var analytics = new AnalyticsStandIn(locked ? Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName) : null, log);
+var gallery = new GallerySaver(log);
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
 {
@@ -87,6 +105,7 @@ if (options.Headless)
     var host = new HeadlessHost(runtimeOptions, log, requests);
     var run = Prepare(host.Runtime, canCapture: false, host.Clock.Advance);
     startup.End("game");
+    using var headlessSignals = new ShutdownSignals(log, () => host.Runtime.Post(host.Runtime.App.Quit));
     host.Run(run.EndOfFrame);
     return run.ExitCode(options.Script);
 }
@@ -110,9 +129,10 @@ using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combin
     var (sound, run, preferences) = setup.GetAwaiter().GetResult();
     using (sound)
     {
-        window.KeepPlacementIn(preferences);
+        window.KeepSettingsIn(preferences);
         run.Runtime.Services.Set<IAppWindow>(window);
         startup.End("game");
+        using var signals = new ShutdownSignals(log, window.RequestClose);
         window.Run(run.Runtime, run.EndOfFrame);
         return run.ExitCode(options.Script);
     }
@@ -131,8 +151,14 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
 {
     if (!locked)
         runtime.Files.StopWrites($"the data folder cannot be locked: {lockNote}");
+    if (crashes is not null)
+        runtime.Services.Set(crashes);
+    runtime.Services.Set(new GameVersion(AppVersion.Text));
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
-    GameSetup.Install(runtime, analytics, ads: options.AdsOrDefault);
+    // The game gets its outside services from here: the simulated ad networks (drawn in its look),
+    // analytics, the gallery and HTTP; the scene rehearsals each set up a game of their own without them.
+    GameSetup.Install(runtime, SimulatedAds.Install(runtime, options.AdsOrDefault, GameSetup.AdStyle), analytics, gallery);
+    SceneRehearsal.Attach(runtime, rehearsal => GameSetup.Install(rehearsal, SimulatedAds.Install(rehearsal, AdProfiles.Never), analytics: null));
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)
         runtime.Services.Set(FeedAddresses.ForFeed(feed));
@@ -141,5 +167,6 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
     else
         GameSetup.Start(runtime);
     var driver = script is null ? null : new ScriptDriver(runtime, script, canCapture, passTime);
-    return new AppRun(runtime, driver, options.Frames, startup);
+    var frameTimes = options.FrameTimes is { } path ? new FrameTimes(Path.GetFullPath(path)) : null;
+    return new AppRun(runtime, driver, options.Frames, startup, frameTimes);
 }

@@ -1,3 +1,4 @@
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Storage;
 
 namespace DressDuel.Backend.Raylib.Tests;
@@ -39,6 +40,31 @@ public sealed class WindowPlacementTests : IDisposable
         File.WriteAllText(Path.Combine(_folder, "preferences.json"), stored);
         Assert.Equal(width == 0 ? null : (width, height), NextRun().Size(1920, 1080));
     }
+
+    [Theory]
+    [InlineData("{}", FrameRate.Sixty)]
+    [InlineData("""{"FrameRate": 30}""", FrameRate.Thirty)]
+    [InlineData("""{"FrameRate": 0}""", FrameRate.Display)]
+    [InlineData("""{"FrameRate": 144}""", FrameRate.Sixty)] // not a choice
+    [InlineData("""{"FrameRate": -1}""", FrameRate.Sixty)]
+    public void TheStoredFrameRateIsOneOfTheChoices(string stored, FrameRate expected)
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), stored);
+        Assert.Equal(expected, NextRate().Stored);
+        NextRate().Remember(FrameRate.Thirty);
+        Assert.Equal(FrameRate.Thirty, NextRate().Stored);
+    }
+
+    [Theory]
+    [InlineData(FrameRate.Sixty, true, 144, 60)]
+    [InlineData(FrameRate.Thirty, true, 60, 30)]
+    [InlineData(FrameRate.Display, true, 144, 144)]
+    [InlineData(FrameRate.Display, true, 0, 60)] // a display that does not say
+    [InlineData(FrameRate.Sixty, false, 60, FrameRateChoice.UnfocusedRate)]
+    public void FramesComeAtTheChosenRateAndSlowlyInTheBackground(FrameRate rate, bool focused, int displayHz, int perSecond) =>
+        Assert.Equal(1.0 / perSecond, FrameRateChoice.Interval(rate, focused, displayHz), 9);
+
+    private FrameRateChoice NextRate() => new(new Preferences(new FileStore(_folder, _log)));
 
     public void Dispose()
     {

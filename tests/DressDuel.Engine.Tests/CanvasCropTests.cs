@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Imaging;
+using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.Tests;
 
@@ -41,7 +42,7 @@ public class CanvasCropTests
     {
         using var t = new TestHost();
         Assert.Equal(new Rendering.RectF(0, 0, 1080, 1920), t.Runtime.Canvas.SceneArea);
-        t.Runtime.Canvas.Reserve(150, 0);
+        t.Runtime.Canvas.Reserve("banner", 150, 0);
         var area = t.Runtime.Canvas.SceneArea;
         Assert.Equal(150, area.Y, 3);
         Assert.Equal(1770, area.Height, 3);

@@ -28,7 +28,7 @@ public class ReservedBandsTests
         banner.Size = new Vector2(1080, 120);
         t.Host.Step();
 
-        t.Runtime.Canvas.Reserve(192, 0);
+        t.Runtime.Canvas.Reserve("banner", 192, 0);
         var canvas = t.Runtime.Canvas.Size;
         Assert.Equal(new Vector2(540, 60), Vector2.Transform(Vector2.Zero, banner.WorldMatrix));
 
@@ -46,8 +46,29 @@ public class ReservedBandsTests
         top.WorldPosition = new Vector3(10, 800, 0);
         Assert.True(Vector3.Distance(new Vector3(10, 800, 0), top.LocalPosition) < 1e-3);
 
-        t.Runtime.Canvas.Reserve(0, 0);
+        t.Runtime.Canvas.Reserve("banner", 0, 0);
         Assert.True(Vector2.Distance(new Vector2(550, (canvas.Y / 2) - 800), Vector2.Transform(Vector2.Zero, top.WorldMatrix)) < 1e-3);
+    }
+
+    [Fact]
+    public void EachOwnersBandsCountAndTheWidestOfEachEdgeHolds()
+    {
+        using var t = new TestHost();
+        var layout = t.Runtime.Canvas;
+        layout.Reserve("banner slot", 168, 0);
+        layout.Reserve("banner", 150, 40);
+        Assert.Equal((168f, 40f), (layout.ReservedTop, layout.ReservedBottom));
+        var matrix = layout.SceneMatrix;
+
+        // The banner going leaves the slot; the slot going last gives the whole canvas back.
+        layout.Reserve("banner", 0, 0);
+        Assert.Equal((168f, 0f), (layout.ReservedTop, layout.ReservedBottom));
+        layout.Reserve("banner", 160, 40);
+        Assert.Equal(matrix, layout.SceneMatrix);
+        layout.Reserve("banner", 0, 0);
+        layout.Reserve("banner slot", 0, 0);
+        Assert.Equal((0f, 0f), (layout.ReservedTop, layout.ReservedBottom));
+        Assert.Equal(layout.Matrix, layout.SceneMatrix);
     }
 
     private static void Tap(TestHost t, Vector2 at)

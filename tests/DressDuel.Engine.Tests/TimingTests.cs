@@ -3,8 +3,11 @@ using System.Diagnostics;
 using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
+using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
 using DressDuel.Engine.Timing;
+using DressDuel.Engine.Tweens;
+using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Tests;
 
@@ -256,6 +259,54 @@ public class TimingTests
     }
 
     [Fact]
+    public void Tweens_of_scale_rotation_alpha_and_colour_ease_each_their_own_property_and_a_colour_replaces_an_alpha()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var o = p.GameObject;
+        var image = o.AddComponent<Image>(i => i.Color = new Color(200, 100, 50, 255));
+        t.Host.Step();
+        var tweens = t.Runtime.Tweens;
+        tweens.ScaleTo(o, new Vector3(2, 2, 1), 1f, Ease.OutQuad);
+        tweens.RotateTo(o, 90, 0.5f, loop: TweenLoop.PingPong, from: 0);
+        var fade = tweens.FadeTo(image, 0, 1f);
+        t.Host.RunSeconds(0.5);
+        Assert.Equal(1.75f, o.LocalScale.X, 2); // 1 + (1 - 0.5 x 0.5)
+        Assert.Equal(90f, o.Rotation, 1);
+        Assert.Equal((200, 100, 50), (image.Color.R, image.Color.G, image.Color.B));
+        Assert.InRange(image.Color.A, 125, 130);
+
+        tweens.ColourTo(image, Color.White, 0.5f);
+        Assert.True(fade.IsFinished);
+        t.Host.RunSeconds(0.5);
+        Assert.Equal(0f, o.Rotation, 1); // back again, and going on
+        Assert.Equal((new Vector3(2, 2, 1), Color.White), (o.LocalScale, image.Color));
+        Assert.Single(tweens.Active); // the rotation, looping
+    }
+
+    [Fact]
+    public void A_delayed_tween_changes_nothing_before_its_start_and_one_started_earlier_keeps_its_head_start()
+    {
+        using var t = new TestHost();
+        var p = Open(t);
+        var o = p.GameObject;
+        var tweens = t.Runtime.Tweens;
+        tweens.MoveTo(o, new Vector3(100, 0, 0), 1f, delay: 0.5f);
+        t.Host.RunSeconds(0.4);
+        o.LocalPosition = new Vector3(0, 7, 0);
+        t.Host.Step();
+        Assert.Equal(new Vector3(0, 7, 0), o.LocalPosition);
+        t.Host.RunSeconds(0.6);
+        Assert.InRange(o.LocalPosition.X, 51, 52.5); // 0.52 s in: from where it was at the start
+        Assert.Equal(7 * (1 - (o.LocalPosition.X / 100)), o.LocalPosition.Y, 3);
+
+        var late = tweens.ScaleTo(o, new Vector3(3, 3, 3), 1f, delay: -0.5f);
+        Assert.Equal(t.Runtime.Time.Time - 0.5, late.Start, 6);
+        t.Host.Step();
+        Assert.InRange(o.LocalScale.X, 2.0f, 2.1f);
+    }
+
+    [Fact]
     public void Random_integers_stay_in_min_inclusive_max_exclusive_and_are_repeatable_by_seed()
     {
         var a = new RandomSource(7);
@@ -288,6 +339,15 @@ public class TimingTests
         var held = watch.Elapsed.TotalSeconds;
         Assert.True(held >= t.Host.Clock.Now - (1.5 * HeadlessHost.FrameSeconds), $"{t.Host.Clock.Now} s of the clock in {held} s");
         Assert.False(outside.UnderWay);
+
+        // Time let pass with no frames, as the app in the background, is not waited for afterwards.
+        using (outside.Begin())
+        {
+            t.Host.Clock.Advance(30);
+            watch.Restart();
+            t.Host.Step(3);
+            Assert.True(watch.Elapsed.TotalSeconds < 20, $"{watch.Elapsed}");
+        }
 
         // Free again: a minute of frames needs no minute of real time (each frame held would take 16 ms).
         watch.Restart();

@@ -5,6 +5,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Scenes.Consent;
 using DressDuel.Game.State;
+using DressDuel.Platform.Ads;
 using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 using DressDuel.Platform.Gallery;
@@ -40,14 +41,15 @@ public sealed class GameHarness : IDisposable
     }
 
     /// <summary>Ends this process of the game and starts a new one over the same data folder.</summary>
-    public void Restart()
+    /// <param name="beforeSetUp">Runs on the new runtime before the game is set up (and reads its closet).</param>
+    public void Restart(Action<Runtime>? beforeSetUp = null)
     {
         Host.Log.Dispose();
-        Start();
+        Start(beforeSetUp);
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Host), nameof(Analytics))]
-    private void Start()
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Host), nameof(Analytics), nameof(Context))]
+    private void Start(Action<Runtime>? beforeSetUp = null)
     {
         Host = new HeadlessHost(new RuntimeOptions
         {
@@ -58,7 +60,8 @@ public sealed class GameHarness : IDisposable
             ScreenSize = _screen,
         });
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
-        GameSetup.Install(Runtime, Analytics, new GallerySaver(Host.Log, PicturesFolder), _ads);
+        beforeSetUp?.Invoke(Runtime);
+        Context = GameSetup.Install(Runtime, SimulatedAds.Install(Runtime, _ads ?? AdProfiles.Never, GameSetup.AdStyle), Analytics, new GallerySaver(Host.Log, PicturesFolder));
         Runtime.App.UrlOpener = Urls;
         if (_consented)
             Runtime.Preferences.SetInt(ZEP_ConsentScript.FirstTimeKey, 1);
@@ -80,6 +83,9 @@ public sealed class GameHarness : IDisposable
     public HeadlessHost Host { get; private set; }
 
     public Runtime Runtime => Host.Runtime;
+
+    /// <summary>The game's records and services in this process.</summary>
+    public GameContext Context { get; private set; }
 
     public AnalyticsStandIn Analytics { get; private set; }
 

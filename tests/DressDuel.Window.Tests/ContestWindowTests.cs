@@ -67,7 +67,9 @@ public class ContestWindowTests
         Assert.True(judgingDump.Active("/Canvas/UiPanel/JudgesStage") && judgingDump.Active("/Canvas/UiPanel/PlayerScoreBar"));
         Assert.False(judgingDump.Active("/Canvas/UiPanel/AllScrollers"));
         // The judges' desk across the top of the screen is quilted pink.
-        var (r, g, b) = Mean(judging, 60, 160, 480, 190);
+        var (jx0, jy0) = judgingDump.InScene(60, 160, judging.Width, judging.Height);
+        var (jx1, jy1) = judgingDump.InScene(480, 190, judging.Width, judging.Height);
+        var (r, g, b) = Mean(judging, jx0, jy0, jx1, jy1);
         Assert.True(r > 180 && g < 150 && b > 100, $"judges' desk colour was {r},{g},{b}");
 
         var resultDump = Dump(game, "result.json");
@@ -75,7 +77,9 @@ public class ContestWindowTests
         Assert.Equal("30", resultDump.Text("/Canvas/UiPanel/LevelCompletePanel/Card/PlayerScore"));
         Assert.Equal(ResultWin, resultDump.Text("/Canvas/UiPanel/LevelCompletePanel/Card/Title"));
         // The result card is a light panel over the darkened stage.
-        var card = Mean(result, 55, 420, 95, 560);
+        var (cx0, cy0) = resultDump.InScene(55, 420, result.Width, result.Height);
+        var (cx1, cy1) = resultDump.InScene(95, 560, result.Width, result.Height);
+        var card = Mean(result, cx0, cy0, cx1, cy1);
         Assert.True(card.R > 220 && card.G > 200 && card.B > 210, $"result card colour was {card}");
 
         using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "SavedGame.json")));

@@ -38,7 +38,7 @@ public class DesktopWalkWindowTests
         Assert.Equal("Jewellery", outcome.Text("/Canvas/UiPanel/PlayerScoreBar/Group"));
         var result = Dump("9-result");
         var title = result.Text("/Canvas/UiPanel/LevelCompletePanel/Card/Title");
-        Assert.Contains(title, new[] { "You win!", "Your rival wins" });
+        Assert.True(title == "You win!" || title == result.Text("/Canvas/UiPanel/LevelCompletePanel/Card/Rival") + " wins", title);
         Assert.Equal(title == "You win!", outcome.Active("/Canvas/UiPanel/WinTitle/Won"));
         Assert.Equal("12", result.Text("/Canvas/UiPanel/LevelCompletePanel/Card/PlayerScore"));
         Assert.True(Dump("9b-no-video").Active("/Canvas/UiPanel/NotAvailablePanel"));

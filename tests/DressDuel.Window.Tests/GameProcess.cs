@@ -27,6 +27,9 @@ public sealed class GameProcess : IDisposable
     /// <summary>The asset folder of the game that runs: its art and sounds.</summary>
     public static string AssetFolder => Path.Combine(Path.GetDirectoryName(GameDll)!, "assets");
 
+    /// <summary>Environment variables the game gets beside the ones every run sets.</summary>
+    public Dictionary<string, string> Variables { get; } = [];
+
     /// <summary>
     /// Whether the window is managed by openbox while the mouse steps run, so that xdotool can
     /// minimise, restore and focus it as a desktop would.
@@ -51,7 +54,8 @@ public sealed class GameProcess : IDisposable
     /// Runs the script (lines of the automation driver) and returns the exit code; headless needs no
     /// display. <paramref name="mouse"/> are xdotool commands that work the real mouse from outside
     /// the game once its window shows ("{window}" names the window), while the script runs; a step
-    /// "wait-file NAME" holds the next ones until the game has written NAME (a shot or a dump).
+    /// "wait-file NAME" holds the next ones until the game has written NAME (a shot or a dump);
+    /// "signal NAME" and "lose-display" (see <see cref="MouseLine"/>) end the run from outside.
     /// <paramref name="options"/> go on the game's command line after the script.
     /// </summary>
     public int Run(string script, int timeoutSeconds = 120, bool headless = false, IReadOnlyList<string>? mouse = null, params string[] options)
@@ -82,7 +86,11 @@ public sealed class GameProcess : IDisposable
             launcher.AddRange(["xvfb-run", "-a", "-s", "-noreset -screen 0 1280x1024x24"]);
         if (mouse is not null)
             launcher.AddRange(["bash", WriteMouseScript(mouse, WindowManager)]);
-        launcher.Add("dotnet");
+
+        // A test run started in the background by a shell without job control has SIGINT ignored,
+        // and an ignored signal stays ignored in every process it starts: the game gets Ctrl+C's
+        // signal as a player's terminal sends it only with its default restored.
+        launcher.AddRange(["env", "--default-signal=INT", "dotnet"]);
         info.FileName = launcher[0];
         foreach (var a in launcher.Skip(1))
             info.ArgumentList.Add(a);
@@ -98,6 +106,8 @@ public sealed class GameProcess : IDisposable
 
         // Links a test taps are checked and logged, never opened in a browser.
         info.Environment["DRESSDUEL_OPEN_LINKS"] = "log";
+        foreach (var (name, value) in Variables)
+            info.Environment[name] = value;
 
         return Process.Start(info) ?? throw new InvalidOperationException("the game did not start");
     }
@@ -124,12 +134,24 @@ public sealed class GameProcess : IDisposable
         return path;
     }
 
-    /// <summary>An xdotool command, or "wait-file NAME": wait until the game has written that file (or has ended).</summary>
-    private static string MouseLine(string step) =>
-        step.StartsWith(WaitFile, StringComparison.Ordinal)
-            ? $"until [ -e '{step[WaitFile.Length..]}' ] || ! kill -0 $game 2>/dev/null; do sleep 0.1; done"
-            : "xdotool " + step.Replace("{window}", "\"$window\"");
+    /// <summary>
+    /// An xdotool command; or "wait-file NAME": wait until the game has written that file (or has
+    /// ended); "signal NAME": send the game that signal (TERM, INT); "lose-display": end the X
+    /// server that xvfb-run started for the game.
+    /// </summary>
+    private static string MouseLine(string step)
+    {
+        if (step.StartsWith(WaitFile, StringComparison.Ordinal))
+            return $"until [ -e '{step[WaitFile.Length..]}' ] || ! kill -0 $game 2>/dev/null; do sleep 0.1; done";
+        if (step.StartsWith(Signal, StringComparison.Ordinal))
+            return $"kill -{step[Signal.Length..]} $game";
+        if (step == LoseDisplay)
+            return "kill $(pgrep -P $PPID -x Xvfb)";
+        return "xdotool " + step.Replace("{window}", "\"$window\"");
+    }
 
+    private const string Signal = "signal ";
+    private const string LoseDisplay = "lose-display";
     private const string WaitFile = "wait-file ";
 
     private static bool OnPath(string tool) =>

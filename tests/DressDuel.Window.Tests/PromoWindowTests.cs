@@ -38,8 +38,7 @@ public class PromoWindowTests
 
             // The middle of the icon as drawn, against the middle of the icon the server sent.
             var icon = PngCodec.Decode(File.ReadAllBytes(FeedServerProcess.IconPath(file)));
-            var centre = dump.CanvasPosition(picture);
-            var (x, y) = ((int)((centre.X + 540) * shot.Width / 1080), (int)((960 - centre.Y) * shot.Height / 1920));
+            var (x, y) = dump.ShotPixel(picture, shot.Width, shot.Height);
             var drawn = Mean(shot, x - 18, y - 18, x + 18, y + 18);
             var sent = Mean(icon, icon.Width / 4, icon.Height / 4, icon.Width * 3 / 4, icon.Height * 3 / 4);
             Assert.True(

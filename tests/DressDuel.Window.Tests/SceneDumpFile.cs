@@ -16,6 +16,8 @@ public sealed class SceneDumpFile
         var audio = doc.RootElement.GetProperty("audio");
         AudioPaused = audio.GetProperty("paused").GetBoolean();
         Volume = audio.GetProperty("volume").GetSingle();
+        var area = doc.RootElement.GetProperty("sceneArea");
+        SceneArea = (area[0].GetSingle(), area[1].GetSingle(), area[2].GetSingle(), area[3].GetSingle());
         _objects = doc.RootElement.GetProperty("objects").EnumerateArray()
             .ToDictionary(o => o.GetProperty("path").GetString()!, o => o.Clone());
     }
@@ -56,7 +58,34 @@ public sealed class SceneDumpFile
         return sum;
     }
 
+    /// <summary>Where the scenes are drawn on the canvas, in canvas pixels: the part between the bands kept for banners.</summary>
+    public (float X, float Y, float Width, float Height) SceneArea { get; }
+
+    /// <summary>
+    /// The pixel of a shot <paramref name="width"/> by <paramref name="height"/> where an object of
+    /// a scene (or the persistent root) is drawn: its canvas position placed in the scene area.
+    /// </summary>
+    public (int X, int Y) ShotPixel(string path, int width, int height)
+    {
+        var at = CanvasPosition(path);
+        var area = SceneArea;
+        var x = area.X + ((at.X + 540) * area.Width / 1080);
+        var y = area.Y + ((960 - at.Y) * area.Height / 1920);
+        return ((int)(x * width / 1080), (int)(y * height / 1920));
+    }
+
+    /// <summary>
+    /// Where the pixel (<paramref name="x"/>, <paramref name="y"/>) of a scene drawn over the whole
+    /// window lands in a shot <paramref name="width"/> by <paramref name="height"/> whose scene is
+    /// drawn between the bands kept for banners.
+    /// </summary>
+    public (int X, int Y) InScene(int x, int y, int width, int height) =>
+        ((int)(((SceneArea.X * width) + (x * SceneArea.Width)) / 1080), (int)(((SceneArea.Y * height) + (y * SceneArea.Height)) / 1920));
+
     public string? Text(string path) => Object(path).GetProperty("text").GetString();
+
+    /// <summary>Whether the dump holds an object at the path, shown or not.</summary>
+    public bool Has(string path) => _objects.ContainsKey(path);
 
     private JsonElement Object(string path) =>
         _objects.TryGetValue(path, out var o) ? o : throw new KeyNotFoundException($"{Scene} has no object {path}");

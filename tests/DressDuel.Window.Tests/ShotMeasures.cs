@@ -57,4 +57,13 @@ public static class ShotMeasures
 
         return sum / (3.0 * (x1 - x0) * (y1 - y0));
     }
+
+    /// <summary>The part of <paramref name="image"/> from (<paramref name="x"/>, <paramref name="y"/>), <paramref name="width"/> by <paramref name="height"/>.</summary>
+    public static RgbaImage Crop(RgbaImage image, int x, int y, int width, int height)
+    {
+        var part = new RgbaImage(width, height);
+        for (var row = 0; row < height; row++)
+            Array.Copy(image.Pixels, (((y + row) * image.Width) + x) * 4, part.Pixels, row * width * 4, width * 4);
+        return part;
+    }
 }

@@ -16,6 +16,7 @@ public class StartupWindowTests
             tap Yes
             wait 4
             tap SaveNoticeOk
+            tap PreferencesNoticeOk
             tap Play
             wait 5
             dump players.json
@@ -25,6 +26,7 @@ public class StartupWindowTests
         Assert.True(exit == 0, game.Output);
         Assert.Contains("\"scene\": \"MyPlayerSelection\"", File.ReadAllText(Path.Combine(game.Folder, "players.json")));
         Assert.Contains("SavedGame.json could not be saved", game.Output);
+        Assert.Contains("preferences.json could not be saved", game.Output);
     }
 
     [WindowFact]
@@ -53,8 +55,9 @@ public class StartupWindowTests
             Assert.True(Colours(shot) > 500, "a screen of a few flat colours is not drawn art");
         }
 
-        // The Play button sits at the centre line, a fifth below the top: strongly pink.
-        var (r, g, b) = Pixel(menu, 270, 383);
+        // The Play button sits at the centre line, a fifth below the top: strongly pink beside its label.
+        var (px, py) = new SceneDumpFile(Path.Combine(game.Folder, "menu.json")).ShotPixel("/Canvas/UiPanel/Play", menu.Width, menu.Height);
+        var (r, g, b) = Pixel(menu, px - 100, py);
         Assert.True(r > 200 && g < 140 && b > 80, $"Play button colour was {r},{g},{b}");
         Assert.True(Difference(consent, menu) > 20 && Difference(splash, menu) > 20, "the three screens should differ");
         Assert.Contains("\"scene\": \"MyMainMenu\"", File.ReadAllText(Path.Combine(game.Folder, "menu.json")));

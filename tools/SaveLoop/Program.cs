@@ -18,20 +18,21 @@ if (args.Length != 1)
 var folder = args[0];
 var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder, AssetRoot = Path.Combine(folder, "assets") });
 var runtime = host.Runtime;
+var save = new SavedGameFile(runtime.Files, new SaveData());
 var acknowledged = 0;
 runtime.Files.Written += path =>
 {
-    if (path == ZEP_SaveLoad.filePath)
+    if (path == save.Path)
         Console.Out.WriteLine($"saved {acknowledged}");
 };
 
 runtime.Files.RemoveLeftovers();
-ZEP_SaveLoad.LoadProgress();
-var data = SaveData.Instance;
+save.Load();
+var data = save.Record;
 Console.Out.WriteLine($"loaded {data.Coins} {Directory.GetFiles(folder, "*.tmp").Length}");
 for (var n = Math.Max(data.Coins, 1000) + 1; ; n++)
 {
     SaveLoopValues.Apply(data, n);
     acknowledged = n;
-    ZEP_SaveLoad.SaveProgress();
+    save.Save();
 }

@@ -7,28 +7,41 @@ namespace DressDuel.Bench.Figures;
 /// Every row of the speed and memory goals in one run, each figure beside its reference measured
 /// in the same run: the game's Release build against a bare Raylib-cs window (start-up, memory),
 /// the window game through one contest (scene first frames, peak memory), the headless game in
-/// this process (allocation), and `dotnet run` against the built binary.
+/// this process (allocation), and the developer's loop (<see cref="BuildLoop"/>).
 /// </summary>
 public static partial class Figures
 {
-    private const double MiB = 1024 * 1024;
-
     public static int Run(string repo, int runs, int contestRuns, IReadOnlySet<string> rows)
     {
+        var harness = typeof(Figures).Assembly.Location;
         repo = Path.GetFullPath(repo);
         var game = Path.Combine(repo, "src", "DressDuel", "bin", "Release", "net10.0", "DressDuel");
         var bare = Path.Combine(repo, "bench", "DressDuel.BareWindow", "bin", "Release", "net10.0", "DressDuel.BareWindow");
         var table = new FigureTable();
         if (rows.Contains("start"))
             StartUp(table, game, bare, runs);
+        if (rows.Contains("native"))
+            NativeStart(table, repo, game, bare, runs);
         if (rows.Contains("contest"))
-            ContestWindow(table, repo, game, contestRuns);
+            ContestWindow(table, repo, game, bare, contestRuns);
+        if (rows.Contains("styling"))
+            WindowFigures.Styling(table, game, bare, contestRuns);
+        if (rows.Contains("idle-cpu"))
+            WindowFigures.IdleCpu(table, game, bare, contestRuns);
+        if (rows.Contains("soak"))
+            WindowFigures.Soak(table, game, Math.Max(1, contestRuns - 1));
+        if (rows.Contains("level"))
+            WindowFigures.Level(table, harness, contestRuns);
         if (rows.Contains("headless"))
             HeadlessContestRow(table, runs);
         if (rows.Contains("idle"))
             table.Add("allocation on an idle frame (main menu, headless, update and draw walk)", $"{HeadlessFigures.IdleFrameBytes():F0} bytes", "", "", "0");
         if (rows.Contains("dotnet-run"))
-            DotnetRun(table, repo, runs: Math.Max(3, runs / 2));
+            BuildLoop.DotnetRun(table, repo, runs: Math.Max(3, runs / 2));
+        if (rows.Contains("build"))
+            BuildLoop.Build(table, repo, runs: Math.Max(3, runs / 2));
+        if (rows.Contains("tests"))
+            BuildLoop.Tests(table, repo, runs: Math.Max(3, runs / 2));
         table.Print();
         return 0;
     }
@@ -80,9 +93,9 @@ public static partial class Figures
         return string.Join(", ", order.Select(n => $"{n} {Median.Of(phases[n]):F0}"));
     }
 
-    private static void ContestWindow(FigureTable table, string repo, string game, int runs)
+    private static void ContestWindow(FigureTable table, string repo, string game, string bare, int runs)
     {
-        Console.WriteLine($"window run through one contest, {runs} runs");
+        Console.WriteLine($"window run through one contest, {runs} runs, each beside a window holding the textures a contest holds");
         var work = Directory.CreateTempSubdirectory("dd-figures-contest-");
         try
         {
@@ -91,17 +104,23 @@ public static partial class Figures
                 .Where(l => !l.TrimStart().StartsWith("shot ", StringComparison.Ordinal) && !l.TrimStart().StartsWith("dump ", StringComparison.Ordinal));
             var scriptPath = Path.Combine(work.FullName, "contest.txt");
             File.WriteAllLines(scriptPath, script);
-            var results = Enumerable.Range(0, runs).Select(_ => ChildRun.Start(work.FullName, ownHome: true, game, "--script", scriptPath)).ToList();
+            var held = Path.Combine(work.FullName, "held.tsv");
+            var (_, heldCount) = SceneSprites.Write("Lumora", "wait 2.5\ntap Select\nwait 4.6\ntap Start\nwait 1.5\n", Path.Combine(work.FullName, "drawn.tsv"), held);
+            var results = new List<ChildRun>();
+            var holding = new List<ChildRun>();
+            for (var i = 0; i < runs; i++)
+            {
+                results.Add(ChildRun.Start(work.FullName, ownHome: true, game, "--script", scriptPath));
+                holding.Add(ChildRun.Start(work.FullName, ownHome: true, bare, "hold", held));
+            }
 
             var contest = Median.Of(results.Select(r => SceneFirstFrame(r.Output, "Lumora")));
             var players = Median.Of(results.Select(r => SceneFirstFrame(r.Output, "MyPlayerSelection")));
             table.Add("contest scene's first frame (window)", $"{contest:F0} ms", "after mode selection's 4 s loading bar", "", "< 50 ms");
             table.Add("player selection's first frame (window)", $"{players:F0} ms", "after the menu's 4 s loading bar", "", "< 50 ms");
-            var art = Path.Combine(Path.GetDirectoryName(game)!, "assets", "art");
-            var (count, bytes, figures) = TextureMemory.Contest(art, "lumora");
-            var textures = (bytes + figures) / MiB;
-            var peak = Median.Of(results.Select(r => r.PeakMiB));
-            table.Add("peak memory of a window run through one contest", $"{peak:F0} MiB", $"the contest's {count + 2} textures {textures:F0} MiB", $"{peak / textures:F2}x", "<= 250 MiB");
+            table.Add("peak memory of a window run through one contest", Spread.Of(results.Select(r => r.PeakMiB), "F0", " MiB"),
+                $"a window holding the {heldCount} textures a contest holds in styling, with mipmaps: {Spread.Of(holding.Select(r => r.PeakMiB), "F0", " MiB")}",
+                Spread.Of(results.Zip(holding, (a, b) => a.PeakMiB / b.PeakMiB), "F2", "x"), "<= 250 MiB");
         }
         finally
         {
@@ -130,34 +149,6 @@ public static partial class Figures
         var (buildBytes, buildMs) = (Median.Of(results.Select(r => r.Build.Bytes)), Median.Of(results.Select(r => r.Build.Milliseconds)));
         var (frameBytes, frameMs) = (Median.Of(results.Select(r => r.Frames.Bytes)), Median.Of(results.Select(r => r.Frames.Milliseconds)));
         table.Note($"  of which the scene's build (its first frame) {buildBytes / 1e6:F2} MB, {buildMs:F1} ms; the frames after it {frameBytes / 1e6:F2} MB, {frameMs:F1} ms");
-    }
-
-    private static void DotnetRun(FigureTable table, string repo, int runs)
-    {
-        Console.WriteLine($"dotnet run with nothing changed, {runs} runs of each way");
-        ChildRun.Start(repo, ownHome: false, "dotnet", "build", "src/DressDuel", "-v", "quiet", "-nologo");
-        ChildRun.Start(repo, ownHome: false, "bash", "dressduel.sh", "--frames", "1"); // its first run builds once more, for its stamp
-        var binary = Path.Combine("src", "DressDuel", "bin", "Debug", "net10.0", "DressDuel");
-        (string Label, string Program, string[] Arguments)[] ways =
-        [
-            ("dotnet run --project src/DressDuel", "dotnet", ["run", "--project", "src/DressDuel", "--", "--frames", "1"]),
-            ("dotnet run --no-build --project src/DressDuel", "dotnet", ["run", "--no-build", "--project", "src/DressDuel", "--", "--frames", "1"]),
-            ("./dressduel.sh", "bash", ["dressduel.sh", "--frames", "1"]),
-            ("the binary dotnet build made", Path.Combine(repo, binary), ["--frames", "1"]),
-        ];
-        var times = ways.Select(_ => new List<double>()).ToArray();
-        for (var i = 0; i < runs; i++)
-        {
-            for (var w = 0; w < ways.Length; w++)
-                times[w].Add(ChildRun.Start(repo, ownHome: false, ways[w].Program, ways[w].Arguments).Seconds);
-        }
-
-        var reference = Median.Of(times[^1]);
-        for (var w = 0; w < ways.Length - 1; w++)
-        {
-            var t = Median.Of(times[w]);
-            table.Add($"`{ways[w].Label}`, nothing changed, to first frame and exit", $"{t:F2} s", $"the built binary {reference:F2} s", $"{t / reference:F1}x", "what helps, in the README");
-        }
     }
 
     [GeneratedRegex("start-up [0-9]+ ms to the first frame: (.*)")]

@@ -3,6 +3,8 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;
 using DressDuel.Game;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Bench.Figures;
@@ -40,7 +42,7 @@ public static class HeadlessFigures
         {
             using var log = new DebugLog(null, console: false);
             var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = Path.Combine(AppContext.BaseDirectory, "assets") }, log);
-            GameSetup.Install(host.Runtime, new AnalyticsStandIn(null, log));
+            GameSetup.Install(host.Runtime, SimulatedAds.Install(host.Runtime, AdProfiles.Never), new AnalyticsStandIn(null, log));
             host.Runtime.World.LoadScene("MyMainMenu");
             host.Renderer = new NullRenderer();
             host.Step(300);

@@ -12,6 +12,7 @@ public static class GlyphIcons
         "arrow_left", "arrow_right", "back", "close", "check", "play", "menu", "reset", "exit",
         "sound_on", "sound_off", "music_on", "music_off", "preview", "restyle", "background",
         "rate", "more_games", "privacy", "no_ads", "settings", "vibration", "full_screen", "closet", "save_look", "surprise",
+        "lookbook", "stats", "trash", "folder",
     ];
 
     public static void Draw(SKCanvas canvas, string name, UiFonts fonts)
@@ -48,6 +49,10 @@ public static class GlyphIcons
         "closet" => Hanger(),
         "save_look" => HeartPlus(),
         "surprise" => Wand(),
+        "lookbook" => Photos(),
+        "stats" => Trophy(),
+        "trash" => Bin(),
+        "folder" => Folder(),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "No such glyph."),
     };
 
@@ -304,5 +309,90 @@ public static class GlyphIcons
         using var small = Rounded(Shapes.Star(new SKPoint(36, 36), 13, 13 * 0.32f, 4, 0));
         using var dot = Shapes.Circle(new SKPoint(108, 90), 7);
         return Shapes.Union(stick, star, small, dot);
+    }
+
+    /// <summary>Two instant photos, the front one tilted, a heart on its picture.</summary>
+    private static SKPath Photos()
+    {
+        using var backRim = new SKPath();
+        backRim.AddRoundRect(new SKRect(20, 22, 76, 92), 6, 6);
+        backRim.Transform(SKMatrix.CreateRotationDegrees(-12, 48, 57));
+        using var back = Stroked(backRim);
+        using var frontOutline = new SKPath();
+        frontOutline.AddRoundRect(new SKRect(46, 34, 108, 112), 6, 6);
+        frontOutline.Transform(SKMatrix.CreateRotationDegrees(8, 77, 73));
+        using var front = Rounded(frontOutline);
+        using var window = Shapes.RoundRect(new SKRect(55, 43, 99, 87), 3);
+        window.Transform(SKMatrix.CreateRotationDegrees(8, 77, 73));
+        using var heart = Shapes.Heart(new SKPoint(77, 67), 26);
+        heart.Transform(SKMatrix.CreateRotationDegrees(8, 77, 73));
+        using var glass = window.Op(heart, SKPathOp.Difference) ?? new SKPath();
+        using var framed = front.Op(glass, SKPathOp.Difference) ?? new SKPath();
+        using var hidden = back.Op(frontOutline, SKPathOp.Difference) ?? new SKPath();
+        return Shapes.Union(hidden, framed);
+    }
+
+    /// <summary>A cup on a stem and a base, with its two handles.</summary>
+    private static SKPath Trophy()
+    {
+        using var cup = new SKPath();
+        cup.MoveTo(38, 22);
+        cup.LineTo(90, 22);
+        cup.CubicTo(90, 58, 82, 72, 64, 76);
+        cup.CubicTo(46, 72, 38, 58, 38, 22);
+        cup.Close();
+        using var bowl = Rounded(cup);
+        using var left = new SKPath();
+        left.AddArc(new SKRect(18, 28, 46, 58), 90, 180);
+        using var right = new SKPath();
+        right.AddArc(new SKRect(82, 28, 110, 58), -90, 180);
+        using var leftHandle = Stroked(left, 0.8f);
+        using var rightHandle = Stroked(right, 0.8f);
+        using var handles = Shapes.Union(leftHandle, rightHandle);
+        using var stem = Shapes.RoundRect(new SKRect(57, 72, 71, 94), 4);
+        using var foot = Shapes.RoundRect(new SKRect(38, 92, 90, 108), 6);
+        using var star = Shapes.Star(new SKPoint(64, 44), 13, 13 * 0.45f);
+        using var whole = Shapes.Union(bowl, handles, stem, foot);
+        return whole.Op(star, SKPathOp.Difference) ?? new SKPath();
+    }
+
+    /// <summary>A bin with its lid and two ribs.</summary>
+    private static SKPath Bin()
+    {
+        using var lid = Shapes.RoundRect(new SKRect(24, 28, 104, 40), 6);
+        using var knob = Shapes.RoundRect(new SKRect(52, 16, 76, 30), 5);
+        using var body = new SKPath();
+        body.MoveTo(32, 46);
+        body.LineTo(96, 46);
+        body.LineTo(90, 110);
+        body.LineTo(38, 110);
+        body.Close();
+        using var rim = Stroked(body);
+        using var ribLeft = Line(new(54, 62), new(55, 94));
+        using var ribRight = Line(new(74, 62), new(73, 94));
+        using var ribs = Shapes.Union(ribLeft, ribRight);
+        return Shapes.Union(lid, knob, rim, ribs);
+    }
+
+    /// <summary>A folder with its tab, open a little at the front.</summary>
+    private static SKPath Folder()
+    {
+        using var backShape = new SKPath();
+        backShape.MoveTo(18, 30);
+        backShape.LineTo(52, 30);
+        backShape.LineTo(62, 40);
+        backShape.LineTo(106, 40);
+        backShape.LineTo(106, 100);
+        backShape.LineTo(18, 100);
+        backShape.Close();
+        using var back = Stroked(backShape);
+        using var front = new SKPath();
+        front.MoveTo(30, 56);
+        front.LineTo(114, 56);
+        front.LineTo(102, 100);
+        front.LineTo(18, 100);
+        front.Close();
+        using var flap = Rounded(front);
+        return Shapes.Union(back, flap);
     }
 }

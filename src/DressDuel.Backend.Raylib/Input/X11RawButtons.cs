@@ -38,7 +38,7 @@ internal sealed unsafe partial class X11RawButtons : IRawButtons, IDisposable
 
     public static X11RawButtons? Open(DebugLog log)
     {
-        if (!OperatingSystem.IsLinux() || sizeof(nint) != 8 || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!LinuxDesktop.NativeCalls || sizeof(nint) != 8 || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return null;
         try
         {

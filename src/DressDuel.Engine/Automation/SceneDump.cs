@@ -1,13 +1,15 @@
 using System.Text;
 using System.Text.Json;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Automation;
 
 /// <summary>
-/// The state of the current scene as JSON, for tests and tools: its name, the clocks, the audio
-/// switches, and every object of the scene, the persistent root and the overlay.
+/// The state of the current scene as JSON, for tests and tools: its name, the clocks, where the
+/// scenes are drawn on the canvas (the part between the bands kept for banners, in canvas pixels),
+/// the audio switches, and every object of the scene, the persistent root and the overlay.
 /// </summary>
 public static class SceneDump
 {
@@ -21,6 +23,11 @@ public static class SceneDump
             w.WriteNumber("time", Math.Round(runtime.Time.Time, 4));
             w.WriteBoolean("paused", runtime.Time.Paused);
             w.WriteNumber("timeScale", Math.Round(runtime.Time.TimeScale, 4));
+            var area = runtime.Canvas.SceneArea;
+            w.WriteStartArray("sceneArea");
+            foreach (var v in new[] { area.X, area.Y, area.Width, area.Height })
+                w.WriteNumberValue(Math.Round(v, 3));
+            w.WriteEndArray();
             w.WriteStartObject("audio");
             w.WriteBoolean("paused", runtime.Audio.Paused);
             w.WriteNumber("volume", Math.Round(runtime.Audio.MasterVolume, 4));

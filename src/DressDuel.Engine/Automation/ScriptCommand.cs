@@ -11,6 +11,7 @@ public enum ScriptVerb
     TapPath,
     Hover,
     Key,
+    Pad,
     Scroll,
     Shot,
     Dump,
@@ -18,6 +19,7 @@ public enum ScriptVerb
     Resume,
     Background,
     Quit,
+    Crash,
 }
 
 /// <summary>
@@ -29,7 +31,7 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
     /// <summary>How long "wait-for" waits, in real seconds, when the line gives no limit.</summary>
     public const double DefaultWaitForSeconds = 10;
 
-    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, scroll, shot, dump, pause, resume, background, quit";
+    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, pad, scroll, shot, dump, pause, resume, background, quit, crash";
 
     /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
     public static List<ScriptCommand> Parse(string text)
@@ -79,6 +81,10 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
                 if (Input.KeyEvent.Parse(argument) is null)
                     throw new ScriptException(line, $"key needs a key name ({Input.KeyEvent.KnownNames}), not '{argument}'");
                 return new ScriptCommand(line, ScriptVerb.Key, argument);
+            case "pad":
+                if (Input.PadEvent.Parse(argument) is null)
+                    throw new ScriptException(line, $"pad needs a button name ({Input.PadEvent.KnownNames}), not '{argument}'");
+                return new ScriptCommand(line, ScriptVerb.Pad, argument);
             case "scroll":
                 var split = argument.LastIndexOf(' ');
                 if (split <= 0 || !TryNumber(argument[(split + 1)..], out var distance))
@@ -94,6 +100,8 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
                 return new ScriptCommand(line, ScriptVerb.Dump, Required(line, verb, argument));
             case "quit":
                 return new ScriptCommand(line, ScriptVerb.Quit, "");
+            case "crash":
+                return new ScriptCommand(line, ScriptVerb.Crash, "");
             default:
                 throw new ScriptException(line, $"unknown command '{verb}' ({Verbs})");
         }

@@ -10,21 +10,31 @@ namespace DressDuel.Engine.Automation;
 /// <summary>
 /// Carries out an automation script, one step at the end of each frame. Waits count game time
 /// ("wait-real" counts real time, which goes on while a full-screen ad or a result panel holds
-/// game time still); taps, hovers, keys and scrolls go through the real input path (pointer and key
+/// game time still; a "wait" that game time would never end fails after <see cref="StillLimitSeconds"/>); taps, hovers, keys, pad buttons and scrolls go through the real input path (pointer, key and pad
 /// events, seen by the next frame), a tap on a 3D object at the middle of it as the camera shows it. Shots and dumps go to the path given, a relative one taken from the current
 /// folder, and the log names the file written. "pause" and "resume" report the app's pause and
 /// resume as a host does; "background S" pauses, lets S seconds of the host's time pass with no
 /// frames (<paramref name="passTime"/>: the window host sleeps, the headless host moves its clock),
-/// then resumes. The run ends at "quit", at the end of the script, or at the first failure.
+/// then resumes. The run ends at "quit", at the end of the script, or at the first failure;
+/// "crash" ends the process with an unhandled error.
 /// </summary>
 public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> commands, bool canCapture, Action<double>? passTime = null)
 {
+    /// <summary>
+    /// Real seconds that game time may stand still under a "wait" before the script fails: with a
+    /// full-screen ad up or the time scale at 0, only a tap the script does not make ends the wait.
+    /// </summary>
+    public const double StillLimitSeconds = 10;
+
     // Commands are taken one at a time as they are due, so a generator can choose each one from
     // the game as it is at that moment.
     private readonly IEnumerator<ScriptCommand> _commands = commands.GetEnumerator();
     private readonly List<Button> _buttons = [];
     private double _waitUntil = double.NegativeInfinity;
     private bool _waitOnRealTime;
+    private ScriptCommand? _gameTimeWait;
+    private double _gameTimeSeen;
+    private double _stillSince;
     private ScriptCommand? _waitingFor;
     private double _waitForDeadline;
 
@@ -33,13 +43,16 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>The script line of the command taken last; 0 before the first.</summary>
+    public int Line { get; private set; }
+
     /// <summary>Runs what is due this frame; returns false when the run should end.</summary>
     public bool EndOfFrame()
     {
         if (IsFinished)
             return false;
         if ((_waitOnRealTime ? runtime.Time.RealTime : runtime.Time.Time) < _waitUntil)
-            return true;
+            return _waitOnRealTime || GameTimeMoves();
         try
         {
             if (_waitingFor is { } awaited)
@@ -57,6 +70,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             while (_commands.MoveNext())
             {
                 var command = _commands.Current;
+                Line = command.Line;
                 if (!Execute(command))
                     return true;
                 if (IsFinished)
@@ -74,6 +88,21 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
         return false;
     }
 
+    /// <summary>Whether a game-time wait can still end; once game time has stood still too long, the script fails.</summary>
+    private bool GameTimeMoves()
+    {
+        var time = runtime.Time;
+        if (time.Time > _gameTimeSeen)
+            (_gameTimeSeen, _stillSince) = (time.Time, time.RealTime);
+        if (time.RealTime - _stillSince < StillLimitSeconds)
+            return true;
+        var why = time.Paused ? "game time is paused, as a full-screen ad is up" : "the time scale is 0";
+        Failure = new ScriptException(_gameTimeWait!.Line,
+            $"wait {_gameTimeWait.Argument} cannot finish: {why}, and game time has not moved for {StillLimitSeconds:0} s of real time (wait-real lets real time pass)");
+        IsFinished = true;
+        return false;
+    }
+
     /// <summary>Returns false when the command needs later frames before the next one runs.</summary>
     private bool Execute(ScriptCommand command)
     {
@@ -82,6 +111,7 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             case ScriptVerb.Wait or ScriptVerb.WaitReal:
                 _waitOnRealTime = command.Verb == ScriptVerb.WaitReal;
                 _waitUntil = (_waitOnRealTime ? runtime.Time.RealTime : runtime.Time.Time) + command.Number - 1e-9;
+                (_gameTimeWait, _gameTimeSeen, _stillSince) = (command, runtime.Time.Time, runtime.Time.RealTime);
                 return false;
             case ScriptVerb.WaitFor:
                 if (Appeared(command.Argument))
@@ -100,6 +130,9 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
                 return false;
             case ScriptVerb.Key:
                 runtime.Input.Enqueue(KeyEvent.Parse(command.Argument)!.Value);
+                return false;
+            case ScriptVerb.Pad:
+                runtime.Input.Enqueue(PadEvent.Parse(command.Argument)!.Value);
                 return false;
             case ScriptVerb.Scroll:
                 Scroll(command);
@@ -122,6 +155,9 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
             case ScriptVerb.Quit:
                 IsFinished = true;
                 return true;
+            case ScriptVerb.Crash:
+                // Out of the frame loop and the host, as a fault in the code would: the crash report's path.
+                throw new ScriptedCrashException(command.Line);
             default:
                 throw new ScriptException(command.Line, $"cannot run {command.Verb}");
         }
@@ -262,3 +298,6 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
         }
     }
 }
+
+/// <summary>The unhandled error a script's "crash" raises, to try what a crash leaves behind.</summary>
+public sealed class ScriptedCrashException(int line) : Exception($"script line {line}: crash, as the script asks");

@@ -27,7 +27,7 @@ public sealed class CanvasLayout
     /// <summary>From the centred, y-up space of top-level objects to canvas pixels (origin top left, y down).</summary>
     public Matrix3x2 Matrix { get; }
 
-    /// <summary>Canvas units along the top edge that the overlay keeps for itself (a banner); see <see cref="Reserve"/>.</summary>
+    /// <summary>Canvas units along the top edge kept for the overlay (a banner), the widest any owner keeps; see <see cref="Reserve"/>.</summary>
     public float ReservedTop { get; private set; }
 
     /// <summary>Canvas units along the bottom edge that the overlay keeps for itself.</summary>
@@ -54,15 +54,33 @@ public sealed class CanvasLayout
     /// Keeps bands along the top and bottom edges of the canvas for the overlay, as a phone keeps a
     /// banner's strip: the scenes and the persistent root are drawn scaled evenly to fit between
     /// the bands (with room at the sides), and taps follow them, so nothing a scene shows lies under
-    /// the bands. The overlay keeps the whole canvas. Zero and zero gives the scenes the whole canvas again.
+    /// the bands. Each owner ("banner", "banner slot") keeps bands of its own and the widest of each
+    /// edge counts, so that one owner letting go never takes away a band another still keeps. The
+    /// overlay keeps the whole canvas. Zero and zero lets the owner's bands go.
     /// </summary>
-    public void Reserve(float top, float bottom)
+    public void Reserve(string owner, float top, float bottom)
     {
         top = Math.Clamp(top, 0, Size.Y / 2);
         bottom = Math.Clamp(bottom, 0, Size.Y / 2);
+        if (top == 0 && bottom == 0)
+            _bands.Remove(owner);
+        else
+            _bands[owner] = (top, bottom);
+        top = bottom = 0;
+        foreach (var band in _bands.Values)
+        {
+            top = Math.Max(top, band.Top);
+            bottom = Math.Max(bottom, band.Bottom);
+        }
+
         ReservedTop = top;
         ReservedBottom = bottom;
         var scale = (Size.Y - top - bottom) / Size.Y;
         SceneMatrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(0, (bottom - top) / 2) * Matrix;
     }
+
+    /// <summary>The bands <paramref name="owner"/> keeps (zero and zero when none).</summary>
+    public (float Top, float Bottom) BandsOf(string owner) => _bands.TryGetValue(owner, out var band) ? band : default;
+
+    private readonly Dictionary<string, (float Top, float Bottom)> _bands = new(StringComparer.Ordinal);
 }

@@ -1,11 +1,13 @@
-using DressDuel.Engine.UI;
+using System.Numerics;
 
 namespace DressDuel.Engine.Core;
 
 /// <summary>
 /// The per-frame walks over the object tree, in drawing order (the active scene, the persistent
 /// root, the overlay). A hidden or destroyed object hides its whole subtree, so each walk stops
-/// there. They run every frame and allocate nothing once their lists have grown.
+/// there. They run every frame and allocate nothing once their lists have grown. The draw walk
+/// carries each object's world matrix down to its children, as the hit test does, so that each
+/// object's is one product away and no graphic walks up to the root for its own.
 /// </summary>
 internal sealed class FrameWalk(Runtime runtime)
 {
@@ -36,7 +38,7 @@ internal sealed class FrameWalk(Runtime runtime)
         {
             var roots = scene.Roots;
             for (var i = 0; i < roots.Count; i++)
-                DrawNode(roots[i], context);
+                DrawNode(roots[i], roots[i].WorldMatrix, context);
         }
     }
 
@@ -56,7 +58,7 @@ internal sealed class FrameWalk(Runtime runtime)
             CollectActive(children[i], list, updatingOnly);
     }
 
-    private static void DrawNode(GameObject node, DrawContext context)
+    private static void DrawNode(GameObject node, in Matrix3x2 world, DrawContext context)
     {
         if (!node.ActiveSelf || node.IsDestroyed)
             return;
@@ -68,17 +70,21 @@ internal sealed class FrameWalk(Runtime runtime)
             {
                 case IClipsChildren { ClipsNow: true } c when clip is null:
                     clip = c;
-                    context.Renderer.PushClip(c.ClipBounds());
+                    context.Renderer.PushClip(DrawContext.CanvasBounds(world, node.Size));
                     break;
                 case Graphic { Enabled: true, Pending: false } g:
-                    g.Draw(context);
+                    g.Draw(context, world);
                     break;
             }
         }
 
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            DrawNode(children[i], context);
+        {
+            var child = children[i];
+            if (child.ActiveSelf)
+                DrawNode(child, child.LocalMatrix * world, context);
+        }
         if (clip is not null)
             context.Renderer.PopClip();
     }

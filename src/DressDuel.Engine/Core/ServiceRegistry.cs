@@ -27,19 +27,6 @@ public sealed class ServiceRegistry
         return false;
     }
 
-    /// <summary>The registered value, or one made by <paramref name="make"/> and registered on first use.</summary>
-    public T GetOrAdd<T>(Func<T> make) where T : class
-    {
-        lock (_services)
-        {
-            if (_services.TryGetValue(typeof(T), out var found))
-                return (T)found;
-            var made = make();
-            _services[typeof(T)] = made;
-            return made;
-        }
-    }
-
     public void Set<T>(T value) where T : class
     {
         lock (_services)

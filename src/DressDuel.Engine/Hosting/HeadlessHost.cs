@@ -20,6 +20,9 @@ public sealed class HeadlessHost
     /// <summary>Where outside work began to hold the clock back: the clock's reading and the real time then.</summary>
     private (double Clock, long Real)? _heldSince;
 
+    /// <summary>The clock's reading after the last step: a clock moved since was moved outside the frames.</summary>
+    private double _steppedTo;
+
     /// <param name="outside">Work the clock must not outrun, such as the HTTP service's requests.</param>
     public HeadlessHost(RuntimeOptions options, DebugLog? log = null, OutsideWork? outside = null)
     {
@@ -51,6 +54,7 @@ public sealed class HeadlessHost
         {
             KeepBehindRealTime();
             Clock.Advance(FrameSeconds);
+            _steppedTo = Clock.Now;
             Runtime.RunFrame(Renderer);
         }
     }
@@ -64,7 +68,10 @@ public sealed class HeadlessHost
             return;
         }
 
-        var (clock, real) = _heldSince ??= (Clock.Now, Stopwatch.GetTimestamp());
+        // Time let pass with no frames ("background S": hours at once) is not held back.
+        if (_heldSince is null || Clock.Now != _steppedTo)
+            _heldSince = (Clock.Now, Stopwatch.GetTimestamp());
+        var (clock, real) = _heldSince.Value;
         var ahead = Clock.Now + FrameSeconds - clock - Stopwatch.GetElapsedTime(real).TotalSeconds;
         if (ahead > 0)
             Thread.Sleep(TimeSpan.FromSeconds(ahead));

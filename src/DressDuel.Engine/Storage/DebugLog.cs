@@ -62,6 +62,13 @@ public sealed class DebugLog : IDisposable
 
     public void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>The last <paramref name="count"/> lines, oldest first, as "[level] message".</summary>
+    public IReadOnlyList<string> LastLines(int count)
+    {
+        lock (_recent)
+            return [.. _recent.Skip(Math.Max(0, _recent.Count - count)).Select(l => $"[{Name(l.Level)}] {l.Message}")];
+    }
+
     public bool Contains(string message) => _recent.Any(l => l.Message == message);
 
     public int Count(string message) => _recent.Count(l => l.Message == message);

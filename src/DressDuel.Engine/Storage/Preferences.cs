@@ -9,10 +9,12 @@ namespace DressDuel.Engine.Storage;
 /// </summary>
 public sealed class Preferences
 {
+    public const string FileName = "preferences.json";
+
     private readonly GuardedFile _file;
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
 
-    public Preferences(FileStore files, string fileName = "preferences.json")
+    public Preferences(FileStore files, string fileName = FileName)
     {
         _file = files.Guarded(fileName);
         if (_file.Read(out var text) != GuardedRead.Read)
@@ -36,7 +38,7 @@ public sealed class Preferences
     /// <summary>Sets a value in memory; <see cref="Save"/> writes it to storage.</summary>
     public void SetInt(string key, int value) => _values[key] = value;
 
-    /// <summary>Writes the values to storage; a failure is logged and they stay in memory for the run.</summary>
+    /// <summary>Writes the values to storage; a failure is logged (and told, see <see cref="GuardedFile.CannotSave"/>) and they stay in memory for the run.</summary>
     public void Save() => _file.Write(JsonSerializer.Serialize(_values, PreferencesJson.Default.DictionaryStringInt32));
 }
 

@@ -1,83 +1,63 @@
 using System.Numerics;
-using DressDuel.Engine.Core;
+using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Timing;
 
 namespace DressDuel.Engine.Tweens;
 
-/// <summary>A running move of an object's local position; a pure function of time on its clock.</summary>
-public sealed class MoveTween
-{
-    internal MoveTween(GameObject target, Vector3 from, Vector3 to, double start, float duration, bool realTime, Ease ease, TweenLoop loop)
-    {
-        Target = target;
-        From = from;
-        To = to;
-        Start = start;
-        Duration = duration;
-        RealTime = realTime;
-        Ease = ease;
-        Loop = loop;
-    }
-
-    public GameObject Target { get; }
-
-    public Vector3 From { get; }
-
-    public Vector3 To { get; }
-
-    public double Start { get; }
-
-    public float Duration { get; }
-
-    public bool RealTime { get; }
-
-    public Ease Ease { get; }
-
-    public TweenLoop Loop { get; }
-
-    public bool IsFinished { get; internal set; }
-
-    /// <summary>Position at <paramref name="now"/> and whether the move is over.</summary>
-    public (Vector3 Position, bool Done) Evaluate(double now)
-    {
-        var t = Duration <= 0 ? 1.0 : (now - Start) / Duration;
-        if (Loop == TweenLoop.None && t >= 1)
-            return (To, true);
-        var phase = Loop switch
-        {
-            TweenLoop.Loop => t - Math.Floor(t),
-            TweenLoop.PingPong => 1 - Math.Abs(((t % 2) + 2) % 2 - 1),
-            _ => Math.Clamp(t, 0, 1),
-        };
-        var e = Easing.Apply(Ease, (float)phase);
-        return (Vector3.Lerp(From, To, e), false);
-    }
-}
-
-/// <summary>Runs move tweens; a new move of an object replaces the one it had. The end value lands exactly once.</summary>
+/// <summary>
+/// Runs the tweens of every property; a new tween of a property replaces the one it had (an object's
+/// position, scale or rotation; a graphic's alpha or colour, which are one). Each tween starts from
+/// the value it finds when it begins, or from <c>from</c>, which it sets at once; a <c>delay</c>
+/// puts its start later (or, negative, earlier: a leg that follows another without losing the
+/// frame between them).
+/// </summary>
 public sealed class TweenRunner(GameTime time)
 {
-    private static readonly Predicate<MoveTween> Finished = static t => t.IsFinished;
+    private static readonly Predicate<Tween> Finished = static t => t.IsFinished;
 
-    private readonly List<MoveTween> _tweens = [];
+    private readonly List<Tween> _tweens = [];
 
-    public IReadOnlyList<MoveTween> Active => _tweens;
+    public IReadOnlyList<Tween> Active => _tweens;
 
-    public MoveTween MoveTo(GameObject target, Vector3 to, float duration, bool realTime = false, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None)
+    public Tween MoveTo(ITweenTarget target, Vector3 to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Vector3? from = null) =>
+        Start(target, null, TweenProperty.Position, new Vector4(to, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0) : null);
+
+    public Tween ScaleTo(ITweenTarget target, Vector3 to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Vector3? from = null) =>
+        Start(target, null, TweenProperty.Scale, new Vector4(to, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0) : null);
+
+    /// <summary>Turns the object about z to <paramref name="degrees"/>.</summary>
+    public Tween RotateTo(ITweenTarget target, float degrees, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, float? from = null) =>
+        Start(target, null, TweenProperty.Rotation, new Vector4(degrees, 0, 0, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0, 0, 0) : null);
+
+    /// <summary>Takes the graphic's opacity to <paramref name="alpha"/> (0 to 1), leaving its colour.</summary>
+    public Tween FadeTo(ITweenGraphic graphic, float alpha, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, float? from = null) =>
+        Start(graphic.Target, graphic, TweenProperty.Alpha, new Vector4(alpha, 0, 0, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0, 0, 0) : null);
+
+    public Tween ColourTo(ITweenGraphic graphic, Color to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Color? from = null) =>
+        Start(graphic.Target, graphic, TweenProperty.Colour, Tween.Channels(to), duration, ease, loop, realTime, delay, from is { } f ? Tween.Channels(f) : null);
+
+    /// <summary>Ends every tween of the object and of the graphics on it.</summary>
+    public void Cancel(ITweenTarget target)
     {
-        foreach (var old in _tweens.Where(t => t.Target == target))
-            old.IsFinished = true;
-        _tweens.RemoveAll(t => t.IsFinished);
-        var tween = new MoveTween(target, target.LocalPosition, to, realTime ? time.RealTime : time.Time, duration, realTime, ease, loop);
-        _tweens.Add(tween);
-        return tween;
+        foreach (var t in _tweens)
+        {
+            if (t.Target == target)
+                t.IsFinished = true;
+        }
+
+        _tweens.RemoveAll(Finished);
     }
 
-    public void Cancel(GameObject target)
+    /// <summary>Ends the object's tween of <paramref name="property"/>, where it has one.</summary>
+    public void Cancel(ITweenTarget target, TweenProperty property)
     {
-        foreach (var t in _tweens.Where(t => t.Target == target))
-            t.IsFinished = true;
-        _tweens.RemoveAll(t => t.IsFinished);
+        foreach (var t in _tweens)
+        {
+            if (t.Target == target && t.Graphic is null && t.Property == property)
+                t.IsFinished = true;
+        }
+
+        _tweens.RemoveAll(Finished);
     }
 
     internal void StepFrame()
@@ -93,8 +73,12 @@ public sealed class TweenRunner(GameTime time)
                 continue;
             }
 
-            var (position, done) = tween.Evaluate(tween.RealTime ? time.RealTime : time.Time);
-            tween.Target.LocalPosition = position;
+            var now = tween.RealTime ? time.RealTime : time.Time;
+            if (now < tween.Start)
+                continue;
+            tween.Begin();
+            var (value, done) = tween.Evaluate(now);
+            tween.Apply(value);
             tween.IsFinished = done;
         }
 
@@ -102,4 +86,19 @@ public sealed class TweenRunner(GameTime time)
     }
 
     internal void Clear() => _tweens.Clear();
+
+    private Tween Start(ITweenTarget target, ITweenGraphic? graphic, TweenProperty property, Vector4 to, float duration, Ease ease, TweenLoop loop, bool realTime, float delay, Vector4? from)
+    {
+        var start = (realTime ? time.RealTime : time.Time) + delay;
+        var tween = new Tween(target, graphic, property, from, to, start, duration, ease, loop, realTime);
+        foreach (var old in _tweens)
+        {
+            if (old.SameSlot(tween))
+                old.IsFinished = true;
+        }
+
+        _tweens.RemoveAll(Finished);
+        _tweens.Add(tween);
+        return tween;
+    }
 }

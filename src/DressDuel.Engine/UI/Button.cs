@@ -17,6 +17,9 @@ public sealed class Button : Core.Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether the button lifts (grows) under the pointer and the focus; one as wide as the canvas does not, so it stays inside the window.</summary>
+    public bool Lifts { get; set; } = true;
+
     public bool IsPressed
     {
         get => _pressed;
@@ -122,6 +125,6 @@ public sealed class Button : Core.Component
     private void Show(ref bool state, bool value)
     {
         state = value;
-        GameObject.PressScale = _pressed ? PressedScale : _hovered || _focused ? HoverScale : 1f;
+        GameObject.PressScale = _pressed ? PressedScale : (_hovered || _focused) && Lifts ? HoverScale : 1f;
     }
 }

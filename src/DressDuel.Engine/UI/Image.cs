@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.UI;
@@ -70,10 +71,9 @@ public sealed class Image : Graphic, Assets.IHoldsAssets
     /// <summary>Bottom colour of a panel's vertical gradient; the top is <see cref="Graphic.Color"/>.</summary>
     public Color? GradientBottom { get; set; }
 
-    protected internal override void Draw(DrawContext context)
+    protected internal override void Draw(DrawContext context, in Matrix3x2 world)
     {
         var rect = LocalRect;
-        var world = GameObject.WorldMatrix;
         var sprite = _sprite;
         if (sprite is { IsReady: false })
         {
@@ -143,7 +143,7 @@ public sealed class Image : Graphic, Assets.IHoldsAssets
         }
     }
 
-    private void DrawSliced(DrawContext context, Matrix3x2 world, RectF rect, Sprite sprite)
+    private void DrawSliced(DrawContext context, in Matrix3x2 world, RectF rect, Sprite sprite)
     {
         var tex = sprite.Texture!;
         var b = sprite.Border;

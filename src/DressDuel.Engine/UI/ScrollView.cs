@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.UI;
@@ -67,8 +68,6 @@ public sealed class ScrollView : Core.Component, IClipsChildren
     }
 
     public bool ClipsNow => Enabled;
-
-    public RectF ClipBounds() => CanvasBounds();
 
     /// <summary>The view's rectangle in canvas pixels (axis-aligned bounds).</summary>
     public RectF CanvasBounds() => DrawContext.CanvasBounds(GameObject);

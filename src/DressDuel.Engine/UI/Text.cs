@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.UI;
@@ -16,22 +17,6 @@ public enum TextAlign
 /// </summary>
 public sealed class Text : Graphic
 {
-    /// <summary>The styles and sizes of every text a scene holds, shown or not (for the renderer to prepare their glyphs ahead).</summary>
-    public static HashSet<(FontStyle Font, float Size)> StylesIn(Core.Scene scene)
-    {
-        var styles = new HashSet<(FontStyle, float)>();
-        foreach (var o in scene.AllObjects())
-        {
-            foreach (var c in o.Components)
-            {
-                if (c is Text text)
-                    styles.Add((text.Font, text.FontSize));
-            }
-        }
-
-        return styles;
-    }
-
     public Text() => RaycastTarget = false;
 
     private string _content = "";
@@ -53,6 +38,8 @@ public sealed class Text : Graphic
 
     public FontStyle Font { get; set; } = FontStyle.Display;
 
+    public override (FontStyle Font, float Size)? TextStyle => (Font, FontSize);
+
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     /// <summary>A soft dark copy under the text, for text on busy art.</summary>
@@ -63,11 +50,11 @@ public sealed class Text : Graphic
     /// <summary>Breaks lines between words so that they fit the rectangle's width (a word wider than it stays whole).</summary>
     public bool Wrap { get; set; }
 
-    protected internal override void Draw(DrawContext context)
+    protected internal override void Draw(DrawContext context, in Matrix3x2 world)
     {
         if (string.IsNullOrEmpty(Content) || Color.A == 0)
             return;
-        var space = DrawContext.TextSpace(GameObject.WorldMatrix);
+        var space = DrawContext.TextSpace(world);
         IReadOnlyList<string> lines = Wrap ? Wrapped(context) : _lines;
         var lineHeight = FontSize * LineSpacing;
         var top = -(lines.Count * lineHeight) / 2 + ((lineHeight - FontSize) / 2);

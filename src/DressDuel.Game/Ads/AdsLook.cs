@@ -1,5 +1,6 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 using DressDuel.Platform.Ads.AdMob;
 using DressDuel.Platform.Ads.Overlay;
@@ -28,9 +29,10 @@ public static class AdsLook
     /// The ad manager's object in a scene, with the cover it shows before an app-open ad; the copy
     /// of the scene that starts first lives on, later copies remove themselves.
     /// </summary>
-    public static MyAdsManager AddManager(SceneContext c)
+    public static MyAdsManager AddManager(SceneContext c, GameContext game)
     {
         var ads = c.Root("AdsManager").AddComponent<MyAdsManager>();
+        ads.Game = game;
         ads.AdmobBannerPosition = AdPosition.Top;
         ads.AD_Panel = AppOpenCover.Add(c, ads.GameObject);
         return ads;

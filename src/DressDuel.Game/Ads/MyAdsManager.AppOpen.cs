@@ -63,6 +63,10 @@ public sealed partial class MyAdsManager
         ad.ImpressionRecorded += _appOpenImpression;
         ad.Paid -= _appOpenPaid;
         ad.Paid += _appOpenPaid;
+
+        // As under every other full-screen ad, the game is silent while the app-open ad is up.
+        Ad.AudioPaused = true;
+        Ad.MasterVolume = 0;
         ad.Show();
     }
 
@@ -76,7 +80,7 @@ public sealed partial class MyAdsManager
     /// <summary>On the return to the app, the app-open ad, unless a gate holds it back.</summary>
     protected override void OnAppPause(bool paused)
     {
-        if (paused || isShowingOtherAds || !GamesInfo.Instance.adsData.canShowAppOpenAd || SaveData.Instance.RemoveAds || !IsAdAvailable)
+        if (paused || isShowingOtherAds || !Game.Feed.adsData.canShowAppOpenAd || Game.Save.RemoveAds || !IsAdAvailable)
             return;
         if (AD_Panel is not null)
         {
@@ -92,6 +96,7 @@ public sealed partial class MyAdsManager
     private void HandleAdDidDismissFullScreenContent()
     {
         Runtime.Log.Info("Closed app open ad");
+        AudioBack();
         appOpenAd = null;
         isShowingAppOpenAd = false;
         AD_Panel?.SetActive(false);
@@ -101,6 +106,7 @@ public sealed partial class MyAdsManager
     private void HandleAdFailedToPresentFullScreenContent(AdError error)
     {
         Runtime.Log.Info($"Failed to present the ad (reason: {error.Message})");
+        AudioBack();
         appOpenAd = null;
         AD_Panel?.SetActive(false);
         LoadAdmobAppOpenAd();

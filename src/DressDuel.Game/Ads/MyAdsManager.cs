@@ -21,6 +21,9 @@ namespace DressDuel.Game.Ads;
 /// </summary>
 public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IUnityAdsInitializationListener, IUnityAdsLoadListener, IUnityAdsShowListener
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     /// <summary>The keyword every AdMob request carries in test mode.</summary>
     public const string TestKeyword = "unity-admob-sample";
 
@@ -109,14 +112,21 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
 
     private SharedFlags? _ad;
 
-    private IAdMobSdk AdmobSdk => Runtime.Services.Get<IAdMobSdk>();
+    /// <summary>Whether the start-up has taken the orders from the feed.</summary>
+    private bool _ordersRead;
 
-    private IMaxSdk MaxSdk => Runtime.Services.Get<IMaxSdk>();
+    private IAdMobSdk AdmobSdk => Game.Ads.AdMob;
 
-    private IUnityAdsSdk UnitySdk => Runtime.Services.Get<IUnityAdsSdk>();
+    private IMaxSdk MaxSdk => Game.Ads.AppLovin;
+
+    private IUnityAdsSdk UnitySdk => Game.Ads.UnityAds;
 
     protected override void OnStart()
     {
+        // A manager made outside a scene builder must be handed the context too; say so at once
+        // rather than failing seconds later, when the networks are first asked.
+        if (Game is null)
+            throw new InvalidOperationException($"{nameof(MyAdsManager)} on {GameObject.Path} was given no {nameof(Game)} context");
         if (adsType == AdsType.TestAds)
             UseTestIds();
         StartRoutine(InitializeAds());
@@ -142,7 +152,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     private IEnumerator InitializeAds()
     {
         yield return Wait.Seconds(3);
-        LogEvents.Sdk?.Initialize();
+        Game.Analytics.Sdk?.Initialize();
         yield return Wait.Seconds(2);
         var max = MaxSdk;
         max.SdkInitialized += _ => OnFrame(OnMaxSdkInitialized);
@@ -169,7 +179,8 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     /// <summary>Takes the ad orders and switches from the feed as it stands now, then puts up the banner.</summary>
     private void SetAdSequence()
     {
-        var feed = GamesInfo.Instance.adsData;
+        _ordersRead = true;
+        var feed = Game.Feed.adsData;
         foreach (var value in Enum.GetValues<AdSequence>())
         {
             var name = value.ToString();
@@ -182,7 +193,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         }
 
         canShowUnityBanner = feed.canShowUnityBanner;
-        if (SaveData.Instance.RemoveAds)
+        if (Game.Save.RemoveAds)
             return;
         ShowBanner();
         if (feed.canShowAppOpenAd)
@@ -257,8 +268,11 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         Ad.MasterVolume = 1;
     }
 
+    /// <summary>The name under which the ad layer holds the audio paused and muted.</summary>
+    public const string AudioOwner = "ad";
+
     /// <summary>The audio as the ad layer holds it, across scene changes.</summary>
-    private SharedFlags Ad => _ad ??= new(Runtime, "ad", lasting: true);
+    private SharedFlags Ad => _ad ??= new(Runtime, AudioOwner, lasting: true);
 
     /// <summary>
     /// Pays the reward of the ad <paramref name="network"/> put up 1 s from now, unless it has been

@@ -41,7 +41,7 @@ public sealed class NativeAdHandler : Component
 
     public void ShowNativeAd()
     {
-        if (MyAdsManager.Instance is not { isNativeLoaded: true, admobNativeAd: { } ad } || adNativePanel is null)
+        if (MyAdsManager.In(Runtime) is not { isNativeLoaded: true, admobNativeAd: { } ad } || adNativePanel is null)
         {
             adNativePanel?.SetActive(false);
             return;

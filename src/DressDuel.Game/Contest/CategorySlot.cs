@@ -2,6 +2,7 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 
 namespace DressDuel.Game.Contest;
 

@@ -30,7 +30,7 @@ public sealed class ClosetView : Component
     public ContestMode? contest;
     public List<LookCard> cards = [];
 
-    private IReadOnlyList<SavedLook> Looks => Closet.Instance.Looks(contest!.ModeName);
+    private IReadOnlyList<SavedLook> Looks => contest!.Game.Closet.Looks(contest.ModeName);
 
     protected override void OnEnabled() => Refresh();
 
@@ -85,7 +85,7 @@ public sealed class ClosetView : Component
 
     public void Remove(int index)
     {
-        Closet.Instance.Remove(contest!.ModeName, index);
+        contest!.Game.Closet.Remove(contest!.ModeName, index);
         Refresh();
     }
 

@@ -32,7 +32,12 @@ public sealed class ColourwayTable
     public static ColourwayTable None { get; } = new(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
 
     /// <summary>The running game's table, read from the art on first use.</summary>
-    public static ColourwayTable Of(Runtime runtime) => runtime.Services.GetOrAdd(() => Load(runtime));
+    public static ColourwayTable Of(Runtime runtime)
+    {
+        if (!runtime.Services.TryGet<ColourwayTable>(out var table))
+            runtime.Services.Set(table = Load(runtime));
+        return table;
+    }
 
     /// <summary>The name of the item's picture in colourway <paramref name="colourway"/>; 0 is the item's own.</summary>
     public static string SpriteName(string item, int colourway) => colourway == 0 ? item : $"{item}_c{colourway}";

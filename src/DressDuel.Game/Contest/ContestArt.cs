@@ -1,6 +1,7 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Contest;

@@ -24,7 +24,7 @@ public abstract partial class ContestMode
     }
 
     /// <summary>Keeps what is worn now in the mode's closet.</summary>
-    public ClosetAdd SaveLook() => Closet.Instance.Add(ModeName, CurrentLook());
+    public ClosetAdd SaveLook() => Game.Closet.Add(ModeName, CurrentLook());
 
     /// <summary>
     /// Puts on every item of a saved look as a tap on it would (ranks, put-on count, interstitial

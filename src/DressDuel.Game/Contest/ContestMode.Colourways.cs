@@ -1,5 +1,6 @@
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 
 namespace DressDuel.Game.Contest;
 

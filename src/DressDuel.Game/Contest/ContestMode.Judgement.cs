@@ -91,6 +91,8 @@ public abstract partial class ContestMode
             playerCharacter.MoveTo(WinnerSpot, MoveTime);
         }
 
+        // Counted now, before anything is shown, so that closing the game on the result loses nothing.
+        Game.Record.Count(ModeName, RivalName, playerScore, opponentScore);
         StartRoutine(AddCoins(0.5f));
         yield return Wait.Seconds(0.5f);
 
@@ -177,7 +179,7 @@ public abstract partial class ContestMode
     {
         finalParticles?.SetActive(false);
         StartRoutine(LoadScene(NextScene, NextLoadSeconds));
-        LogEvents.Instance.GA_Event(GA_EventType.Completed, ModeName);
+        Game.Analytics.GA_Event(GA_EventType.Completed, ModeName);
     }
 
     private IEnumerator LoadScene(string str, float delay)

@@ -2,6 +2,7 @@ using System.Collections;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 
 namespace DressDuel.Game.Contest;
 
@@ -10,9 +11,12 @@ public abstract partial class ContestMode
     public const float SearchSeconds = 4f;
     public const float SearchFlipSeconds = 0.2f;
 
+    /// <summary>The found rival's name (see <see cref="RivalNames"/>); set when the search ends.</summary>
+    public string RivalName { get; private set; } = RivalNames.Unnamed;
+
     /// <summary>
-    /// Flips through the opponent avatars and numbers for four seconds; the last one shown is the
-    /// opponent, whose figure the rival then takes.
+    /// Flips through the opponent avatars, their names and numbers for four seconds; the last one
+    /// shown is the opponent, whose figure and name the rival then takes.
     /// </summary>
     private IEnumerator FindingOpponent()
     {
@@ -26,6 +30,8 @@ public abstract partial class ContestMode
                 first.Sprite = opponentAvatars[startIndex];
                 second.Sprite = opponentAvatars[startIndex];
                 shown = startIndex;
+                if (UI.opponentName is { } name)
+                    name.Content = RivalNames.Of(ModeName, shown);
                 startIndex = (startIndex + 1) % opponentAvatars.Length;
                 nextDealy += SearchFlipSeconds;
                 if (UI.opponentID is { } id)
@@ -38,6 +44,10 @@ public abstract partial class ContestMode
 
         opponentSfx?.Stop();
         ShowFigure(UI.OpponentFigure, opponentFigures, shown);
+        if (shown >= 0)
+            RivalName = RivalNames.Of(ModeName, shown);
+        if (UI.rivalRecord is { } record)
+            record.Content = Game.Record.Rival(RivalName).Line(RivalName);
         yield return Wait.NextFrame;
     }
 

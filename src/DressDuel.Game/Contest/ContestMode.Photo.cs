@@ -5,7 +5,6 @@ using DressDuel.Engine.Imaging;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
 using DressDuel.Game.Widgets;
-using DressDuel.Platform.Gallery;
 
 namespace DressDuel.Game.Contest;
 
@@ -13,9 +12,6 @@ public abstract partial class ContestMode
 {
     public const string PhotoAlbum = "My Pictures";
     public const float BackToPreviewSeconds = 0.8f;
-
-    /// <summary>Where outfit photos are saved: the gallery the running game registered at start.</summary>
-    private GallerySaver? Gallery => Runtime.Services.TryGet<GallerySaver>(out var gallery) ? gallery : null;
 
     /// <summary>The pixels of <see cref="_Taxture"/>, which is what the gallery is handed.</summary>
     private RgbaImage? _photoPixels;
@@ -57,8 +53,8 @@ public abstract partial class ContestMode
     /// <summary>Saves the photo into the album and goes back to the preview a moment later.</summary>
     public void DownloadImage()
     {
-        var name = PhotoFileName(DateTime.Now);
-        if (_photoPixels is not null && Gallery is { } gallery)
+        var name = PhotoFileName(Runtime.UtcNow.LocalDateTime);
+        if (_photoPixels is not null && Game.Gallery is { } gallery)
         {
             if (gallery.SaveImageToGallery(_photoPixels, PhotoAlbum, name) is not null)
                 Toast.Show(Runtime, PhotoSavedNotice);

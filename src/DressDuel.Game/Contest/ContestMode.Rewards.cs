@@ -35,9 +35,9 @@ public abstract partial class ContestMode
     /// <summary>Listens to the ad manager's rewards, at once or as soon as a manager appears.</summary>
     private IEnumerator SubscribeToRewards()
     {
-        if (MyAdsManager.Instance is null)
-            yield return Wait.Until(static () => MyAdsManager.Instance is not null);
-        _rewardSource = MyAdsManager.Instance!;
+        if (MyAdsManager.In(Runtime) is null)
+            yield return Wait.Until(() => MyAdsManager.In(Runtime) is not null);
+        _rewardSource = MyAdsManager.In(Runtime)!;
         _rewardSource.onRewardedVideoAdCompletedEvent += OnRewardedVideoComplete;
         _rewardSource.onRewardedVideoAdFailedEvent += OnRewardedVideoFailed;
     }
@@ -53,7 +53,7 @@ public abstract partial class ContestMode
 
     private void AskVideo(RewardRequest request)
     {
-        var ads = MyAdsManager.Instance;
+        var ads = MyAdsManager.In(Runtime);
         if (ads?.ShowUnderWay is { } coming && _asked.ContainsKey(coming))
         {
             Runtime.Log.Info($"Rewarded video asked for again while the one for {Describe(_asked[coming])} is on its way; it pays that");
@@ -114,13 +114,13 @@ public abstract partial class ContestMode
         switch (request.Kind)
         {
             case RewardType.DoubleReward:
-                CoinBalance.Add(playerScore * CoinsPerPoint);
-                ZEP_SaveLoad.SaveProgress();
+                CoinBalance.Add(Game.Save, playerScore * CoinsPerPoint);
+                Game.SaveFile.Save();
                 break;
             case RewardType.Coins:
-                CoinBalance.Add(FreeCoinsReward);
+                CoinBalance.Add(Game.Save, FreeCoinsReward);
                 ShowBalance();
-                ZEP_SaveLoad.SaveProgress();
+                Game.SaveFile.Save();
                 break;
             case RewardType.SelectionItem:
                 UnlockVideoItem(request.Category, request.Index);

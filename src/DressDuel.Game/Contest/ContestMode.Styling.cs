@@ -164,7 +164,7 @@ public abstract partial class ContestMode
         }
         else if (item.coinsUnlock)
         {
-            var save = SaveData.Instance;
+            var save = Game.Save;
             if (save.Coins >= item.requiredCoins)
             {
                 item.isLocked = false;
@@ -223,7 +223,7 @@ public abstract partial class ContestMode
 
     private void CheckInterstitialAD()
     {
-        if (MyAdsManager.Instance is { } ads && ads.IsInterstitialAvailable() && canShowInterstitial && !SaveData.Instance.RemoveAds)
+        if (MyAdsManager.In(Runtime) is { } ads && ads.IsInterstitialAvailable() && canShowInterstitial && !Game.Save.RemoveAds)
         {
             canShowInterstitial = false;
             StartRoutine(AdDelay(InterstitialGap));

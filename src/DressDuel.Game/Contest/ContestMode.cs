@@ -18,6 +18,9 @@ namespace DressDuel.Game.Contest;
 /// </summary>
 public abstract partial class ContestMode : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     /// <summary>The categories in the order the item lists are built when the scene starts.</summary>
     public static readonly SelectedItem[] BuildOrder =
     [
@@ -115,7 +118,7 @@ public abstract partial class ContestMode : Component
     /// <summary>The mode's UI record.</summary>
     public abstract ContestUI UI { get; }
 
-    /// <summary>The mode's item locks inside <see cref="SaveData.Instance"/>.</summary>
+    /// <summary>The mode's item locks inside the save record.</summary>
     protected abstract ItemLocks LockRecord { get; }
 
     /// <summary>Whether an opponent number is shown from the scene start rather than from the search.</summary>
@@ -129,7 +132,7 @@ public abstract partial class ContestMode : Component
 
     protected override void OnStart()
     {
-        SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: false);
+        SceneEntry.Run(Game, volumeToOne: true, multiTouchOff: false);
         ShowBalance();
         hairsRank = dressRank = eyesRank = lipsRank = 1;
         if (DrawsOpponentIdAtStart && UI.opponentID is { } id)
@@ -139,7 +142,7 @@ public abstract partial class ContestMode : Component
             ShowRandomBackground();
         StartRoutine(InitializeValues());
         Runtime.App.MultiTouchEnabled = false;
-        LogEvents.Instance.GA_Event(GA_EventType.Started, ModeName);
+        Game.Analytics.GA_Event(GA_EventType.Started, ModeName);
     }
 
     private IEnumerator InitializeValues()
@@ -159,8 +162,8 @@ public abstract partial class ContestMode : Component
                 continue;
             }
 
-            ZEP_SaveLoad.SaveProgress();
-            if (SaveData.Instance.PurchashedAllItems)
+            Game.SaveFile.Save();
+            if (Game.Save.PurchashedAllItems)
                 UnlockAllItems();
             else
                 GetItemsInfo();
@@ -222,7 +225,7 @@ public abstract partial class ContestMode : Component
     {
         if (LockList(LockRecord, category) is { } locks && index >= 0 && index < locks.Count)
             locks[index] = false;
-        ZEP_SaveLoad.SaveProgress();
+        Game.SaveFile.Save();
     }
 
     /// <summary>Treats every item of the scene as unlocked (memory only).</summary>
@@ -242,7 +245,7 @@ public abstract partial class ContestMode : Component
     private void ShowBalance()
     {
         if (UI.totalCoins is { } text)
-            text.Content = SaveData.Instance.Coins.ToString();
+            text.Content = Game.Save.Coins.ToString();
     }
 
     /// <summary>Puts avatar <paramref name="index"/>'s figure under a character's layers; the scene's figure stays where the art has none.</summary>

@@ -28,6 +28,7 @@ public static partial class ContestSceneBuilder
         {
             ClosetAdd.Added => "Look saved to your closet!",
             ClosetAdd.AlreadyThere => "This look is in your closet already",
+            ClosetAdd.NotSaved => "Look kept until you close the game",
             _ => $"Your closet is full ({Closet.LooksPerMode} looks)",
         }), captionColor: look.Caption);
         Kit.IconButton(c, bar, "Closet", "ui/closet", "Closet", new Vector2(450, 445), 124, () => contest.GameObject.Find("UiPanel/ClosetPanel")!.SetActive(true), captionColor: look.Caption);

@@ -4,6 +4,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest.Widgets;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Contest;
@@ -26,6 +27,7 @@ public static partial class ContestSceneBuilder
         var box = ui.totalCoins.GameObject.Parent!;
         ui.coinSlot = box;
         var adder = root.AddComponent<CoinsAdder>();
+        adder.Game = contest.Game;
         adder.coins = ui.totalCoins;
         adder.coinSound = Sound(c, root, "CoinSfx", "coin", loop: true);
         var burst = Kit.Picture(c, parent, "CoinBurst", "ui/coin", new Vector2(160, 860), new Vector2(110, 110));
@@ -39,7 +41,8 @@ public static partial class ContestSceneBuilder
     }
 
     /// <summary>
-    /// Category buttons (each naming its category on hover, the open one marked), the background
+    /// Category buttons (each naming its category on hover, the open one marked; a pad's shoulder
+    /// buttons step through them), the background
     /// button, Submit and Preview (at the left, clear of the figure and of the pet beside it), and
     /// the twelve item bars.
     /// </summary>
@@ -55,6 +58,7 @@ public static partial class ContestSceneBuilder
         marks.categoryMark = Mark(bar, "OpenCategory", new Vector2(154, 154), 48);
         var grid = Kit.Layer(bar, "Categories");
         grid.AddComponent<FocusGroup>();
+        grid.AddComponent<TabStrip>().Current = () => marks.categoryButtons.GetValueOrDefault(contest.selectedItem)?.GetComponent<Button>();
         for (var index = 0; index < 12; index++)
         {
             var category = Framing.CategoryOfButton(index);
@@ -346,7 +350,9 @@ public static partial class ContestSceneBuilder
         if (vs.Sprite is null)
             Kit.Label(card, "VSText", "VS", 110, new Vector2(0, 120), new Vector2(180, 150), Kit.Accent, FontStyle.DisplayBold);
         ui.playerID = Kit.Label(card, "PlayerID", "You", Kit.BodySize, new Vector2(-250, -90), new Vector2(340, 60), Kit.Ink, FontStyle.TextBold);
-        ui.opponentID = Kit.Label(card, "OpponentID", "", Kit.BodySize, new Vector2(250, -90), new Vector2(340, 60), Kit.Ink, FontStyle.TextBold);
+        ui.opponentName = Kit.Label(card, "OpponentName", "", Kit.BodySize, new Vector2(250, -90), new Vector2(340, 60), Kit.Ink, FontStyle.TextBold);
+        ui.opponentID = Kit.Label(card, "OpponentID", "", Kit.SmallSize - 4, new Vector2(250, -140), new Vector2(340, 44), Muted, FontStyle.Text);
+        ui.rivalRecord = Kit.Label(found, "RivalRecord", "", Kit.BodySize, new Vector2(0, -205), new Vector2(900, 60), Kit.Accent, FontStyle.TextBold);
 
         var start = Kit.Button(c, found, "Start", "Let's Style!", ButtonStyle.Green, new Vector2(0, -330), new Vector2(520, 140), () =>
         {
@@ -362,6 +368,9 @@ public static partial class ContestSceneBuilder
         reveal.Seconds = ContestMode.SearchSeconds + 0.2f;
         screen.SetActive(false);
     }
+
+    /// <summary>Ink for what stands beside the main text: the rival's number under her name.</summary>
+    private static readonly Color Muted = Color.Hex("#7A4E86");
 
     private static Image Portrait(SceneContext c, GameObject parent, string name, Vector2 position, Sprite? sprite)
     {
@@ -405,12 +414,13 @@ public static partial class ContestSceneBuilder
         result.stars = rank;
 
         Kit.Label(card, "You", "You", Kit.BodySize, new Vector2(-200, 255), new Vector2(300, 50), Kit.Ink, FontStyle.TextBold);
-        Kit.Label(card, "Rival", "Rival", Kit.BodySize, new Vector2(200, 255), new Vector2(300, 50), Kit.Ink, FontStyle.TextBold);
+        result.rivalName = Kit.Label(card, "Rival", "Rival", Kit.BodySize, new Vector2(200, 255), new Vector2(300, 50), Kit.Ink, FontStyle.TextBold);
         result.playerScore = Kit.Label(card, "PlayerScore", "", Kit.TitleSize, new Vector2(-200, 185), new Vector2(300, 100), Kit.Ink, FontStyle.DisplayBold);
         result.opponentScore = Kit.Label(card, "OpponentScore", "", Kit.TitleSize, new Vector2(200, 185), new Vector2(300, 100), Kit.Ink, FontStyle.DisplayBold);
         Kit.Label(card, "Versus", "vs", Kit.HeadingSize, new Vector2(0, 190), new Vector2(120, 80), Kit.Accent, FontStyle.DisplayBold);
-        Kit.Picture(c, card, "Coin", "ui/coin", new Vector2(-80, 60), new Vector2(90, 90));
-        result.reward = Kit.Label(card, "Reward", "", Kit.HeadingSize, new Vector2(130, 60), new Vector2(300, 90), Kit.Ink, FontStyle.DisplayBold, TextAlign.Left);
+        Kit.Picture(c, card, "Coin", "ui/coin", new Vector2(-80, 74), new Vector2(90, 90));
+        result.reward = Kit.Label(card, "Reward", "", Kit.HeadingSize, new Vector2(130, 74), new Vector2(300, 90), Kit.Ink, FontStyle.DisplayBold, TextAlign.Left);
+        result.rivalRecord = Kit.Label(card, "RivalRecord", "", Kit.SmallSize, new Vector2(0, 6), new Vector2(860, 44), Muted, FontStyle.TextBold);
 
         var twice = Kit.Button(c, card, "DoubleReward", "Double Reward", ButtonStyle.Green, new Vector2(0, -95), new Vector2(600, 130), contest.GetDoubleRewarded);
         Kit.Picture(c, twice.GameObject, "Video", "ui/video", new Vector2(-250, 0), new Vector2(80, 80));

@@ -5,6 +5,7 @@ using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest.Widgets;
 using DressDuel.Game.Scenes;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Contest;
@@ -26,13 +27,14 @@ public static partial class ContestSceneBuilder
     /// </summary>
     private static readonly Vector2 FigureLift = new(0, 300);
 
-    public static SceneBuilder For<TMode>(ContestLook look) where TMode : ContestMode, new() => c => Build<TMode>(c, look);
+    public static Action<SceneContext, GameContext> For<TMode>(ContestLook look) where TMode : ContestMode, new() => (c, game) => Build<TMode>(c, game, look);
 
-    public static void Build<TMode>(SceneContext c, ContestLook look) where TMode : ContestMode, new()
+    public static void Build<TMode>(SceneContext c, GameContext game, ContestLook look) where TMode : ContestMode, new()
     {
         var root = c.Root("Canvas");
         root.Size = Kit.Canvas;
         var contest = root.AddComponent<TMode>();
+        contest.Game = game;
         var ui = contest.UI;
         var art = new ContestArt(c, look);
         LoadSprites(contest, art);
@@ -42,7 +44,7 @@ public static partial class ContestSceneBuilder
         ui.bgImg.RaycastTarget = false;
         Kit.Look(ui.bgImg, art.Sprite("bg/0"), look.BgTop, look.BgBottom, 0);
         background.AddComponent<FadeIn>();
-        contest.bgParticles = Sparkles(c, root, look);
+        contest.bgParticles = Sparkles(c, root);
 
         var panel = Kit.Layer(root, "UiPanel");
         ui.uiPanel = panel;
@@ -108,14 +110,14 @@ public static partial class ContestSceneBuilder
         return source;
     }
 
-    /// <summary>Slow gold motes over the background.</summary>
-    private static GameObject Sparkles(SceneContext c, GameObject parent, ContestLook look)
+    /// <summary>Slow gold motes over the background, placed by the game's random source, so each contest has its own.</summary>
+    private static GameObject Sparkles(SceneContext c, GameObject parent)
     {
         var layer = Kit.Layer(parent, "BgParticles");
-        var random = new Random(look.Mode.Length);
+        var random = c.Runtime.Random;
         for (var i = 0; i < 9; i++)
         {
-            var star = Kit.Picture(c, layer, "Mote" + i, "ui/star", new Vector2(random.Next(-500, 500), random.Next(-300, 900)), new Vector2(36, 36) * (1 + (float)random.NextDouble()));
+            var star = Kit.Picture(c, layer, "Mote" + i, "ui/star", new Vector2(random.Range(-500, 500), random.Range(-300, 900)), new Vector2(36, 36) * (1 + random.Value()));
             star.Color = Color.White with { A = 90 };
             var spin = star.GameObject.AddComponent<RotateCircle>();
             spin._Target = star.GameObject;
@@ -273,6 +275,7 @@ public static partial class ContestSceneBuilder
         outcome.contest = contest;
         outcome.won = won;
         outcome.lost = lost;
+        outcome.lostText = lost.Find("Text")!.GetComponent<Text>();
         title.SetActive(false);
         contest.UI.winTitle = title;
 

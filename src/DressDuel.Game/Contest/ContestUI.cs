@@ -90,6 +90,12 @@ public abstract class ContestUI
     public GameObject? coinSlot;
     public Text? playerID;
     public Text? opponentID;
+
+    /// <summary>The rival's name, flipping with her avatar during the search.</summary>
+    public Text? opponentName;
+
+    /// <summary>The found rival's duels with the player so far ("Mila - you lead 3 to 1").</summary>
+    public Text? rivalRecord;
     public Image? screenShotImg;
     public Image? bgImg;
 }

@@ -15,7 +15,7 @@ public sealed class MRS_Manager : Component
     public void MoveTo(Vector3 targetPos, float moveTime, bool moveLocal, bool unscaleTime, Ease _easeType, TweenLoop _loopType)
     {
         var target = moveLocal ? targetPos : LocalFromWorld(targetPos);
-        Runtime.Tweens.MoveTo(GameObject, target, moveTime, unscaleTime, _easeType, _loopType);
+        Runtime.Tweens.MoveTo(GameObject, target, moveTime, _easeType, _loopType, realTime: unscaleTime);
     }
 
     /// <summary>The contest's own moves: local, on scaled time, linear, once.</summary>

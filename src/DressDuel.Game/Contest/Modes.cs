@@ -11,7 +11,7 @@ public sealed class Lumora : ContestMode
 
     public override ContestUI UI => uIElements;
 
-    protected override ItemLocks LockRecord => SaveData.Instance.dressupItems;
+    protected override ItemLocks LockRecord => Game.Save.dressupItems;
 
     protected override bool DrawsOpponentIdAtStart => true;
 }
@@ -25,7 +25,7 @@ public sealed class Sorelle : ContestMode
 
     public override ContestUI UI => uIElements;
 
-    protected override ItemLocks LockRecord => SaveData.Instance.makeoverItems;
+    protected override ItemLocks LockRecord => Game.Save.makeoverItems;
 }
 
 /// <summary>Street style; its locks are kept in <c>stylishItems</c>.</summary>
@@ -37,5 +37,5 @@ public sealed class Tiravo : ContestMode
 
     public override ContestUI UI => uIElements;
 
-    protected override ItemLocks LockRecord => SaveData.Instance.stylishItems;
+    protected override ItemLocks LockRecord => Game.Save.stylishItems;
 }

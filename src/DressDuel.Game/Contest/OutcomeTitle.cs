@@ -1,4 +1,5 @@
 using DressDuel.Engine.Core;
+using DressDuel.Engine.UI;
 
 namespace DressDuel.Game.Contest;
 
@@ -12,10 +13,15 @@ public sealed class OutcomeTitle : Component
     public GameObject? won;
     public GameObject? lost;
 
+    /// <summary>The text of the rival's plate, which names her.</summary>
+    public Text? lostText;
+
     protected override void OnEnabled()
     {
         var playerWon = contest?.PlayerWon ?? true;
         won?.SetActive(playerWon);
         lost?.SetActive(!playerWon);
+        if (lostText is not null && contest is not null)
+            lostText.Content = ResultCard.LossTitle(contest.RivalName);
     }
 }

@@ -1,3 +1,5 @@
+using DressDuel.Game.State;
+
 namespace DressDuel.Game.Contest;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using DressDuel.Engine.Core;
+using DressDuel.Game.State;
 
 namespace DressDuel.Game.Contest;
 

@@ -1,6 +1,7 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 
 namespace DressDuel.Game.Contest;
 

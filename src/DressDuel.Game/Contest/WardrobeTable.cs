@@ -1,3 +1,5 @@
+using DressDuel.Game.State;
+
 namespace DressDuel.Game.Contest;
 
 /// <summary>How an item is had: free, for a rewarded video, or for coins.</summary>

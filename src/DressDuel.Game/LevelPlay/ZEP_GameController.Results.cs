@@ -21,7 +21,7 @@ public sealed partial class ZEP_GameController
     {
         Player.playerControls?.SetActive(false);
         var level = Level;
-        CoinBalance.Add(level.winReward);
+        CoinBalance.Add(Game.Save, level.winReward);
         totalReward += level.winReward;
         CalculateRewardAmount();
         StartRoutine(LevelCompleteAction());
@@ -35,11 +35,11 @@ public sealed partial class ZEP_GameController
     {
         CalculateRewardAmount();
         var level = Level;
-        CoinBalance.Add(level.loseReward);
+        CoinBalance.Add(Game.Save, level.loseReward);
 
         // Every change to progress is written at once; without this the lose reward waited for
         // some later save and was lost if the game closed first.
-        ZEP_SaveLoad.SaveProgress();
+        Game.SaveFile.Save();
         level.timeReward = 0;
         level.perKillReward = 0;
         level.perObjectiveReward = 0;
@@ -50,9 +50,9 @@ public sealed partial class ZEP_GameController
     /// <summary>Pays the level's reward once more, for a reward earned by watching a video.</summary>
     public void DoubleYourReward()
     {
-        CoinBalance.Add(totalReward);
-        ZEP_SaveLoad.SaveProgress();
-        ShowNumber(gameplay_UI.totalCoins, SaveData.Instance.Coins);
+        CoinBalance.Add(Game.Save, totalReward);
+        Game.SaveFile.Save();
+        ShowNumber(gameplay_UI.totalCoins, Game.Save.Coins);
         ShowNumber(gameplay_UI.levelCompleteCoins, totalReward * 2);
     }
 
@@ -64,7 +64,7 @@ public sealed partial class ZEP_GameController
 
     public void NextLevel()
     {
-        var manager = GameManager.Instance;
+        var manager = Game.Session;
         if (manager.selectedLevel < gameplay_Level_Props.Length - 1)
             manager.selectedLevel++;
         gameplay_UI.loadingPanel?.SetActive(true);
@@ -85,7 +85,7 @@ public sealed partial class ZEP_GameController
     internal void CalculateRewardAmount()
     {
         var level = Level;
-        var manager = GameManager.Instance;
+        var manager = Game.Session;
         var left = (totalMinutes * 60) + totalSeconds;
         var time = 0f;
         if (level.isTimeBased && level.timeInSeconds >= 1)
@@ -100,7 +100,7 @@ public sealed partial class ZEP_GameController
         var kills = level.isKillingIncluded ? manager.totalKills * level.perKillReward : 0;
         var objectives = level.isObjecttiveIncluded ? manager.objectivesAchieved * level.perObjectiveReward : 0;
         var paid = (int)(kills + (time + objectives));
-        CoinBalance.Add(paid);
+        CoinBalance.Add(Game.Save, paid);
         totalReward += paid;
         LastSettlement = new LevelSettlement((int)time, kills, objectives, paid);
 
@@ -109,7 +109,7 @@ public sealed partial class ZEP_GameController
             complete.Content = shown;
         if (gameplay_UI.gameCompleteCoins is { } game)
             game.Content = shown;
-        ZEP_SaveLoad.SaveProgress();
+        Game.SaveFile.Save();
     }
 
     private IEnumerator LevelCompleteAction()
@@ -117,20 +117,20 @@ public sealed partial class ZEP_GameController
         yield return Wait.Seconds(GameWinDelay);
         soundProps.bgMusic?.Stop();
         soundProps.winSFX?.Play();
-        var save = SaveData.Instance;
+        var save = Game.Save;
         if (currentLevel == gameplay_Level_Props.Length - 1)
         {
             gameplay_UI.gameCompletePanel?.SetActive(true);
         }
         else
         {
-            if (GameManager.Instance.selectedLevel + 1 == save.LevelsUnlocked)
+            if (Game.Session.selectedLevel + 1 == save.LevelsUnlocked)
                 save.LevelsUnlocked++;
             gameplay_UI.levelCompletePanel?.SetActive(true);
         }
 
         ShowNumber(gameplay_UI.totalCoins, save.Coins);
-        ZEP_SaveLoad.SaveProgress();
+        Game.SaveFile.Save();
         LevelFlags.TimeScale = 0f;
         ShowAds(0);
     }
@@ -141,7 +141,7 @@ public sealed partial class ZEP_GameController
         soundProps.bgMusic?.Stop();
         soundProps.loseSFX?.Play();
         gameplay_UI.levelFailPanel?.SetActive(true);
-        ShowNumber(gameplay_UI.totalCoins, SaveData.Instance.Coins);
+        ShowNumber(gameplay_UI.totalCoins, Game.Save.Coins);
         LevelFlags.TimeScale = 0f;
         ShowAds(0);
     }

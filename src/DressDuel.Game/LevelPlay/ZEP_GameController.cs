@@ -20,6 +20,9 @@ namespace DressDuel.Game.LevelPlay;
 /// </summary>
 public sealed partial class ZEP_GameController : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     /// <summary>The interstitial label, followed by the level number.</summary>
     public const string AdLabel = "Game Play - Level : ";
 
@@ -64,11 +67,14 @@ public sealed partial class ZEP_GameController : Component
     /// <summary>The audio as the pause panel holds it; an ad shown over the panel does not end it.</summary>
     private SharedFlags PausePanel => _pausePanel ??= new(Runtime, "pause panel");
 
+    /// <summary>Whether the level's own pause is on: its pause panel holds the sound off until Resume.</summary>
+    public bool IsPaused => PausePanel.AudioPaused;
+
     protected override void OnLoaded() => ZEP_AdsManager.HideBanner();
 
     protected override void OnStart()
     {
-        var manager = GameManager.Instance;
+        var manager = Game.Session;
         LevelFlags.TimeScale = 1f;
         PausePanel.AudioPaused = false;
         manager.totalKills = 0;
@@ -76,7 +82,7 @@ public sealed partial class ZEP_GameController : Component
         manager.stopPlaying = false;
         manager.showStats = false;
         gameplay_UI.pauseBtn?.SetActive(false);
-        SceneEntry.LoadSaveOnce();
+        SceneEntry.LoadSaveOnce(Game);
         if (isDebug)
         {
             manager.selectedLevel = playLevel - 1;
@@ -87,7 +93,7 @@ public sealed partial class ZEP_GameController : Component
         currentLevel = manager.selectedLevel;
         currentPlayer = manager.selectedPlayer;
         ShowNumber(gameplay_UI.gameLevel, currentLevel + 1);
-        ShowNumber(gameplay_UI.totalCoins, SaveData.Instance.Coins);
+        ShowNumber(gameplay_UI.totalCoins, Game.Save.Coins);
         if (gameplay_Level_Props.Length > 0)
         {
             var level = Level;
@@ -184,13 +190,13 @@ public sealed partial class ZEP_GameController : Component
     {
         var props = Player;
         if (props.player is { } player)
-            Helper.SetTextures(player, At(props.playerTextures, GameManager.Instance.selectedTexture, "texture"));
+            Helper.SetTextures(player, At(props.playerTextures, Game.Session.selectedTexture, "texture"));
     }
 
     /// <summary>Turns off the music or the effects the player has switched off in the settings.</summary>
     internal void GamePlaySettings()
     {
-        var save = SaveData.Instance;
+        var save = Game.Save;
         if (!save.isMusic && soundProps.bgMusic is { } music)
             music.Enabled = false;
         if (save.isSound)
@@ -237,7 +243,7 @@ public sealed partial class ZEP_GameController : Component
     {
         while (totalMinutes != 0 || totalSeconds != 0)
         {
-            if (GameManager.Instance.showStats)
+            if (Game.Session.showStats)
                 yield break;
             yield return Wait.RealSeconds(1f);
             if (timerPaused)
@@ -255,7 +261,7 @@ public sealed partial class ZEP_GameController : Component
 
         if (Level.failOnTimeUp)
         {
-            GameManager.Instance.showStats = true;
+            Game.Session.showStats = true;
             LevelFailed();
         }
     }

@@ -2,19 +2,21 @@ using System.Collections;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Json;
 using DressDuel.Engine.Routines;
-using DressDuel.Game.Scenes;
 using DressDuel.Platform.Web;
 
 namespace DressDuel.Game.Promo;
 
 /// <summary>
-/// Fetches the remote feed when its scene starts, reads it into <see cref="GamesInfo.Instance"/>,
+/// Fetches the remote feed when its scene starts, reads it into the game's <see cref="GamesInfo"/>,
 /// then downloads the icons of the first <see cref="maxLoads"/> promoted apps side by side. The
 /// requests have no time limit; they end with the scene, and what arrives after that is dropped.
 /// Every failure is one line in the log, and the values in force stay as they were.
 /// </summary>
 public sealed class CrossPromotionManager : Component
 {
+    /// <summary>The running game's feed record; set by the scene's builder.</summary>
+    public GamesInfo Feed = null!;
+
     /// <summary>A larger feed body is refused.</summary>
     public const int MaxFeedBytes = 1024 * 1024;
 
@@ -30,10 +32,10 @@ public sealed class CrossPromotionManager : Component
     /// <summary>The address of the last icon download started.</summary>
     public string serverPath = "";
 
-    public string feedAddress = AppAddresses.feedAddress;
+    public string feedAddress = FeedAddresses.feedAddress;
 
     /// <summary>The icon folder, ending in "/"; an icon is this, the app name and ".png".</summary>
-    public string iconFolderAddress = AppAddresses.iconFolderAddress;
+    public string iconFolderAddress = FeedAddresses.iconFolderAddress;
 
     private readonly CancellationTokenSource _cancel = new();
 
@@ -62,7 +64,7 @@ public sealed class CrossPromotionManager : Component
             yield break;
         }
 
-        var info = GamesInfo.Instance;
+        var info = Feed;
         if (!Apply(info, request.Result.Body!))
             yield break;
         if (!info.adsData.canShowCP)
@@ -87,7 +89,7 @@ public sealed class CrossPromotionManager : Component
         }
 
         // A later feed may have replaced the list meanwhile: the icon belongs to its app, not to the place.
-        var list = GamesInfo.Instance.gamesData;
+        var list = Feed.gamesData;
         if (listIndex >= list.Count || list[listIndex].appName != appName)
         {
             Runtime.Log.Info($"Icon of '{appName}' dropped: the list of promoted apps has changed");

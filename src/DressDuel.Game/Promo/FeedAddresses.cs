@@ -1,5 +1,4 @@
 using DressDuel.Engine.Core;
-using DressDuel.Game.Scenes;
 
 namespace DressDuel.Game.Promo;
 
@@ -9,7 +8,13 @@ namespace DressDuel.Game.Promo;
 /// </summary>
 public sealed record FeedAddresses(string Feed, string IconFolder)
 {
-    public static FeedAddresses OfBuild { get; } = new(AppAddresses.feedAddress, AppAddresses.iconFolderAddress);
+    /// <summary>The remote feed document.</summary>
+    public const string feedAddress = "https://example.com/dressduel/feed.json";
+
+    /// <summary>The folder of the promoted apps' icons, ending in "/".</summary>
+    public const string iconFolderAddress = "https://example.com/dressduel/icons/";
+
+    public static FeedAddresses OfBuild { get; } = new(feedAddress, iconFolderAddress);
 
     /// <summary>The feed at <paramref name="url"/> (absolute), with its icons in the "icons/" folder beside it.</summary>
     public static FeedAddresses ForFeed(string url) => new(url, new Uri(new Uri(url), "icons/").AbsoluteUri);

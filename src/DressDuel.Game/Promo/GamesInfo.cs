@@ -30,6 +30,6 @@ public sealed class GamesInfo : IJsonRoot
 
     static void IJsonRoot.DeclareParts(JsonRecordTypes parts) => parts.Add<GamesData>().Add<AdsData>();
 
-    /// <summary>The running game's record, made with the defaults on first use.</summary>
-    public static GamesInfo Instance => Runtime.Current.Services.GetOrAdd(static () => new GamesInfo());
+    /// <summary>The running game's record: a view over the current runtime's, which the game's set-up registers.</summary>
+    public static GamesInfo Instance => Runtime.Current.Services.Get<GamesInfo>();
 }

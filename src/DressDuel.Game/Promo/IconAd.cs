@@ -13,6 +13,9 @@ namespace DressDuel.Game.Promo;
 /// </summary>
 public sealed class IconAd : Component
 {
+    /// <summary>The running game's feed record; set by the scene's builder.</summary>
+    public GamesInfo Feed = null!;
+
     /// <summary>The icon's container, shown and hidden as a whole; optional.</summary>
     public GameObject? adIcon;
 
@@ -34,7 +37,7 @@ public sealed class IconAd : Component
     protected override void OnEnabled()
     {
         HandleIcon(false);
-        var info = GamesInfo.Instance;
+        var info = Feed;
         if (iconIndex >= 0 && iconIndex < info.gamesData.Count && info.adsData.canShowCP)
             ManageIconAd();
     }
@@ -45,7 +48,7 @@ public sealed class IconAd : Component
     /// <summary>Shows the icon of the bound app if it is ready, else hides the icon ad.</summary>
     public void ManageIconAd()
     {
-        var apps = GamesInfo.Instance.gamesData;
+        var apps = Feed.gamesData;
         var entry = iconIndex >= 0 && iconIndex < apps.Count ? apps[iconIndex] : null;
         if (entry is { appIcon: { } icon } && !string.IsNullOrEmpty(entry.appLink) && iconImage is not null)
         {

@@ -12,10 +12,11 @@ namespace DressDuel.Game.Promo;
 /// </summary>
 public static class IconAdLayout
 {
-    public static IconAd Add(GameObject parent, int index, Vector2 position, float size)
+    public static IconAd Add(GameObject parent, GamesInfo feed, int index, Vector2 position, float size)
     {
         var holder = Kit.Node(parent, $"IconAd{index}", position, new Vector2(size, size));
         var ad = holder.AddComponent<IconAd>();
+        ad.Feed = feed;
         ad.iconIndex = index;
 
         var icon = Kit.Node(holder, "Icon", Vector2.Zero, new Vector2(size, size));

@@ -17,7 +17,7 @@ public static class Loading
     public static IEnumerator FillBar(Runtime runtime, Image? fill, float duration, string scene)
     {
         runtime.World.PreloadScene(scene);
-        SceneRehearsal.Start(runtime, scene);
+        runtime.RehearseScene(scene);
         var amount = 0f;
         if (fill is not null)
             fill.FillAmount = 0f;
@@ -56,7 +56,7 @@ public static class Loading
     public static IEnumerator ProgressBar(Runtime runtime, string scene, Image? fill, Text? text)
     {
         var load = runtime.World.LoadSceneInBackground(scene);
-        SceneRehearsal.Start(runtime, scene);
+        runtime.RehearseScene(scene);
         while (!load.IsDone)
         {
             var full = load.Progress >= 0.9f;

@@ -12,31 +12,32 @@ public static class SceneEntry
     /// What a scene held (a level's pause) ended with it; these writes are the entry's own, so an
     /// ad that is still up keeps the sound off and game time still.
     /// </summary>
-    public static void Run(Runtime runtime, bool volumeToOne, bool multiTouchOff)
+    public static void Run(GameContext game, bool volumeToOne, bool multiTouchOff)
     {
+        var runtime = game.Runtime;
         var entry = new SharedFlags(runtime, "scene entry");
         entry.TimeScale = 1f;
         entry.AudioPaused = false;
         if (volumeToOne)
             entry.MasterVolume = 1f;
-        LoadSaveOnce();
-        ApplySoundSettings(runtime);
+        LoadSaveOnce(game);
+        ApplySoundSettings(game);
         if (multiTouchOff)
             runtime.App.MultiTouchEnabled = false;
     }
 
     /// <summary>The save's music and sound-effect settings switch the mixer's two buses, in every scene.</summary>
-    public static void ApplySoundSettings(Runtime runtime)
+    public static void ApplySoundSettings(GameContext game)
     {
-        runtime.Audio.MusicOn = SaveData.Instance.isMusic;
-        runtime.Audio.EffectsOn = SaveData.Instance.isSound;
+        game.Runtime.Audio.MusicOn = game.Save.isMusic;
+        game.Runtime.Audio.EffectsOn = game.Save.isSound;
     }
 
-    public static void LoadSaveOnce()
+    public static void LoadSaveOnce(GameContext game)
     {
-        if (GameManager.Instance.Initialized)
+        if (game.Session.Initialized)
             return;
-        GameManager.Instance.Initialized = true;
-        ZEP_SaveLoad.LoadProgress();
+        game.Session.Initialized = true;
+        game.SaveFile.Load();
     }
 }

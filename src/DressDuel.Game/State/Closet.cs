@@ -1,4 +1,3 @@
-using DressDuel.Engine.Core;
 using DressDuel.Engine.Storage;
 
 namespace DressDuel.Game.State;
@@ -23,8 +22,8 @@ public sealed class Closet
         _modes = modes;
     }
 
-    /// <summary>The running game's closet, read from its file on first use.</summary>
-    public static Closet Instance => Runtime.Current.Services.GetOrAdd(static () => Load(Runtime.Current.Files.Guarded(FileName)));
+    /// <summary>The running game's closet (a view over the current runtime's <see cref="GameContext"/>).</summary>
+    public static Closet Instance => GameContext.Current.Closet;
 
     public IReadOnlyList<SavedLook> Looks(string mode) => _modes.TryGetValue(mode, out var looks) ? looks : [];
 
@@ -38,8 +37,7 @@ public sealed class Closet
         if (!_modes.TryGetValue(mode, out var list))
             _modes[mode] = list = [];
         list.Add(look);
-        Save();
-        return ClosetAdd.Added;
+        return Save() ? ClosetAdd.Added : ClosetAdd.NotSaved;
     }
 
     public void Remove(string mode, int index)
@@ -50,7 +48,17 @@ public sealed class Closet
         Save();
     }
 
-    private static Closet Load(GuardedFile file)
+    /// <summary>Empties every mode's closet.</summary>
+    public void Clear()
+    {
+        if (_modes.Count == 0)
+            return;
+        _modes.Clear();
+        Save();
+    }
+
+    /// <summary>The closet kept in <paramref name="file"/>, read now.</summary>
+    public static Closet Open(GuardedFile file)
     {
         var empty = new Closet(file, new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal));
         if (file.Read(out var text) != GuardedRead.Read || string.IsNullOrWhiteSpace(text))
@@ -71,5 +79,5 @@ public sealed class Closet
         }
     }
 
-    private void Save() => _file.Write(() => ClosetFile.Write(_modes));
+    private bool Save() => _file.Write(() => ClosetFile.Write(_modes));
 }

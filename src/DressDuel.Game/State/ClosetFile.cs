@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Json;
 using DressDuel.Engine.Json;
-using DressDuel.Game.Contest;
 
 namespace DressDuel.Game.State;
 

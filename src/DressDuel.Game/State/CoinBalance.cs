@@ -12,5 +12,5 @@ public static class CoinBalance
     public static string Shown(int balance) => balance > 0 ? balance.ToString(System.Globalization.CultureInfo.InvariantCulture) : "000";
 
     /// <summary>Adds to <see cref="SaveData.Coins"/>; the caller saves.</summary>
-    public static void Add(int amount) => SaveData.Instance.Coins = Plus(SaveData.Instance.Coins, amount);
+    public static void Add(SaveData save, int amount) => save.Coins = Plus(save.Coins, amount);
 }

@@ -12,6 +12,6 @@ public sealed class GameManager
     public bool showStats;
     public bool stopPlaying;
 
-    /// <summary>The state of the running game (one per runtime).</summary>
-    public static GameManager Instance => Engine.Core.Runtime.Current.Services.GetOrAdd(static () => new GameManager());
+    /// <summary>The state of the running game (a view over the current runtime's <see cref="GameContext"/>).</summary>
+    public static GameManager Instance => GameContext.Current.Session;
 }

@@ -1,5 +1,4 @@
-using DressDuel.Engine.Core;
-using DressDuel.Game.Scenes.Consent;
+using DressDuel.Engine.Storage;
 using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Game.State;
@@ -16,15 +15,20 @@ public enum GA_EventType
 /// player's stored answer to the consent notice is yes; until then, and in a run after "No,
 /// thanks", nothing is recorded or sent.
 /// </summary>
-public sealed class LogEvents
+/// <param name="preferences">Where the consent answer is kept; asked for at each event, so that set-up reads nothing.</param>
+public sealed class LogEvents(IAnalyticsSdk? sdk, Func<Preferences> preferences)
 {
-    public static LogEvents Instance => Runtime.Current.Services.GetOrAdd(static () => new LogEvents());
+    /// <summary>The preferences key of the consent answer: 0 for none or no, anything else yes.</summary>
+    public const string ConsentKey = "IsFirstTime";
 
-    /// <summary>The SDK events go to: the one the running game registered at start, if any.</summary>
-    public static IAnalyticsSdk? Sdk => Runtime.Current.Services.TryGet<IAnalyticsSdk>(out var sdk) ? sdk : null;
+    /// <summary>The running game's sender (a view over the current runtime's <see cref="GameContext"/>).</summary>
+    public static LogEvents Instance => GameContext.Current.Analytics;
+
+    /// <summary>The SDK events go to: the one the app handed the game at set-up, if any.</summary>
+    public IAnalyticsSdk? Sdk { get; } = sdk;
 
     /// <summary>Whether the stored consent is yes: any value but 0 under the notice's key, as the notice itself reads it.</summary>
-    public static bool Consented => Runtime.Current.Preferences.GetInt(ZEP_ConsentScript.FirstTimeKey) != 0;
+    public bool Consented => preferences().GetInt(ConsentKey) != 0;
 
     public void GA_Event(GA_EventType _eventType, string sceneName)
     {

@@ -61,11 +61,11 @@ public sealed class SaveData : IJsonRoot
         dressupItems = _dressupItems;
     }
 
-    /// <summary>The record of the running game (one per runtime, made with the defaults on first use).</summary>
     static void IJsonRoot.DeclareParts(JsonRecordTypes parts) =>
         parts.Add<PlayerProps>().Add<DressupItems>().Add<MakeoverItems>().Add<StylishItems>();
 
-    public static SaveData Instance => Engine.Core.Runtime.Current.Services.GetOrAdd(static () => new SaveData());
+    /// <summary>The record of the running game (a view over the current runtime's <see cref="GameContext"/>).</summary>
+    public static SaveData Instance => GameContext.Current.Save;
 }
 
 /// <summary>One selectable player. The game changes only <see cref="isLocked"/>.</summary>

@@ -1,4 +1,3 @@
-using DressDuel.Game.Contest;
 
 namespace DressDuel.Game.State;
 
@@ -29,4 +28,7 @@ public enum ClosetAdd
 
     /// <summary>The same look is in the closet already.</summary>
     AlreadyThere,
+
+    /// <summary>The look is in the closet for this run, but its file could not be written.</summary>
+    NotSaved,
 }

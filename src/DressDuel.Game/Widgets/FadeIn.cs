@@ -12,16 +12,14 @@ public sealed class FadeIn : Component
 {
     public float Seconds = 0.35f;
     public float From = 0.45f;
-    private double _startedAt = double.NegativeInfinity;
 
-    public void Play() => _startedAt = Runtime.Time.RealTime;
-
-    protected override void OnUpdate()
+    public void Play()
     {
+        // A picture is drawn white; a plain gradient keeps its colours.
         if (GetComponent<Image>() is not { Sprite: not null } image)
             return;
-        var t = (float)Math.Clamp((Runtime.Time.RealTime - _startedAt) / Seconds, 0, 1);
-        var level = (byte)(255 * (From + ((1 - From) * t)));
-        image.Color = new Color(level, level, level, image.Color.A);
+        var level = (byte)MathF.Round(255 * From);
+        var alpha = image.Color.A;
+        Runtime.Tweens.ColourTo(image, Color.White with { A = alpha }, Seconds, realTime: true, from: new Color(level, level, level, alpha));
     }
 }

@@ -96,6 +96,20 @@ public static class Kit
         return o;
     }
 
+    /// <summary>
+    /// A popup (hidden until shown): a shade over everything and a card of <paramref name="size"/>
+    /// with its title near the top; returns the panel, to show and hide, and the card, to fill.
+    /// </summary>
+    public static (GameObject Panel, GameObject Card) Popup(SceneContext c, GameObject parent, string name, string title, Vector2 size, float y = 0)
+    {
+        var panel = Layer(parent, name);
+        Shade(panel, "Shade");
+        var card = Panel(c, panel, "Card", new Vector2(0, y), size);
+        Label(card, "Title", title, HeadingSize, new Vector2(0, (size.Y / 2) - 115), new Vector2(size.X - 80, 90), Accent, FontStyle.DisplayBold);
+        panel.SetActive(false);
+        return (panel, card);
+    }
+
     /// <summary>A full-canvas shade that catches every tap, under a popup.</summary>
     public static GameObject Shade(GameObject parent, string name)
     {

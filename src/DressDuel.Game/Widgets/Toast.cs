@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Routines;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Game.Widgets;
@@ -14,10 +16,7 @@ public sealed class Toast : Component
 {
     public const string ObjectName = "Toast";
     public const double Seconds = 2.2;
-    private const double FadeSeconds = 0.4;
-
-    private readonly List<(Graphic Graphic, byte Alpha)> _faded = [];
-    private double _shownAt;
+    private const float FadeSeconds = 0.4f;
 
     public static void Show(Runtime runtime, string message)
     {
@@ -37,21 +36,14 @@ public sealed class Toast : Component
 
     protected override void OnStart()
     {
-        _shownAt = Runtime.Time.RealTime;
-        _faded.AddRange(GameObject.GetComponentsInChildren<Graphic>().Select(g => (g, g.Color.A)));
+        foreach (var graphic in GameObject.GetComponentsInChildren<Graphic>())
+            Runtime.Tweens.FadeTo(graphic, 0, FadeSeconds, realTime: true, delay: (float)Seconds - FadeSeconds);
+        StartRoutine(GoAfterItsTime());
     }
 
-    protected override void OnUpdate()
+    private IEnumerator GoAfterItsTime()
     {
-        var age = Runtime.Time.RealTime - _shownAt;
-        if (age >= Seconds)
-        {
-            GameObject.Destroy();
-            return;
-        }
-
-        var fade = Math.Clamp((Seconds - age) / FadeSeconds, 0, 1);
-        foreach (var (graphic, alpha) in _faded)
-            graphic.Color = graphic.Color with { A = (byte)(alpha * fade) };
+        yield return Wait.RealSeconds((float)Seconds);
+        GameObject.Destroy();
     }
 }

@@ -11,18 +11,18 @@ namespace DressDuel.Platform.Ads;
 public static class SimulatedAds
 {
     /// <summary>
-    /// Registers the simulation and the three SDKs (<see cref="IAdMobSdk"/>, <see cref="IMaxSdk"/>,
-    /// <see cref="IUnityAdsSdk"/>) with the runtime's services, on the runtime's real-time clock and
-    /// its seed, and puts the overlay that runs and draws them on its overlay scene.
+    /// Makes the three SDKs over one simulation on the runtime's real-time clock and its seed,
+    /// registers the simulation with the runtime's services and puts the overlay that runs and
+    /// draws the ads on its overlay scene; the SDKs are for the app to hand to the game.
     /// </summary>
-    public static AdSimulation Install(Runtime runtime, AdProfile profile, AdOverlayStyle? style = null)
+    public static AdNetworks Install(Runtime runtime, AdProfile profile, AdOverlayStyle? style = null)
     {
         var simulation = new AdSimulation(profile, () => runtime.Time.RealTime, runtime.Options.Seed);
         runtime.Services.Set(simulation);
-        runtime.Services.Set<IAdMobSdk>(new AdMobStandIn(simulation.AdMob, runtime.Post, runtime.Graphics));
-        runtime.Services.Set<IMaxSdk>(new MaxStandIn(simulation.AppLovin));
-        runtime.Services.Set<IUnityAdsSdk>(new UnityAdsStandIn(simulation.UnityAds));
         AdOverlay.Create(runtime, simulation, style ?? new AdOverlayStyle());
-        return simulation;
+        return new AdNetworks(
+            new AdMobStandIn(simulation.AdMob, runtime.Post, runtime.Graphics),
+            new MaxStandIn(simulation.AppLovin),
+            new UnityAdsStandIn(simulation.UnityAds));
     }
 }

@@ -8,11 +8,10 @@ namespace DressDuel.Platform.Gallery;
 /// A name already taken gets a numeric suffix instead of replacing the older picture, and a file
 /// appears whole or not at all.
 /// </summary>
-public sealed class GallerySaver(DebugLog log, string? picturesFolder = null)
+public sealed class GallerySaver(DebugLog log, string? picturesFolder = null) : IGallerySaver
 {
     private readonly string _pictures = picturesFolder ?? PicturesFolder.Find();
 
-    /// <summary>Saves <paramref name="image"/>; <paramref name="done"/> gets the path written, or null when it failed.</summary>
     public string? SaveImageToGallery(RgbaImage image, string album, string fileName, Action<string?>? done = null)
     {
         string? saved = null;

@@ -1,8 +1,11 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
+using DressDuel.Engine.Input;
 using DressDuel.Game.Ads;
+using DressDuel.Game.State;
 using DressDuel.Platform.Ads;
 using DressDuel.Platform.Ads.Simulation;
+using DressDuel.Platform.Analytics;
 
 namespace DressDuel.Game.Tests.Ads;
 
@@ -22,7 +25,7 @@ public sealed class AdsRig : IDisposable
         RewardedSeconds = 10,
     };
 
-    public AdsRig(AdProfile? profile = null, Action<MyAdsManager>? setup = null, Action<Runtime>? before = null)
+    public AdsRig(AdProfile? profile = null, Action<MyAdsManager>? setup = null, Action<Runtime>? before = null, IAnalyticsSdk? analytics = null)
     {
         Host = new HeadlessHost(new RuntimeOptions
         {
@@ -30,11 +33,14 @@ public sealed class AdsRig : IDisposable
             ThrowOnErrors = true,
             Seed = 3,
         });
+        Networks = SimulatedAds.Install(Runtime, profile ?? Filling(true, true, true));
+        Simulation = Runtime.Services.Get<AdSimulation>();
+        Context = new GameContext(Runtime, Networks, analytics) { AdsRemoved = ZEP_AdsManager.RemoveAdvertisements };
         before?.Invoke(Runtime);
-        Simulation = SimulatedAds.Install(Runtime, profile ?? Filling(true, true, true));
         Runtime.Scenes.Register("Ads", c =>
         {
             var ads = c.Root("AdsManager").AddComponent<MyAdsManager>();
+            ads.Game = Context;
             setup?.Invoke(ads);
         });
         Runtime.World.LoadScene("Ads");
@@ -48,6 +54,11 @@ public sealed class AdsRig : IDisposable
     public Runtime Runtime => Host.Runtime;
 
     public AdSimulation Simulation { get; }
+
+    public AdNetworks Networks { get; }
+
+    /// <summary>The game's records the ad manager works with (no gallery).</summary>
+    public GameContext Context { get; }
 
     public MyAdsManager Ads => MyAdsManager.In(Runtime)!;
 

@@ -12,14 +12,10 @@ public class AdsStartupTests
     [Fact]
     public void TheNetworksStartAtThreeFiveSevenAndNineSecondsAfterAnalytics()
     {
-        AnalyticsStandIn? analytics = null;
-        using var rig = new AdsRig(before: r =>
-        {
-            analytics = new AnalyticsStandIn(null, r.Log);
-            r.Services.Set<IAnalyticsSdk>(analytics);
-        });
+        var analytics = new AnalyticsStandIn(null, new Engine.Storage.DebugLog(null, console: false));
+        using var rig = new AdsRig(analytics: analytics);
         rig.Seconds(2.9);
-        Assert.False(analytics!.IsInitialized);
+        Assert.False(analytics.IsInitialized);
         rig.Seconds(0.2);
         Assert.True(analytics.IsInitialized);
         rig.StartUp();
@@ -59,7 +55,7 @@ public class AdsStartupTests
         Assert.All(admobLoads, c => Assert.Equal(keywords, c.Detail));
         Assert.Equal(interstitialId, admobLoads[1].UnitId);
         Assert.Equal(unityMode, rig.Simulation.CallsOf(NetworkNames.UnityAds).First().Detail);
-        Assert.Equal(type == AdsType.TestAds, ((UnityAdsStandIn)rig.Runtime.Services.Get<IUnityAdsSdk>()).TestMode);
+        Assert.Equal(type == AdsType.TestAds, ((UnityAdsStandIn)rig.Networks.UnityAds).TestMode);
     }
 
     /// <summary>The feed's order names are matched exactly and field by field; a name that matches nothing leaves the order as it was.</summary>

@@ -1,7 +1,10 @@
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Promo;
 using DressDuel.Platform.Ads.Simulation;
+
+using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.Ads;
 
@@ -94,5 +97,40 @@ public class BannerTests
         ads.HideApplovinBanner();
         Assert.True(ads.isBannerShowing);
         Assert.Equal(NetworkNames.AppLovin, OnScreen(rig));
+    }
+
+    [Fact]
+    public void TheMenuStaysStillWhenTheBannerArrivesAndTheHoveredBannerStaysInside()
+    {
+        using var game = new GameHarness(ads: AdsRig.Filling(true, true, true));
+        game.Open(nameof(SceneNames.MySplashScreen));
+        Assert.NotNull(game.SecondsUntilScene(nameof(SceneNames.MyMainMenu)));
+        var play = game.Button("Play").GameObject;
+        var before = System.Numerics.Vector2.Transform(default, play.WorldMatrix);
+        var simulation = game.Runtime.Services.Get<AdSimulation>();
+        Assert.DoesNotContain(simulation.Banners, b => b.OnScreen);
+
+        Assert.NotNull(game.SecondsUntil(() => simulation.Banners.Any(b => b.OnScreen), 20));
+        game.Host.Step(2);
+        Assert.Equal(before, System.Numerics.Vector2.Transform(default, play.WorldMatrix));
+
+        var banner = game.Runtime.World.OverlayScene.AllObjects().First(o => o.Name.StartsWith("TestBanner", StringComparison.Ordinal) && o.ActiveInHierarchy);
+        game.Runtime.Input.Enqueue(new Engine.Input.PointerEvent(Engine.Input.PointerKind.Move, System.Numerics.Vector2.Transform(default, banner.WorldMatrix)));
+        game.Host.Step(2);
+        Assert.Same(banner.GetComponent<Engine.UI.Button>(), game.Runtime.Input.Hovered);
+        var left = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(-banner.Size.X / 2, 0), banner.WorldMatrix);
+        var right = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(banner.Size.X / 2, 0), banner.WorldMatrix);
+        Assert.InRange(left.X, -0.01f, 0.01f);
+        Assert.InRange(right.X, game.Runtime.Canvas.Size.X - 0.01f, game.Runtime.Canvas.Size.X + 0.01f);
+    }
+
+    [Fact]
+    public void NoSlotIsKeptOnceAdsAreRemoved()
+    {
+        using var game = new GameHarness();
+        game.WriteSave("""{ "RemoveAds": true }""");
+        game.Open(nameof(SceneNames.MyMainMenu));
+        game.Host.Step(2);
+        Assert.Equal((0f, 0f), (game.Runtime.Canvas.ReservedTop, game.Runtime.Canvas.ReservedBottom));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Promo;
@@ -97,6 +98,13 @@ public class NativeAdTests
         rig.Host.Step(2);
         Assert.Contains(rig.Simulation.Journal, c => c.Operation == "native clicked");
         Assert.False(rig.Ads.isNativeLoaded);
+
+        // The tap is answered on screen: where the advertiser's page would open, for a moment.
+        var card = rig.Runtime.World.OverlayScene.AllObjects().Single(o => o.Name == "AdVisit");
+        Assert.True(card.ActiveInHierarchy);
+        Assert.Equal($"{ad.Advertiser}'s page would open here", card.Find("Line")!.GetComponent<Engine.UI.Text>()!.Content);
+        rig.Seconds(AdSimulation.VisitSeconds + 0.1);
+        Assert.False(card.ActiveInHierarchy);
     }
 
     [Fact]

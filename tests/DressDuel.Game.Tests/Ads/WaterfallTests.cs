@@ -88,7 +88,7 @@ public static class WaterfallTests
     }
 
     private static bool AppLovinReady(AdsRig rig) =>
-        rig.Runtime.Services.Get<Platform.Ads.AppLovin.IMaxSdk>().IsInterstitialReady(rig.Ads.InterstitialAdUnitId);
+        rig.Networks.AppLovin.IsInterstitialReady(rig.Ads.InterstitialAdUnitId);
 
     private static bool IsShow(AdCall call) => call.Operation.StartsWith("show", StringComparison.Ordinal) && !call.Operation.EndsWith("banner", StringComparison.Ordinal);
 

@@ -1,5 +1,6 @@
 using DressDuel.Engine.Automation;
 using DressDuel.Game.Contest;
+using DressDuel.Game.State;
 using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Tests.Shared;
 using static DressDuel.Game.Tests.Contest.ContestGame;

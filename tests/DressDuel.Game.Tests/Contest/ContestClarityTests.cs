@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Audio;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
@@ -45,7 +46,7 @@ public class ContestClarityTests
         var card = ui.levelCompletePanel!.Find("Card")!;
         string Text(string name) => card.Find(name)!.GetComponent<Text>()!.Content;
         var score = extras == 6 ? 30 : 12;
-        Assert.Equal(won ? ResultCard.WinTitle : ResultCard.LossTitle, Text("Title"));
+        Assert.Equal(won ? ResultCard.WinTitle : ResultCard.LossTitle(mode.RivalName), Text("Title"));
         Assert.Equal((score.ToString(), (dressing + makeup + jewellery).ToString()), (Text("PlayerScore"), Text("OpponentScore")));
         var stars = card.Find("Stars")!;
         Assert.Equal(5, stars.Children.Count(s => s.Name.StartsWith("Slot") && Shown(s)));
@@ -59,7 +60,7 @@ public class ContestClarityTests
         using var contest = Styling(nameof(Tiravo));
         var panel = contest.Mode.judgesPanel!.GameObject;
         var window = panel.Parent!.GetComponent<ClipRect>()!;
-        bool InSight() => Overlaps(DrawContext.CanvasBounds(panel), window.ClipBounds());
+        bool InSight() => Overlaps(DrawContext.CanvasBounds(panel), DrawContext.CanvasBounds(window.GameObject));
 
         contest.Game.Tap("Submit");
         contest.Game.Seconds(2);
@@ -127,10 +128,10 @@ public class ContestClarityTests
             foreach (var arrow in gutters.Children.Where(Shown))
                 foreach (var item in view.Content!.Children.Where(i => i.Name.StartsWith("Item", StringComparison.Ordinal)))
                 {
-                    var b = Engine.UI.DrawContext.CanvasBounds(item);
+                    var b = DrawContext.CanvasBounds(item);
                     var x0 = Math.Max(b.X, shown.X);
                     var x1 = Math.Min(b.Right, shown.Right);
-                    Assert.False(x0 < x1 && Overlaps(Engine.UI.DrawContext.CanvasBounds(arrow), new(x0, b.Y, x1 - x0, b.Height)), $"{arrow.Name} covers {item.Name}");
+                    Assert.False(x0 < x1 && Overlaps(DrawContext.CanvasBounds(arrow), new(x0, b.Y, x1 - x0, b.Height)), $"{arrow.Name} covers {item.Name}");
                 }
         }
 

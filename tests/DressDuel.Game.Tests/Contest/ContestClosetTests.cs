@@ -1,5 +1,7 @@
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Storage;
 using DressDuel.Game.Contest;
+using DressDuel.Game.Scenes;
 using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
 
@@ -84,6 +86,50 @@ public class ContestClosetTests
         game.Tap("Surprise");
         game.Tap("SaveLook");
         Assert.Equal($"Your closet is full ({Closet.LooksPerMode} looks)", Message());
+    }
+
+    [Theory]
+    [InlineData("cannot be read")]
+    [InlineData("cannot be written")]
+    public void ALookThatCannotBeSavedIsNeverCalledSavedAndThePlayerIsToldOnce(string fault)
+    {
+        using var contest = Styling(nameof(Lumora));
+        var game = contest.Game;
+        File.WriteAllText(ClosetPath(game), "{}");
+        game.Restart(r => r.Files.BeforeStep = (step, path) => // the closet is read anew, as the game is set up
+        {
+            if (Path.GetFileName(path).Contains(Closet.FileName, StringComparison.Ordinal) && step == (fault == "cannot be read" ? FileStep.Read : FileStep.CreateTemp))
+                throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        });
+        game.Open(nameof(Lumora));
+        game.Seconds(2.5);
+        void Told()
+        {
+            Assert.True(game.HasButton("ClosetNoticeOk"), "the player is not told that the closet is not saved");
+            Assert.Equal(SaveNotice.ClosetTitle, game.Find("/ClosetNotice/ClosetNoticePanel/Card/Title")?.GetComponent<Engine.UI.Text>()?.Content);
+            game.Tap("ClosetNoticeOk");
+        }
+
+        // A closet that cannot be read is found out as the game starts; one that cannot be written, at the first look kept.
+        var unread = fault == "cannot be read";
+        if (unread)
+            Told();
+        contest.IntoStyling();
+        string Message() => game.Find("/Toast/Text")!.GetComponent<Engine.UI.Text>()!.Content;
+
+        game.Tap("SaveLook");
+        Assert.Equal("Look kept until you close the game", Message());
+        game.Host.Step();
+        if (!unread)
+            Told();
+        game.Tap("Surprise");
+        game.Tap("SaveLook");
+        game.Host.Step();
+
+        Assert.Equal("Look kept until you close the game", Message());
+        Assert.False(game.HasButton("ClosetNoticeOk"), "the notice came back");
+        Assert.Equal(2, Closet.Instance.Looks(nameof(Lumora)).Count);
+        Assert.Equal("{}", File.ReadAllText(ClosetPath(game)));
     }
 
     [Fact]

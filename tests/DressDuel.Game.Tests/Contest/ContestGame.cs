@@ -80,7 +80,7 @@ public sealed class ContestGame : IDisposable
     {
         if (MyAdsManager.Instance is null)
         {
-            Game.Runtime.Scenes.Register("WithAds", c => c.Root("AdsManager").AddComponent<MyAdsManager>());
+            Game.Runtime.Scenes.Register("WithAds", c => c.Root("AdsManager").AddComponent<MyAdsManager>().Game = Game.Context);
             Game.Open("WithAds");
         }
 

@@ -1,5 +1,6 @@
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Contest;
+using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
 
 namespace DressDuel.Game.Tests.Contest;
@@ -13,7 +14,7 @@ public class ContestOpponentTests
         using var contest = Open(nameof(Tiravo));
         var mode = contest.Mode;
         var avatars = mode.opponentAvatars;
-        var shown = new List<(double Time, Sprite? Avatar, string Id)>();
+        var shown = new List<(double Time, Sprite? Avatar, string Id, string Name)>();
         contest.Game.Tap("Select");
         var start = contest.Game.Runtime.Time.Time;
         var first = mode.startIndex;
@@ -23,7 +24,7 @@ public class ContestOpponentTests
             contest.Game.Host.Step();
             var now = contest.UI.opponentAvatar_1.Sprite;
             if (shown.Count == 0 || now != last || contest.UI.opponentID!.Content != shown[^1].Id)
-                shown.Add((contest.Game.Runtime.Time.Time - start, now, contest.UI.opponentID!.Content));
+                shown.Add((contest.Game.Runtime.Time.Time - start, now, contest.UI.opponentID!.Content, contest.UI.opponentName!.Content));
             last = now;
         }
 
@@ -32,7 +33,10 @@ public class ContestOpponentTests
         {
             Assert.Same(avatars[(first + i) % avatars.Length], shown[i].Avatar);
             Assert.InRange(int.Parse(shown[i].Id), 1200000, 4999999);
+            Assert.Equal(RivalNames.Of(nameof(Tiravo), (first + i) % avatars.Length), shown[i].Name); // each avatar is one rival, named with her
         }
+
+        Assert.Equal(shown[^1].Name, mode.RivalName);
 
         Assert.All(shown.Zip(shown.Skip(1)), p => Assert.InRange(p.Second.Time - p.First.Time, 0.18, 0.22));
         Assert.InRange(shown[^1].Time, 3.7, 4.05);

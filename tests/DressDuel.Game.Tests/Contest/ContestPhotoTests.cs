@@ -65,6 +65,20 @@ public partial class ContestPhotoTests
         Assert.True(Shown(contest.UI.previewPanel));
     }
 
+    [Fact]
+    public void ThePhotoIsNamedByTheHostsClock()
+    {
+        using var contest = InPreview();
+        TakePhoto(contest);
+        var clock = contest.Game.Host.Clock;
+        clock.Advance(TimeSpan.FromDays(400).TotalSeconds); // a host clock far from the wall clock
+
+        contest.Game.Tap("Save");
+
+        var saved = Directory.GetFiles(Path.Combine(contest.Game.PicturesFolder, ContestMode.PhotoAlbum));
+        Assert.Equal(ContestMode.PhotoFileName(clock.UtcNow.LocalDateTime), Path.GetFileName(Assert.Single(saved)));
+    }
+
     [Theory]
     [InlineData(2000, 1000, 562, 1000)] // a wide window: the bars left and right are not the look
     [InlineData(540, 1200, 540, 960)] // a tall one: nor are the bars above and below

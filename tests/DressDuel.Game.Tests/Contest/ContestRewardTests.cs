@@ -35,7 +35,7 @@ public class ContestRewardTests
 
     private static readonly int OpenDress = Dresses.FindIndex(o => !o.Locked);
 
-    public static TheoryData<AdSequence, Asked, Between, When> Cases()
+    public static TheoryData<AdSequence, Asked, Between, When> Cases(When when)
     {
         Between[] styling = [Between.Item, Between.VideoItem, Between.CoinItem, Between.FreeCoins, Between.Category];
         var data = new TheoryData<AdSequence, Asked, Between, When>();
@@ -43,21 +43,30 @@ public class ContestRewardTests
         {
             foreach (var asked in Enum.GetValues<Asked>())
             {
-                data.Add(network, asked, Between.Nothing, When.AfterItCloses);
+                if (when == When.AfterItCloses)
+                    data.Add(network, asked, Between.Nothing, when);
                 foreach (var tap in asked == Asked.DoubleReward ? [Between.DoubleReward] : styling)
-                {
-                    foreach (var when in Enum.GetValues<When>())
-                        data.Add(network, asked, tap, when);
-                }
+                    data.Add(network, asked, tap, when);
             }
         }
 
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void AVideoPaysWhatItWasAskedForOnceWhateverIsTappedMeanwhile(AdSequence network, Asked asked, Between tap, When when)
+    // xunit plays the cases of one class in turn and the classes side by side: a class for each moment of the tap halves the run.
+    public sealed class TapsBeforeTheVideoShows
+    {
+        [Theory, MemberData(nameof(Cases), When.BeforeTheVideoShows, MemberType = typeof(ContestRewardTests))]
+        public void AVideoPaysWhatItWasAskedForOnceWhateverIsTappedMeanwhile(AdSequence network, Asked asked, Between tap, When when) => VideoPays(network, asked, tap, when);
+    }
+
+    public sealed class TapsAfterItCloses
+    {
+        [Theory, MemberData(nameof(Cases), When.AfterItCloses, MemberType = typeof(ContestRewardTests))]
+        public void AVideoPaysWhatItWasAskedForOnceWhateverIsTappedMeanwhile(AdSequence network, Asked asked, Between tap, When when) => VideoPays(network, asked, tap, when);
+    }
+
+    private static void VideoPays(AdSequence network, Asked asked, Between tap, When when)
     {
         using var contest = StylingWithAds(Mode, $$"""{"Coins": {{Balance}}}""", network);
         var mode = contest.Mode;

@@ -1,5 +1,6 @@
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
+using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
 
 namespace DressDuel.Game.Tests.Contest;
@@ -48,6 +49,23 @@ public class ContestScreenTests
             contest.Game.Seconds(0.1);
             Assert.Same(background.Sprite, backdrop.GetComponent<Image>()!.Sprite);
         }
+    }
+
+    /// <summary>The motes over the background are placed from the game's seeded random source: each contest its own, a replay the same.</summary>
+    [Fact]
+    public void EachContestSparklesInItsOwnPlacesAndASeededReplayInTheSame()
+    {
+        static string Motes(ContestGame contest) =>
+            string.Join(" ", contest.Mode.bgParticles!.Children.Select(m => $"{m.LocalPosition.X},{m.LocalPosition.Y}"));
+
+        using var lumora = Open(nameof(Lumora), seed: 5);
+        var first = Motes(lumora);
+        lumora.Game.Open(nameof(Tiravo));
+        var tiravo = Motes(new ContestGame(lumora.Game));
+        using var replay = Open(nameof(Lumora), seed: 5);
+
+        Assert.NotEqual(first, tiravo);
+        Assert.Equal(first, Motes(replay));
     }
 
     public static TheoryData<string, SelectedItem> ModesAndHalves()

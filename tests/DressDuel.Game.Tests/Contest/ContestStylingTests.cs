@@ -285,7 +285,7 @@ public class ContestStylingTests
         game.Open(nameof(Lumora));
         game.Seconds(2.5);
         Assert.Null(MyAdsManager.Instance);
-        game.Runtime.World.CreateObject("Ads").AddComponent<MyAdsManager>();
+        game.Runtime.World.CreateObject("Ads").AddComponent<MyAdsManager>().Game = game.Context;
         game.Seconds(10);
         contest.IntoStyling();
 

@@ -66,7 +66,7 @@ public sealed class LevelFixture : IDisposable
             if (ads is not null)
             {
                 GamesInfo.Instance.adsData.canShowAppOpenAd = true;
-                game.Runtime.Scenes.Register("Ads", c => c.Root("AdsManager").AddComponent<MyAdsManager>());
+                game.Runtime.Scenes.Register("Ads", c => c.Root("AdsManager").AddComponent<MyAdsManager>().Game = game.Context);
                 game.Open("Ads");
                 game.Seconds(12); // the networks' start-up and first loads
             }
@@ -87,6 +87,7 @@ public sealed class LevelFixture : IDisposable
     private static void Build(SceneContext c, Gameplay_Level_Props[] levels, Action<ZEP_GameController>? configure)
     {
         var controller = c.Root("GameController").AddComponent<ZEP_GameController>();
+        controller.Game = GameContext.Of(c.Runtime);
         controller.PreviousScene = SceneNames.MyMainMenu;
         controller.NextScene = SceneNames.MyGamePlay;
         controller.GameWinDelay = 1f;

@@ -83,6 +83,7 @@ public sealed class FeedGame : IDisposable
             foreach (var feed in feeds)
             {
                 var manager = c.Root("Manager").AddComponent<CrossPromotionManager>();
+                manager.Feed = Game.Context.Feed;
                 manager.maxLoads = maxLoads;
                 manager.feedAddress = feed.Contains("://", StringComparison.Ordinal) ? feed : Root + feed;
                 manager.iconFolderAddress = Root + "icons/";

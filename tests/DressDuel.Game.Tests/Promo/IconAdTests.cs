@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Imaging;
+using DressDuel.Engine.Input;
 using DressDuel.Game.Promo;
 using DressDuel.Game.Widgets;
 using DressDuel.Tests.Shared.Web;
@@ -76,7 +77,7 @@ public class IconAdTests(LoopbackServer server) : IClassFixture<LoopbackServer>
         using var game = new GameHarness();
         GamesInfo.Instance.gamesData = Apps("a+");
         IconAd? bare = null;
-        game.Runtime.Scenes.Register("Bare", c => bare = c.Root("Bare").AddComponent<IconAd>());
+        game.Runtime.Scenes.Register("Bare", c => (bare = c.Root("Bare").AddComponent<IconAd>()).Feed = game.Context.Feed);
         game.Open("Bare");
 
         bare!.HandleIcon(true);
@@ -177,7 +178,7 @@ public class IconAdTests(LoopbackServer server) : IClassFixture<LoopbackServer>
         {
             var canvas = c.Root("Canvas");
             canvas.Size = Kit.Canvas;
-            ad = IconAdLayout.Add(canvas, index, Vector2.Zero, 170);
+            ad = IconAdLayout.Add(canvas, game.Context.Feed, index, Vector2.Zero, 170);
         });
         game.Open("IconAd");
         return ad!;

@@ -1,8 +1,10 @@
 using System.Globalization;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
+using DressDuel.Platform.Ads.Simulation;
 
 namespace DressDuel.Game.Tests.Proof;
 
@@ -20,6 +22,9 @@ public static class Monkey
     /// <summary>Remove Ads ends the ads for good, so most runs leave it alone and meet the ads all along.</summary>
     private static readonly HashSet<string> QuittingOrRemovingAds = ["Exit", "RemoveAds"];
 
+    /// <summary>How often the monkey waits for a rewarded video to end rather than going on tapping.</summary>
+    private const double WatchesVideos = 0.6;
+
     /// <summary>The keys a player presses: focus moves, presses, back and the arrows.</summary>
     private static readonly string[] Keys = ["Esc", "Enter", "Space", "Tab", "Shift+Tab", "Left", "Right"];
 
@@ -27,8 +32,20 @@ public static class Monkey
     {
         var random = new Random(seed);
         var avoided = seed % 4 == 0 ? Quitting : QuittingOrRemovingAds;
+        FullScreenAd? watched = null;
         while (true)
         {
+            // A player who asked for a video mostly watches it to its end before touching anything.
+            if (game.Runtime.Services.Get<AdSimulation>().Showing is { IsRewarded: true, CountdownOver: false } video && video != watched)
+            {
+                watched = video;
+                if (random.NextDouble() < WatchesVideos)
+                {
+                    yield return Wait(video.SecondsLeft + 0.2);
+                    continue;
+                }
+            }
+
             var roll = random.NextDouble();
             var buttons = Reachable(game, avoided);
             if (buttons.Count > 0 && roll < 0.7)

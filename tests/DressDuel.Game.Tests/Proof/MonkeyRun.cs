@@ -1,8 +1,12 @@
 using System.Globalization;
 using System.Text.Json;
 using DressDuel.Engine.Automation;
+using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.UI;
+using DressDuel.Game.Ads;
+using DressDuel.Game.LevelPlay;
 using DressDuel.Game.LevelPlay.Demo;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.Simulation;
@@ -51,6 +55,12 @@ public sealed class MonkeyRun
 
     /// <summary>Real time spent under full-screen ads.</summary>
     public double AdSeconds { get; private set; }
+
+    /// <summary>Rewarded videos watched to their end.</summary>
+    public int RewardsEarned { get; private set; }
+
+    /// <summary>Rewards paid exactly as they were asked for.</summary>
+    public int RewardsPaid { get; private set; }
 
     /// <summary>Whether the run ended because the game was asked to quit.</summary>
     public bool Quit { get; private set; }
@@ -139,14 +149,19 @@ public sealed class MonkeyRun
         private readonly GameHarness _game;
         private readonly MonkeyRun _run;
         private double _lastReachable;
+        private readonly RewardLedger _rewards;
         private double _silentSince = -1;
         private int _lastCoins;
+        private ZEP_GameController? _level;
 
         public Watch(GameHarness game, MonkeyRun run)
         {
             _game = game;
             _run = run;
             _lastReachable = game.Runtime.Time.RealTime;
+            _rewards = new RewardLedger(game.Runtime, run.Fail);
+            _level = LevelIn(game.Runtime.World.ActiveScene);
+            game.Runtime.World.SceneChanged += scene => _level = LevelIn(scene);
             game.Host.Log.Written += (level, message) =>
             {
                 if (level == LogLevel.Error)
@@ -183,19 +198,36 @@ public sealed class MonkeyRun
             if (adUp)
                 _run.AdSeconds += runtime.Time.UnscaledDeltaTime;
             var silent = runtime.Audio.Paused || runtime.Audio.MasterVolume <= 0;
-            if (!silent || adUp)
+            if (!silent || adUp || GamePauseHoldsTheSound())
                 _silentSince = -1;
             else if (_silentSince < 0)
                 _silentSince = runtime.Time.RealTime;
             else if (runtime.Time.RealTime - _silentSince > SilentSeconds)
-                _run.Fail("audio left off", $"paused or muted with no full-screen ad up in {_game.SceneName}");
+                _run.Fail("audio left off", $"paused or muted with no full-screen ad up in {_game.SceneName} (held by {string.Join(", ", runtime.Audio.Pause.Holders.DefaultIfEmpty("no one"))})");
+
+            _rewards.AfterFrame();
+            _run.RewardsEarned = _rewards.Earned;
+            _run.RewardsPaid = _rewards.Paid;
         }
 
         public void Final()
         {
+            _rewards.Final();
             if (File.Exists(_game.SavePath))
                 CheckSaveFile();
         }
+
+        /// <summary>
+        /// The game's own pause keeps the sound off (a level's pause panel, as its controller says),
+        /// and the ad layer, with no ad up, holds none of it.
+        /// </summary>
+        private bool GamePauseHoldsTheSound()
+        {
+            var audio = _game.Runtime.Audio;
+            return _level is { IsPaused: true } && !audio.Pause.IsHeldBy(MyAdsManager.AudioOwner) && audio.Volume.FactorOf(MyAdsManager.AudioOwner) > 0;
+        }
+
+        private static ZEP_GameController? LevelIn(Scene scene) => scene.Roots.SelectMany(r => r.GetComponentsInChildren<ZEP_GameController>()).FirstOrDefault();
 
         /// <summary>A full-screen ad freezes the game's clock while it is up.</summary>
         private bool FullScreenAdUp() => _game.Runtime.Time.Paused;

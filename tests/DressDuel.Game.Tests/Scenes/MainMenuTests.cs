@@ -1,4 +1,6 @@
+using DressDuel.Game.Contest;
 using DressDuel.Game.Scenes;
+using DressDuel.Game.Scenes.Consent;
 using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Game.State;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -61,17 +63,65 @@ public class MainMenuTests
         Assert.Equal(2, game.Host.Log.Count("MyAdsManager Instance Not Found !"));
     }
 
-    [Fact]
-    public void ResetRewritesTheFileWithTheValuesInMemory()
+    /// <summary>The ticks of "Start over?" (settings, consent, closet) and what each puts back besides the progress.</summary>
+    public static TheoryData<bool, bool, bool> ResetTicks() => new()
+    {
+        { false, false, false },
+        { true, false, false },
+        { false, true, false },
+        { false, false, true },
+        { true, true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ResetTicks))]
+    public void ResetAsksThenPutsTheProgressBackAndWhatIsTickedKeepingTheRest(bool settings, bool consent, bool closet)
     {
         using var game = new GameHarness();
+        game.Runtime.Preferences.SetInt(ZEP_ConsentScript.FirstTimeKey, 1);
+        game.Runtime.Preferences.Save();
+        game.WriteSave("""{ "Coins": 2700, "RemoveAds": true, "LevelsUnlocked": 3, "isMusic": false, "ProfileName": "Mia", "Players": [{"isLocked": false}, {"isLocked": false}], "dressupItems": {"DressLock": [false, false, false]} }""");
         game.Open(nameof(SceneNames.MyMainMenu));
-        SaveData.Instance.Coins = 500;
+        Closet.Instance.Add(nameof(Lumora), new SavedLook(new Dictionary<SelectedItem, int> { [SelectedItem.Dress] = 2 }, 1));
 
         game.Tap("Reset");
+        Assert.True(game.Find("/Canvas/ResetPanel")!.ActiveInHierarchy);
+        Assert.Equal(2700, SaveData.Instance.Coins); // nothing happens before the answer
+        foreach (var (ticked, name) in new[] { (settings, "Alsothesettings"), (consent, "Askforconsentagain"), (closet, "Alsothecloset") })
+        {
+            if (ticked)
+                game.Tap(name + "Switch");
+        }
 
-        Assert.Equal(500, SaveData.Instance.Coins);
-        Assert.Contains("\"Coins\": 500", File.ReadAllText(game.SavePath));
+        game.Tap("StartOver");
+        Assert.False(game.Find("/Canvas/ResetPanel")!.ActiveInHierarchy);
+        Assert.Equal("1000", game.Find("/Canvas/UiPanel/Coins/Amount")!.GetComponent<Engine.UI.Text>()!.Content);
+        Assert.Contains(ZEP_MainMenu.ResetNotice, game.Runtime.World.OverlayScene.Roots.SelectMany(r => r.GetComponentsInChildren<Engine.UI.Text>()).Select(t => t.Content));
+
+        // What a restart reads back.
+        game.Restart();
+        game.Open(nameof(SceneNames.MyMainMenu));
+        var save = SaveData.Instance;
+        Assert.Equal((1000, 1, 0), (save.Coins, save.LevelsUnlocked, save.Players.Count));
+        Assert.Empty(save.dressupItems.DressLock);
+        Assert.True(save.RemoveAds);
+        Assert.Equal("Mia", save.ProfileName);
+        Assert.Equal(settings, save.isMusic);
+        Assert.Equal(consent ? 0 : 1, game.Runtime.Preferences.GetInt(ZEP_ConsentScript.FirstTimeKey));
+        Assert.Equal(closet ? 0 : 1, Closet.Instance.Looks(nameof(Lumora)).Count);
+    }
+
+    [Fact]
+    public void CancelledResetChangesNothing()
+    {
+        using var game = new GameHarness();
+        game.WriteSave("""{ "Coins": 2700 }""");
+        game.Open(nameof(SceneNames.MyMainMenu));
+        game.Tap("Reset");
+        game.Tap("ResetCancel");
+        game.Restart();
+        game.Open(nameof(SceneNames.MyMainMenu));
+        Assert.Equal(2700, SaveData.Instance.Coins);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Hosting;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
-using DressDuel.Game.Scenes;
+using DressDuel.Platform.Ads;
+using DressDuel.Platform.Ads.Simulation;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 
 namespace DressDuel.Game.Tests.Scenes;
@@ -17,12 +19,12 @@ public class SceneRehearsalTests
         string[] Files() => [.. Directory.GetFiles(game.Folder, "*", SearchOption.AllDirectories).Order().Select(f => f + "=" + File.ReadAllText(f).Length)];
         var files = Files();
 
-        var texts = SceneRehearsal.Rehearse(game.Runtime.Options.AssetRoot, nameof(Lumora), game.Host.Log);
+        var texts = SceneRehearsal.Rehearse(game.Runtime.Options.AssetRoot, nameof(Lumora), r => GameSetup.Install(r, SimulatedAds.Install(r, AdProfiles.Never), analytics: null), game.Host.Log);
 
         Assert.Equal(files, Files());
         Assert.Equal(nameof(SceneNames.MyLevelSelection), game.SceneName);
         Assert.DoesNotContain(game.Host.Log.Recent, l => l.Message.Contains("Rehearsing", StringComparison.Ordinal));
         game.Open(nameof(Lumora));
-        Assert.Equal(Text.StylesIn(game.Runtime.World.ActiveScene).Order(), texts.Order());
+        Assert.Equal(Graphic.TextStylesIn(game.Runtime.World.ActiveScene).Order(), texts.Order());
     }
 }

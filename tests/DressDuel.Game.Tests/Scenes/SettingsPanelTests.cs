@@ -1,6 +1,8 @@
 using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.UI;
 using DressDuel.Game.Scenes;
+using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -29,6 +31,19 @@ public class SettingsPanelTests
         game.Runtime.World.ActiveScene.AllObjects().Single(o => o.Name == name).GetComponent<SettingSwitch>()!;
 
     [Fact]
+    public void ThePanelTellsTheVersionTheDataFolderAndTheLicences()
+    {
+        using var game = new GameHarness(art: true);
+        game.Runtime.Services.Set(new GameVersion("2.3.4"));
+        Settings(game);
+        string Text(string name) => game.Find($"/Canvas/SettingsPanel/Card/About/{name}")!.GetComponent<Text>()!.Content;
+        Assert.Equal("DressDuel 2.3.4", Text("Version"));
+        Assert.Equal($"Progress is kept in {game.Runtime.Files.Folder}", Text("DataFolder"));
+        Assert.Contains("SIL Open Font Licence", Text("Licences"));
+        Assert.Contains("zlib", Text("Licences"));
+    }
+
+    [Fact]
     public void EachSwitchFlipsItsSettingSavesItAtOnceAndTheNextRunShowsIt()
     {
         using var game = Settings();
@@ -47,6 +62,7 @@ public class SettingsPanelTests
         // Settings are outside the progress stamp.
         Assert.Equal(stamp, SaveData.Instance.hashOfSaveData);
         Assert.False(game.Find("/Canvas/SettingsPanel/Card/FullScreenRow")!.ActiveSelf);
+        Assert.False(game.Find("/Canvas/SettingsPanel/Card/FrameRateRow")!.ActiveSelf);
         game.Tap("Done");
         Assert.False(game.Find("/Canvas/SettingsPanel")!.ActiveSelf);
 
@@ -110,10 +126,34 @@ public class SettingsPanelTests
         Assert.Equal(writes, game.SaveWrites);
     }
 
+    [Fact]
+    public void TheFrameRateStepsThroughItsChoicesInTheWindowAndNotTheSave()
+    {
+        using var game = new GameHarness(art: true);
+        var window = new RecordingWindow();
+        game.Runtime.Services.Set<IAppWindow>(window);
+        Settings(game);
+        var writes = game.SaveWrites;
+        var label = game.Find("/Canvas/SettingsPanel/Card/FrameRateRow/FrameRateChoice/Label")!.GetComponent<Text>()!;
+
+        Assert.Equal("60", label.Content);
+        foreach (var (rate, shown) in new[] { (FrameRate.Thirty, "30"), (FrameRate.Display, "Vsync"), (FrameRate.Sixty, "60") })
+        {
+            game.Tap("FrameRateChoice");
+            Assert.Equal((rate, shown), (window.FrameRate, label.Content));
+        }
+
+        Assert.Equal(writes, game.SaveWrites);
+    }
+
     private sealed class RecordingWindow : IAppWindow
     {
         public bool IsFullScreen { get; private set; }
 
+        public FrameRate FrameRate { get; private set; } = FrameRate.Sixty;
+
         public void SetFullScreen(bool fullScreen) => IsFullScreen = fullScreen;
+
+        public void SetFrameRate(FrameRate rate) => FrameRate = rate;
     }
 }

@@ -46,6 +46,7 @@ public class SaveFaultTests
         try
         {
             game.Open(PlayerSelectionSceneBuilder.SceneName); // loads, then saves at once
+            game.Host.Step(); // the notice comes with the next frame
             Assert.True(game.HasButton("SaveNoticeOk"), "the player is not told that nothing is saved");
             Assert.Equal(SaveNotice.Title, game.Find("/SaveNotice/SaveNoticePanel/Card/Title")?.GetComponent<Engine.UI.Text>()?.Content);
             game.Tap("SaveNoticeOk");
@@ -65,6 +66,46 @@ public class SaveFaultTests
 
         Assert.Equal(Progress, File.ReadAllText(game.SavePath));
         Assert.Contains("could not be read", game.LogText());
+    }
+
+    [Theory]
+    [InlineData("cannot be read")]
+    [InlineData("cannot be written")]
+    public void AConsentAnswerThatCannotBeKeptIsToldOnceAndAskedForAgain(string fault)
+    {
+        using var game = new GameHarness();
+        var path = Path.Combine(game.Folder, Preferences.FileName);
+        const string before = """{"Volume": 3}""";
+        File.WriteAllText(path, before);
+        game.Runtime.Files.BeforeStep = (step, at) =>
+        {
+            if (Path.GetFileName(at).Contains(Preferences.FileName, StringComparison.Ordinal) && step == (fault == "cannot be read" ? FileStep.Read : FileStep.CreateTemp))
+                throw new UnauthorizedAccessException($"Access to the path '{at}' is denied.");
+        };
+
+        void ToldIf(bool now)
+        {
+            Assert.Equal(now, game.HasButton("PreferencesNoticeOk"));
+            if (!now)
+                return;
+            Assert.Equal(SaveNotice.PreferencesTitle, game.Find("/PreferencesNotice/PreferencesNoticePanel/Card/Title")?.GetComponent<Engine.UI.Text>()?.Content);
+            game.Tap("PreferencesNoticeOk");
+        }
+
+        game.Open(GameSetup.FirstScene);
+        game.Host.Step();
+        ToldIf(fault == "cannot be read"); // the file is read as the notice opens
+        game.Tap("Yes");
+        game.Host.Step();
+        ToldIf(fault == "cannot be written");
+        game.Runtime.Preferences.Save();
+        game.Host.Step();
+        Assert.False(game.HasButton("PreferencesNoticeOk"), "the notice came back");
+        Assert.Equal(before, File.ReadAllText(path));
+
+        game.Restart();
+        game.Open(GameSetup.FirstScene);
+        Assert.True(game.HasButton("Yes"), "the notice did not ask again");
     }
 
     [Fact]
@@ -105,6 +146,7 @@ public class SaveFaultTests
 
         game.Runtime.Files.RemoveLeftovers();
         game.Open(PlayerSelectionSceneBuilder.SceneName); // loads, then saves at once
+        game.Host.Step();
         Assert.True(game.HasButton("SaveNoticeOk"));
         game.Tap("SaveNoticeOk");
         game.Runtime.Preferences.SetInt("IsFirstTime", 1);

@@ -100,7 +100,7 @@ public class StateCommandTests
     public void RewardSubscribersAreCalledUntilTheyUnsubscribeWithTheSameOperation(string subscribe, string unsubscribe, string called)
     {
         using var game = new GameHarness();
-        game.Runtime.Scenes.Register("WithAds", c => c.Root("Ads").AddComponent<MyAdsManager>());
+        game.Runtime.Scenes.Register("WithAds", c => c.Root("Ads").AddComponent<MyAdsManager>().Game = game.Context);
         game.Open("WithAds");
         var ads = MyAdsManager.Instance!;
         try

@@ -18,7 +18,7 @@ public class AdOverlayTests
     {
         var host = new HeadlessHost(new RuntimeOptions { DataFolder = Path.GetTempPath(), ThrowOnErrors = true, Seed = 2 });
         var runtime = host.Runtime;
-        SimulatedAds.Install(runtime, new AdProfile("test", Quick, Quick, Quick));
+        var networks = SimulatedAds.Install(runtime, new AdProfile("test", Quick, Quick, Quick));
         Button play = null!;
         runtime.Scenes.Register("Game", c =>
         {
@@ -30,7 +30,7 @@ public class AdOverlayTests
         runtime.World.LoadScene("Game");
         host.Step();
 
-        var admob = runtime.Services.Get<IAdMobSdk>();
+        var admob = networks.AdMob;
         admob.Initialize(_ => { });
         host.Step(2);
         var ad = admob.CreateInterstitial("unit");
@@ -64,8 +64,8 @@ public class AdOverlayTests
     {
         var host = new HeadlessHost(new RuntimeOptions { DataFolder = Path.GetTempPath(), ThrowOnErrors = true, Seed = 2 });
         var runtime = host.Runtime;
-        SimulatedAds.Install(runtime, new AdProfile("test", Quick, Quick, Quick));
-        var admob = runtime.Services.Get<IAdMobSdk>();
+        var networks = SimulatedAds.Install(runtime, new AdProfile("test", Quick, Quick, Quick));
+        var admob = networks.AdMob;
         admob.Initialize(_ => { });
         host.Step(2);
         var banner = admob.CreateBanner("unit", AdSize.AnchoredAdaptive(AdSize.FullWidth), position);

@@ -15,6 +15,9 @@ namespace DressDuel.Game.Contest.Widgets;
 /// </summary>
 public sealed class CoinsAdder : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public Text? coins;
     public int totalCoins;
     public int addCoins;
@@ -26,19 +29,19 @@ public sealed class CoinsAdder : Component
 
     protected override void OnStart()
     {
-        SceneEntry.LoadSaveOnce();
+        SceneEntry.LoadSaveOnce(Game);
         if (coins is not null)
-            coins.Content = SaveData.Instance.Coins.ToString();
+            coins.Content = Game.Save.Coins.ToString();
     }
 
     protected override void OnUpdate()
     {
         if (addNow)
         {
-            totalCoins = SaveData.Instance.Coins;
+            totalCoins = Game.Save.Coins;
             addNow = false;
-            CoinBalance.Add(addCoins);
-            ZEP_SaveLoad.SaveProgress();
+            CoinBalance.Add(Game.Save, addCoins);
+            Game.SaveFile.Save();
             StartRoutine(Count(addCoins));
             coinsAnim?.SetActive(true);
         }

@@ -2,10 +2,15 @@ using System.Collections;
 using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Routines;
+using DressDuel.Engine.Tweens;
 
 namespace DressDuel.Game.Contest.Widgets;
 
-/// <summary>Shrinks its object to 90 %, grows it back, optionally pauses, and starts again.</summary>
+/// <summary>
+/// Shrinks its object to 90 %, grows it back, optionally pauses, and starts again. Each way is a
+/// tween at <see cref="MoveSpeed"/> scale units a second, on game time; a way that follows another
+/// starts where that one ended, so that the pulse keeps its beat.
+/// </summary>
 public sealed class ScalePingPong : Component
 {
     public float MoveSpeed = 0.5f;
@@ -15,6 +20,9 @@ public sealed class ScalePingPong : Component
     private Vector3 TargetScale;
     private bool isUp;
     private bool canScale;
+
+    /// <summary>The way under way, toward <see cref="InitialScale"/> while <see cref="isUp"/>, else toward <see cref="TargetScale"/>.</summary>
+    private Tween? _way;
 
     protected override void OnStart()
     {
@@ -36,20 +44,31 @@ public sealed class ScalePingPong : Component
             return;
         }
 
-        var goal = isUp ? InitialScale : TargetScale;
-        GameObject.LocalScale = MoveTowards(GameObject.LocalScale, goal, MoveSpeed * Runtime.Time.DeltaTime);
-        if (Vector3.DistanceSquared(GameObject.LocalScale, goal) >= 1e-10f)
+        if (_way is { IsFinished: false })
             return;
-        if (isUp)
+        var follows = _way;
+        _way = null;
+        if (follows is not null)
         {
-            isUp = false;
-            if (canWait)
-                canScale = false;
+            if (isUp)
+            {
+                isUp = false;
+                if (canWait)
+                {
+                    canScale = false;
+                    return;
+                }
+            }
+            else
+            {
+                isUp = true;
+            }
         }
-        else
-        {
-            isUp = true;
-        }
+
+        var goal = isUp ? InitialScale : TargetScale;
+        var seconds = Vector3.Distance(GameObject.LocalScale, goal) / MoveSpeed;
+        var delay = follows is null ? 0 : (float)(follows.End - Runtime.Time.Time);
+        _way = Runtime.Tweens.ScaleTo(GameObject, goal, seconds, delay: delay);
     }
 
     private IEnumerator Pause()
@@ -57,13 +76,5 @@ public sealed class ScalePingPong : Component
         yield return Wait.RealSeconds(waitTime);
         canScale = true;
         canWait = true;
-    }
-
-    /// <summary>A straight-line step of at most <paramref name="maxStep"/>, landing exactly on the goal when closer.</summary>
-    public static Vector3 MoveTowards(Vector3 from, Vector3 goal, float maxStep)
-    {
-        var delta = goal - from;
-        var distance = delta.Length();
-        return distance <= maxStep || distance == 0 ? goal : from + (delta / distance * maxStep);
     }
 }

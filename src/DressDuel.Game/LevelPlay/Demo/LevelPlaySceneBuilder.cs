@@ -2,6 +2,7 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Scene3D;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 
@@ -22,9 +23,10 @@ public static partial class LevelPlaySceneBuilder
     /// <summary>Where the camera sits behind the player, and the point ahead of her it looks at.</summary>
     private static readonly (Vector3 Eye, Vector3 Target) CameraRig = (new(0, 6.2f, 8.6f), new(0, 0.2f, -13f));
 
-    public static void Build(SceneContext c)
+    public static void Build(SceneContext c, GameContext game)
     {
         var controller = c.Root("GameController").AddComponent<ZEP_GameController>();
+        controller.Game = game;
         controller.PreviousScene = SceneNames.MyMainMenu;
         controller.NextScene = SceneNames.MyGamePlay;
         controller.GameWinDelay = 1f;
@@ -86,6 +88,7 @@ public static partial class LevelPlaySceneBuilder
         }
 
         var play = level.AddComponent<TapDuelLevel>();
+        play.Game = controller.Game;
         play.controller = controller;
         play.spawner = spawner;
         play.waves = design.Waves;

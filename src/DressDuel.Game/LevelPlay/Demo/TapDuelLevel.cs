@@ -23,6 +23,9 @@ public readonly record struct Wave(float At, int Robots, int Vehicles, int Anima
 /// </summary>
 public sealed class TapDuelLevel : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public ZEP_GameController? controller;
     public MyEnemySpawner? spawner;
     public Wave[] waves = [];
@@ -41,7 +44,7 @@ public sealed class TapDuelLevel : Component
     private int _spawned;
 
     /// <summary>Whether the level is being played: not before this level is chosen, and no more once it is decided.</summary>
-    public bool IsRunning => _player is not null && !GameManager.Instance.stopPlaying && !GameManager.Instance.showStats;
+    public bool IsRunning => _player is not null && !Game.Session.stopPlaying && !Game.Session.showStats;
 
     public Vector3 PlayerPosition => _player?.Position ?? Vector3.Zero;
 
@@ -63,7 +66,7 @@ public sealed class TapDuelLevel : Component
             gem.level = this;
         if (spawner is not null)
             spawner.Spawned += OnSpawned;
-        if (!SaveData.Instance.isSound)
+        if (!Game.Save.isSound)
         {
             foreach (var sound in new[] { knockSfx, gemSfx })
             {
@@ -84,10 +87,10 @@ public sealed class TapDuelLevel : Component
 
     internal void KnockedOut(TapEnemy enemy)
     {
-        GameManager.Instance.totalKills++;
+        Game.Session.totalKills++;
         knockSfx?.Play();
         ShowCounts();
-        if (GameManager.Instance.totalKills >= (Props?.targetsToKill ?? int.MaxValue))
+        if (Game.Session.totalKills >= (Props?.targetsToKill ?? int.MaxValue))
             Finish(won: true);
     }
 
@@ -95,7 +98,7 @@ public sealed class TapDuelLevel : Component
 
     internal void Collected(Pickup pickup)
     {
-        GameManager.Instance.objectivesAchieved++;
+        Game.Session.objectivesAchieved++;
         gemSfx?.Play();
         ShowCounts();
     }
@@ -125,7 +128,7 @@ public sealed class TapDuelLevel : Component
 
     private void Finish(bool won)
     {
-        var manager = GameManager.Instance;
+        var manager = Game.Session;
         manager.stopPlaying = true;
         manager.showStats = true;
         if (won)
@@ -142,7 +145,7 @@ public sealed class TapDuelLevel : Component
 
     private void ShowCounts()
     {
-        var manager = GameManager.Instance;
+        var manager = Game.Session;
         if (controller?.gameplay_UI.totalKills is { } kills)
             kills.Content = $"{manager.totalKills} / {Props?.targetsToKill ?? 0}";
         if (objectivesText is not null)

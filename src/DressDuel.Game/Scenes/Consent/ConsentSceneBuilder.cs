@@ -2,6 +2,7 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Ads;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Scenes.Consent;
@@ -17,7 +18,7 @@ public static class ConsentSceneBuilder
     /// </summary>
     public static readonly string[] Art = ["ui/consent_bg", "ui/panel", "-ui/panel_dark", "ui/menu_logo", "ui/button_green", "ui/button_grey", "ui/button_blue"];
 
-    public static void Build(SceneContext c)
+    public static void Build(SceneContext c, GameContext game)
     {
         var screen = Kit.Screen(c, "Canvas", "ui/consent_bg", Color.Hex("#FFE1EE"), Color.Hex("#E3D3FA"));
         var consent = screen.AddComponent<ZEP_ConsentScript>();
@@ -46,6 +47,6 @@ public static class ConsentSceneBuilder
         dialog.SetActive(false);
         consent.dialog = dialog;
         Music.Add(c);
-        AdsLook.AddManager(c);
+        AdsLook.AddManager(c, game);
     }
 }

@@ -1,4 +1,5 @@
 using DressDuel.Engine.Core;
+using DressDuel.Game.State;
 
 namespace DressDuel.Game.Scenes.Consent;
 
@@ -8,7 +9,7 @@ namespace DressDuel.Game.Scenes.Consent;
 /// </summary>
 public sealed class ZEP_ConsentScript : Component
 {
-    public const string FirstTimeKey = "IsFirstTime";
+    public const string FirstTimeKey = LogEvents.ConsentKey;
 
     public string PrivacyPolicyLink = "";
     public string TermConditionsLink = "";

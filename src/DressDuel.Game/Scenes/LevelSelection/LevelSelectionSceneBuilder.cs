@@ -4,6 +4,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Promo;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 using LoadLevel = DressDuel.Game.Scenes.LevelSelection.ZEP_LevelSelection.LoadLevel;
 
@@ -27,20 +28,23 @@ public static class LevelSelectionSceneBuilder
 
     public static string CardSprite(LoadLevel mode) => mode.ToString().ToLowerInvariant() + "/mode_card";
 
-    public static void Build(SceneContext c)
+    public static void Build(SceneContext c, GameContext game)
     {
         var screen = Kit.Screen(c, "Canvas", "ui/level_bg", Color.Hex("#FFD0E4"), Color.Hex("#8E6BF0"));
         var selection = screen.AddComponent<ZEP_LevelSelection>();
+        selection.Game = game;
 
         var ui = Kit.Layer(screen, "UiPanel");
         selection.uiPanel = ui;
         KeyShortcut.Bind(Kit.IconButton(c, ui, "Menu", "ui/menu", "Menu", new Vector2(-440, 850), 120, selection.Menu), Key.Escape);
-        IconAdLayout.Add(ui, 0, new Vector2(320, 850), 120);
-        IconAdLayout.Add(ui, 1, new Vector2(460, 850), 120);
+        var stats = StatsPanelBuilder.Add(c, screen, game);
+        Kit.IconButton(c, ui, "Stats", "ui/stats", "Stats", new Vector2(-280, 850), 120, () => stats.SetActive(true));
+        IconAdLayout.Add(ui, game.Feed, 0, new Vector2(320, 850), 120);
+        IconAdLayout.Add(ui, game.Feed, 1, new Vector2(460, 850), 120);
         var title = Kit.Label(ui, "Title", "Pick a Contest", Kit.TitleSize, new Vector2(0, 700), new Vector2(1000, 120), Kit.Light, FontStyle.DisplayBold);
         title.Shadow = Kit.SoftShadow;
         for (var i = 0; i < Modes.Length; i++)
-            Card(c, ui, selection, i, new Vector2(0, 330 - (i * 500)));
+            Card(c, ui, selection, game, i, new Vector2(0, 330 - (i * 500)));
 
         (selection.loadingPanel, selection.fillBar) = Kit.LoadingScreen(c, screen, "Getting ready...");
 
@@ -48,8 +52,11 @@ public static class LevelSelectionSceneBuilder
         Music.Add(c);
     }
 
-    /// <summary>A picture button for mode <paramref name="index"/>; the card art carries the mode's name, the fallback letters it.</summary>
-    private static void Card(SceneContext c, GameObject parent, ZEP_LevelSelection selection, int index, Vector2 position)
+    /// <summary>
+    /// A picture button for mode <paramref name="index"/> with the mode's line from the record of
+    /// wins; the card art carries the mode's name, the fallback letters it.
+    /// </summary>
+    private static void Card(SceneContext c, GameObject parent, ZEP_LevelSelection selection, GameContext game, int index, Vector2 position)
     {
         var (mode, tagline, top, bottom) = Modes[index];
         var sprite = c.Assets.Sprite(CardSprite(mode));
@@ -69,9 +76,24 @@ public static class LevelSelectionSceneBuilder
         var button = card.AddComponent<Button>();
         button.AddListener(() => selection.SelectItem(index));
         button.FocusCornerRadius = Kit.Radius * 1.5f;
+        RecordPlate(card, game, mode.ToString());
         if (sprite is not null)
             return;
         Kit.Label(card, "Name", mode.ToString(), 110, new Vector2(0, 40), new Vector2(840, 140), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
         Kit.Label(card, "Tagline", tagline, Kit.BodySize, new Vector2(0, -70), new Vector2(840, 60), Kit.Light, FontStyle.TextBold).Shadow = Kit.SoftShadow;
+    }
+
+    /// <summary>A dark pill along the card's foot, under the mode's name, with its line from the record of wins.</summary>
+    private static void RecordPlate(GameObject card, GameContext game, string mode)
+    {
+        var plate = Kit.Node(card, "RecordPlate", new Vector2(-190, -175), new Vector2(440, 62));
+        var back = plate.AddComponent<Image>();
+        back.RaycastTarget = false;
+        back.Color = new Color(40, 12, 50, 190);
+        back.CornerRadius = 31;
+        var record = plate.AddComponent<ModeRecord>();
+        record.Game = game;
+        record.mode = mode;
+        record.text = Kit.Label(plate, "Record", "", Kit.SmallSize, new Vector2(0, 2), new Vector2(420, 50), Kit.Light, FontStyle.TextBold);
     }
 }

@@ -13,6 +13,9 @@ namespace DressDuel.Game.Scenes.LevelSelection;
 /// </summary>
 public sealed class ZEP_LevelSelection : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public const string ProgressionName = "LevelSelection";
     public const float ModeLoadSeconds = 4f;
     public const float MenuLoadSeconds = 3f;
@@ -32,8 +35,8 @@ public sealed class ZEP_LevelSelection : Component
 
     protected override void OnStart()
     {
-        SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: true);
-        LogEvents.Instance.GA_Event(GA_EventType.Started, ProgressionName);
+        SceneEntry.Run(Game, volumeToOne: true, multiTouchOff: true);
+        Game.Analytics.GA_Event(GA_EventType.Started, ProgressionName);
     }
 
     public void SelectItem(int selectedIndex)
@@ -41,13 +44,13 @@ public sealed class ZEP_LevelSelection : Component
         selectionSFX?.Play();
         loadingPanel?.SetActive(true);
         StartRoutine(Loading(((LoadLevel)selectedIndex).ToString(), ModeLoadSeconds));
-        LogEvents.Instance.GA_Event(GA_EventType.Completed, ProgressionName);
+        Game.Analytics.GA_Event(GA_EventType.Completed, ProgressionName);
     }
 
     public void Menu()
     {
         StartRoutine(Loading(nameof(Scenes.MyMainMenu), MenuLoadSeconds));
-        LogEvents.Instance.GA_Event(GA_EventType.Completed, ProgressionName);
+        Game.Analytics.GA_Event(GA_EventType.Completed, ProgressionName);
     }
 
     internal IEnumerator Loading(string sceneName, float delay) =>

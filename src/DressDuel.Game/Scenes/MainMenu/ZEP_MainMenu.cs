@@ -1,6 +1,7 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
+using DressDuel.Game.Scenes.Consent;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
@@ -38,6 +39,9 @@ public sealed class Settings_Props
 /// <summary>The hub: play, ads off, reset, outside links and quit.</summary>
 public sealed class ZEP_MainMenu : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public Sprite?[] playerAvatars = [];
     public Settings_Props settingsProps = new();
     public MainMenu_UI menu_UI = new();
@@ -46,22 +50,22 @@ public sealed class ZEP_MainMenu : Component
 
     protected override void OnStart()
     {
-        SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: true);
+        SceneEntry.Run(Game, volumeToOne: true, multiTouchOff: true);
         if (menu_UI.totalCoins is { } coins)
-            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
-        LogEvents.Instance.GA_Event(GA_EventType.Started, "MainMenu");
+            coins.Content = CoinBalance.Shown(Game.Save.Coins);
+        Game.Analytics.GA_Event(GA_EventType.Started, "MainMenu");
     }
 
     public void PlayBtn()
     {
         StartRoutine(Loading.MenuFillBar(Runtime, menu_UI.uiPanel, menu_UI.loadingPanel, menu_UI.fillBar, loadTime, NextScene.ToString()));
-        LogEvents.Instance.GA_Event(GA_EventType.Completed, "MainMenu");
+        Game.Analytics.GA_Event(GA_EventType.Completed, "MainMenu");
     }
 
     public void RemoveAds()
     {
-        Helper.RemoveAds();
-        ZEP_SaveLoad.SaveProgress();
+        Helper.RemoveAds(Game);
+        Game.SaveFile.Save();
         Toast.Show(Runtime, AdsRemovedNotice);
     }
 
@@ -73,11 +77,43 @@ public sealed class ZEP_MainMenu : Component
 
     public void PrivacyPolicy() => Runtime.App.OpenUrl(AppAddresses.privacyPolicyAddress);
 
-    public void ResetSaveData()
+    /// <summary>Starts over: the progress goes back to the first start's and is saved; settings, the consent answer and the closet stay.</summary>
+    public void ResetSaveData() => ResetSaveData(default);
+
+    /// <summary>Starts over, putting back also what <paramref name="also"/> ticks, and says so.</summary>
+    public void ResetSaveData(ResetChoice also)
     {
-        ZEP_SaveLoad.DeleteProgress();
-        ZEP_SaveLoad.LoadProgress();
+        ProgressReset.Apply(Game.Save, also.Settings);
+        Game.SaveFile.Save();
+        if (also.Settings)
+        {
+            SceneEntry.ApplySoundSettings(Game);
+            if (Runtime.Services.TryGet<IAppWindow>(out var window))
+            {
+                if (window.IsFullScreen)
+                    window.SetFullScreen(false);
+                window.SetFrameRate(FrameRate.Sixty);
+            }
+        }
+
+        if (also.Consent)
+        {
+            Runtime.Preferences.SetInt(ZEP_ConsentScript.FirstTimeKey, 0);
+            Runtime.Preferences.Save();
+        }
+
+        if (also.Closet)
+            Game.Closet.Clear();
+        if (menu_UI.totalCoins is { } coins)
+            coins.Content = CoinBalance.Shown(Game.Save.Coins);
+        Toast.Show(Runtime, ResetNotice);
     }
+
+    public const string ResetNotice = "A fresh start: your progress is back to the beginning";
+
+    public const string ResetQuestion = "Start over?";
+
+    public const string ResetWarning = "Your coins, unlocked players and items\ngo back to the start.";
 
     public void Exit() => Runtime.App.Quit();
 }

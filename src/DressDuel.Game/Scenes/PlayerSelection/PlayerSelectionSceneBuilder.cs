@@ -4,6 +4,7 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Scenes.PlayerSelection;
@@ -18,10 +19,11 @@ public static class PlayerSelectionSceneBuilder
 
     private static readonly Color Shortage = Color.Hex("#E5304F");
 
-    public static void Build(SceneContext c)
+    public static void Build(SceneContext c, GameContext game)
     {
         var screen = Kit.Screen(c, "Canvas", "ui/selection_bg", Color.Hex("#FFC6DD"), Color.Hex("#A57BF2"));
         var selection = screen.AddComponent<ZEP_PlayerSelection>();
+        selection.Game = game;
         selection.PreviousScene = Scenes.MyMainMenu;
         selection.NextScene = Scenes.MyLevelSelection;
         var ui = selection.uIElements;

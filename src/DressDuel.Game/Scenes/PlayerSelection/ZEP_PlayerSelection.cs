@@ -17,6 +17,9 @@ namespace DressDuel.Game.Scenes.PlayerSelection;
 /// </summary>
 public sealed class ZEP_PlayerSelection : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public PlayerSelection_Sounds soundProps = new();
     public PlayerSelectionUI uIElements = new();
     public PlayerStats playerStats = new();
@@ -32,18 +35,18 @@ public sealed class ZEP_PlayerSelection : Component
 
     protected override void OnStart()
     {
-        SceneEntry.Run(Runtime, volumeToOne: false, multiTouchOff: false);
+        SceneEntry.Run(Game, volumeToOne: false, multiTouchOff: false);
         uIElements.leftBtn?.SetActive(false);
         ReconcileSavedPlayers();
         ApplySoundSettings();
         ShowCurrentPlayer();
         CheckAllUnlocked();
         // A profile that was never named keeps the scene's placeholder rather than an empty plate.
-        if (uIElements.profileName is { } name && !string.IsNullOrEmpty(SaveData.Instance.ProfileName))
-            name.Content = SaveData.Instance.ProfileName;
+        if (uIElements.profileName is { } name && !string.IsNullOrEmpty(Game.Save.ProfileName))
+            name.Content = Game.Save.ProfileName;
 
         // The avatar index comes from the save file; one that names no picture keeps the default.
-        var avatar = SaveData.Instance.SelectedAvatar;
+        var avatar = Game.Save.SelectedAvatar;
         if (uIElements.profileImg is { } picture && avatar >= 0 && avatar < playerAvatars.Length)
             picture.Sprite = playerAvatars[avatar];
         ZEP_AdsManager.ShowInterstitial(0, nameof(Scenes.MyPlayerSelection));
@@ -61,7 +64,7 @@ public sealed class ZEP_PlayerSelection : Component
 
         if (playerCounter == LastIndex)
             uIElements.rightBtn?.SetActive(false);
-        GameManager.Instance.selectedPlayer = playerCounter;
+        Game.Session.selectedPlayer = playerCounter;
     }
 
     public void LeftSelectionBtn()
@@ -76,7 +79,7 @@ public sealed class ZEP_PlayerSelection : Component
 
         if (playerCounter == 0)
             uIElements.leftBtn?.SetActive(false);
-        GameManager.Instance.selectedPlayer = playerCounter;
+        Game.Session.selectedPlayer = playerCounter;
     }
 
     /// <summary>Shows the player with that index; the arrows stay as they are. An index with no player is ignored.</summary>
@@ -84,7 +87,7 @@ public sealed class ZEP_PlayerSelection : Component
     {
         if (selectIndex < 0 || selectIndex > LastIndex)
             return;
-        GameManager.Instance.selectedPlayer = selectIndex;
+        Game.Session.selectedPlayer = selectIndex;
         Play(soundProps.selectionBtnSFX);
         playerCounter = selectIndex;
         ShowCurrentPlayer();
@@ -101,7 +104,7 @@ public sealed class ZEP_PlayerSelection : Component
     public void BuyWithCoins()
     {
         Play(soundProps.defaultBtnSFX);
-        var save = SaveData.Instance;
+        var save = Game.Save;
         if (save.Coins < Current.unlockCoins)
         {
             if (uIElements.notEnoughCoins is { } shortage)
@@ -114,7 +117,7 @@ public sealed class ZEP_PlayerSelection : Component
         save.Coins -= Current.unlockCoins;
         save.Players[playerCounter].isLocked = false;
         Current.isLocked = false;
-        ZEP_SaveLoad.SaveProgress();
+        Game.SaveFile.Save();
         ShowCurrentPlayer();
         if (uIElements.totalCoins is { } coins)
             coins.Content = save.Coins.ToString();
@@ -132,7 +135,7 @@ public sealed class ZEP_PlayerSelection : Component
     public void UnlockAllPlayers()
     {
         Play(soundProps.purchasingSFX);
-        Helper.UnlockAllPlayers();
+        Helper.UnlockAllPlayers(Game);
         foreach (var player in playerProps)
             player.isLocked = false;
         ShowCurrentPlayer();
@@ -144,8 +147,8 @@ public sealed class ZEP_PlayerSelection : Component
 
     public void PlayLevel()
     {
-        GameManager.Instance.selectedPlayer = playerCounter;
-        GameManager.Instance.selectedTexture = playerCounter;
+        Game.Session.selectedPlayer = playerCounter;
+        Game.Session.selectedTexture = playerCounter;
         uIElements.loadingPanel?.SetActive(true);
         StartRoutine(LoadNextScene());
     }
@@ -162,17 +165,17 @@ public sealed class ZEP_PlayerSelection : Component
     /// <summary>Gives every scene player a saved entry (appending the missing ones), then takes the saved lock states.</summary>
     private void ReconcileSavedPlayers()
     {
-        var saved = SaveData.Instance.Players;
+        var saved = Game.Save.Players;
         for (var i = saved.Count; i < playerProps.Length; i++)
             saved.Add(new PlayerProps { isLocked = playerProps[i].isLocked });
         for (var i = 0; i < playerProps.Length; i++)
             playerProps[i].isLocked = saved[i].isLocked;
-        ZEP_SaveLoad.SaveProgress();
+        Game.SaveFile.Save();
     }
 
     private void ApplySoundSettings()
     {
-        var save = SaveData.Instance;
+        var save = Game.Save;
         if (!save.isMusic && PlayingMusic is { } music)
             music.Enabled = false;
         if (save.isSound)
@@ -189,12 +192,12 @@ public sealed class ZEP_PlayerSelection : Component
     /// from an earlier scene: the music that is actually heard here.
     /// </summary>
     private AudioSource? PlayingMusic =>
-        soundProps.bgMusic is { GameObject.IsDestroyed: false } own ? own : BgSoundController.Instance?.GetComponent<AudioSource>();
+        soundProps.bgMusic is { GameObject.IsDestroyed: false } own ? own : BgSoundController.In(Runtime)?.GetComponent<AudioSource>();
 
     private void ShowCurrentPlayer()
     {
         if (uIElements.totalCoins is { } coins)
-            coins.Content = CoinBalance.Shown(SaveData.Instance.Coins);
+            coins.Content = CoinBalance.Shown(Game.Save.Coins);
         for (var i = 0; i < playerProps.Length; i++)
         {
             var player = playerProps[i];

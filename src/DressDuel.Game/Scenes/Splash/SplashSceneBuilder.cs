@@ -3,16 +3,18 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Promo;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Scenes.Splash;
 
 public static class SplashSceneBuilder
 {
-    public static void Build(SceneContext c)
+    public static void Build(SceneContext c, GameContext game)
     {
         var screen = Kit.Screen(c, "Canvas", "ui/splash_bg", Color.Hex("#FF9AC8"), Color.Hex("#8E5BE8"));
         var splash = screen.AddComponent<ZEP_SplashScreen>();
+        splash.Game = game;
         splash.splashProps.splashImage = Kit.Picture(c, screen, "Title", "ui/splash_title", new Vector2(0, 260), new Vector2(960, 450));
         if (splash.splashProps.splashImage.Sprite is null)
             Kit.Label(screen, "TitleText", "DressDuel", 150, new Vector2(0, 260), new Vector2(1000, 200), Kit.Light, FontStyle.DisplayBold).Shadow = Kit.SoftShadow;
@@ -23,9 +25,10 @@ public static class SplashSceneBuilder
         splash.splashProps.nextScene = Scenes.MyMainMenu;
         var addresses = FeedAddresses.Of(c.Runtime);
         var promotion = c.Root("CrossPromotion").AddComponent<CrossPromotionManager>();
+        promotion.Feed = game.Feed;
         promotion.feedAddress = addresses.Feed;
         promotion.iconFolderAddress = addresses.IconFolder;
         Music.Add(c);
-        AdsLook.AddManager(c);
+        AdsLook.AddManager(c, game);
     }
 }

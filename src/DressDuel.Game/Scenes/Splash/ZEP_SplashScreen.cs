@@ -1,5 +1,6 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.UI;
+using DressDuel.Game.State;
 
 namespace DressDuel.Game.Scenes.Splash;
 
@@ -14,11 +15,14 @@ public sealed class SplashProperties
 /// <summary>The first screen: the title art and a bar that fills over <c>waitTime</c>, then the next scene.</summary>
 public sealed class ZEP_SplashScreen : Component
 {
+    /// <summary>The game's records and services; set by the scene's builder.</summary>
+    public GameContext Game = null!;
+
     public SplashProperties splashProps = new();
 
     protected override void OnStart()
     {
-        SceneEntry.Run(Runtime, volumeToOne: true, multiTouchOff: false);
+        SceneEntry.Run(Game, volumeToOne: true, multiTouchOff: false);
         StartRoutine(Loading.FillBar(Runtime, splashProps.fillBar, splashProps.waitTime, splashProps.nextScene.ToString()));
         Runtime.App.NeverSleep = true;
         Runtime.App.MultiTouchEnabled = false;

@@ -22,6 +22,9 @@ public sealed record AdSize(int Width, int Height)
 
     /// <summary>The anchored adaptive banner for the current orientation: as wide as asked, about 56 points high on a phone.</summary>
     public static AdSize AnchoredAdaptive(int width) => new(width, 56);
+
+    /// <summary>The banner's height on a canvas <paramref name="canvasWidth"/> units wide, which stands for a phone's width in points.</summary>
+    public float CanvasHeight(float canvasWidth) => Height * canvasWidth / Overlay.TestBanner.PhonePoints;
 }
 
 /// <summary>An ad request; in test mode it carries a keyword.</summary>

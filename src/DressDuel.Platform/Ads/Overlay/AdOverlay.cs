@@ -52,6 +52,24 @@ public sealed class AdOverlay : Component
         Simulation.Pump();
         ShowFullScreen();
         ShowBanners();
+        ShowVisit();
+    }
+
+    private GameObject? _visit;
+
+    /// <summary>After a click on a test ad, a card where the advertiser's page would open, for a moment, over everything.</summary>
+    private void ShowVisit()
+    {
+        var visiting = Simulation.Visiting;
+        if (visiting is null)
+        {
+            if (_visit is { ActiveSelf: true })
+                _visit.SetActive(false);
+            return;
+        }
+
+        _visit ??= VisitCard.Create(GameObject, Style);
+        VisitCard.Show(_visit, visiting);
     }
 
     private void ShowFullScreen()
@@ -99,14 +117,22 @@ public sealed class AdOverlay : Component
             }
         }
 
-        if (top != Runtime.Canvas.ReservedTop || bottom != Runtime.Canvas.ReservedBottom)
-            KeepBands(top, bottom);
+        var layout = Runtime.Canvas;
+        if (layout.BandsOf(BandOwner) != (top, bottom))
+            layout.Reserve(BandOwner, top, bottom);
+        if ((layout.ReservedTop, layout.ReservedBottom) != _framed)
+            Frame(layout.ReservedTop, layout.ReservedBottom);
     }
 
-    /// <summary>Reserves the bands and frames the game between them: top, bottom, left and right.</summary>
-    private void KeepBands(float top, float bottom)
+    /// <summary>Who keeps the banners' bands in the canvas layout (the game may keep a slot for its banner from the start).</summary>
+    public const string BandOwner = "banner";
+
+    private (float Top, float Bottom) _framed;
+
+    /// <summary>Frames the game between the bands kept: top, bottom, left and right.</summary>
+    private void Frame(float top, float bottom)
     {
-        Runtime.Canvas.Reserve(top, bottom);
+        _framed = (top, bottom);
         var canvas = Runtime.Canvas.Size;
         var side = canvas.X * (top + bottom) / canvas.Y / 2;
         var middle = (bottom - top) / 2;

@@ -33,7 +33,9 @@ public sealed class TestBanner : Component
         Badge(card, style, new Vector2((-card.Size.X / 2) + (unit * 0.95f), 0), unit * 0.5f);
         Label(card, "Network", banner.Network, unit * 0.36f, new Vector2(unit * 0.7f, unit * 0.14f), new Vector2(card.Size.X - (unit * 2.4f), unit * 0.45f), style.Accent);
         Label(card, "Caption", banner.Format == AdFormat.MRec ? "Medium rectangle" : "Banner", unit * 0.24f, new Vector2(unit * 0.7f, -unit * 0.22f), new Vector2(card.Size.X - (unit * 2.4f), unit * 0.32f), style.Ink, Engine.Rendering.FontStyle.Text);
-        root.AddComponent<Button>().AddListener(banner.Click);
+        var button = root.AddComponent<Button>();
+        button.Lifts = !banner.FullWidth;
+        button.AddListener(banner.Click);
         return root.AddComponent<TestBanner>(b => b.Banner = banner);
     }
 

@@ -38,6 +38,9 @@ public sealed class AdSimulation
     /// <summary>Every call the game made into a network, and each show's outcome, in order.</summary>
     public IReadOnlyList<AdCall> Journal => _journal;
 
+    /// <summary>Told of each entry as it is added to the journal, inside the call that made it.</summary>
+    public event Action<AdCall>? Recorded;
+
     /// <summary>The full-screen ad on screen, if any.</summary>
     public FullScreenAd? Showing { get; private set; }
 
@@ -46,6 +49,22 @@ public sealed class AdSimulation
 
     /// <summary>Banners created and not destroyed, in creation order.</summary>
     public IReadOnlyList<BannerAd> Banners => _banners;
+
+    /// <summary>How long the card that stands for an advertiser's page stays up after a click on a test ad.</summary>
+    public const double VisitSeconds = 2;
+
+    /// <summary>Whose page a click on a test ad would have opened, while its card is up (null otherwise).</summary>
+    public string? Visiting => Now < _visitEnds ? _visited : null;
+
+    private string? _visited;
+    private double _visitEnds = double.NegativeInfinity;
+
+    /// <summary>A click on a test ad: a real ad would open the advertiser's page now; the overlay shows a card that says so.</summary>
+    internal void Visit(string advertiser)
+    {
+        _visited = advertiser;
+        _visitEnds = Now + VisitSeconds;
+    }
 
     public void Pump() => Timeline.Pump();
 
@@ -56,8 +75,12 @@ public sealed class AdSimulation
 
     internal double Between(double min, double max) => max <= min ? min : min + ((max - min) * _random.NextDouble());
 
-    internal void Record(string network, string operation, string unitId, string detail) =>
-        _journal.Add(new AdCall(Now, network, operation, unitId, detail));
+    internal void Record(string network, string operation, string unitId, string detail)
+    {
+        var call = new AdCall(Now, network, operation, unitId, detail);
+        _journal.Add(call);
+        Recorded?.Invoke(call);
+    }
 
     internal void Present(FullScreenAd ad)
     {

@@ -67,8 +67,10 @@ public sealed class BannerAd
     /// <summary>A tap on the banner.</summary>
     public void Click()
     {
-        if (OnScreen)
-            _network.Raise(Clicked);
+        if (!OnScreen)
+            return;
+        _network.Simulation.Visit(Network);
+        _network.Raise(Clicked);
     }
 
     /// <summary>Loads (again), keeping what is on screen until the new ad has filled or failed.</summary>

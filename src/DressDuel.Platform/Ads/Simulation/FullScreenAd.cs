@@ -69,8 +69,10 @@ public sealed class FullScreenAd
     /// <summary>A tap on the ad itself.</summary>
     public void Click()
     {
-        if (!IsClosed)
-            _network.Raise(_events.Clicked);
+        if (IsClosed)
+            return;
+        _network.Simulation.Visit(Network);
+        _network.Raise(_events.Clicked);
     }
 
     private void RunOut()
