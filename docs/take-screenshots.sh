@@ -38,6 +38,7 @@ play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
 play tests/scripts/lookbook-walk.txt "$work"
+play tests/scripts/menu-walk.txt "$work" --ads always
 
 # The notice at the start after a crash: a run that ends on "crash", then one over its data folder.
 crashed="$(mktemp -d -p "$work")"
@@ -91,4 +92,7 @@ cp "$work/out/lookbook/3-photo.png" "$shots/lookbook-photo.png"
 cp "$work/out/lookbook/4-delete.png" "$shots/lookbook-delete.png"
 cp "$work/out/stats/1-modes.png" "$shots/mode-selection-record.png"
 cp "$work/out/stats/2-stats.png" "$shots/stats.png"
+cp "$work/out/menu/1-before-banner.png" "$shots/menu-band-before.png"
+cp "$work/out/menu/2-banner.png" "$shots/menu-band-banner.png"
+cp "$work/out/menu/3-reset.png" "$shots/menu-reset.png"
 echo "screenshots written to $shots/"

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using DressDuel.Backend.Raylib;
-using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Scene3D;

@@ -1,4 +1,4 @@
-using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Storage;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;

@@ -27,6 +27,7 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
     private readonly Dictionary<EngineMesh, GpuMesh> _meshes = [];
     private readonly DebugLog _log;
     private WorldShader? _shader;
+    private WorldShader? _placedShader;
     private Letterbox _box;
     private Matrix4x4 _viewProjection;
     private long _frame;
@@ -71,7 +72,8 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
 
         var sun = light ?? new DirectionalLight();
         var fog = camera.Fog;
-        Lighting.SetScene(sun.Direction, Linear(sun.Color), Linear(sun.Ambient), eye, Linear(camera.SkyBottom), new Vector2(fog.From, fog.To));
+        foreach (var lighting in (ReadOnlySpan<WorldShader>)[Lighting, PlacedLighting])
+            lighting.SetScene(sun.Direction, Linear(sun.Color), Linear(sun.Ambient), eye, Linear(camera.SkyBottom), new Vector2(fog.From, fog.To));
     }
 
     /// <summary>What Raylib's DrawMesh does for one mesh, for a run of the vertex array: uniforms, texture, draw.</summary>
@@ -79,7 +81,7 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
     {
         var gpu = Upload(mesh);
         var range = mesh.Submeshes[submesh];
-        var lighting = Lighting;
+        var lighting = world.IsIdentity ? PlacedLighting : Lighting;
         var shader = lighting.Shader;
         var locs = shader.Locs;
         var texture = material?.MainTexture is { Handle: Texture2D t } ? t.Id : Rlgl.GetTextureIdDefault();
@@ -121,6 +123,7 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
             RaylibApi.UnloadMesh(gpu.Mesh);
         _meshes.Clear();
         _shader?.Dispose();
+        _placedShader?.Dispose();
     }
 
     // Compiled when a world is first drawn: most scenes have none, and the first frame need not
@@ -139,6 +142,9 @@ internal sealed class RaylibWorldRenderer : IRenderer3D, IDisposable
             return _shader;
         }
     }
+
+    /// <summary>The lighting for meshes posed in world space already, whose model matrix is the identity (see <see cref="WorldShader"/>).</summary>
+    private WorldShader PlacedLighting => _placedShader ??= Lighting.IsLit ? new WorldShader(placed: true) : Lighting;
 
     private GpuMesh Upload(EngineMesh mesh)
     {

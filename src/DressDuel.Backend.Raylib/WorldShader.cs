@@ -12,6 +12,28 @@ namespace DressDuel.Backend.Raylib;
 /// </summary>
 internal sealed class WorldShader : IDisposable
 {
+    // For meshes posed in world space already (the model matrix is the identity): no vertex is moved twice.
+    private const string PlacedVertexCode = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        out vec3 fragPosition;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = vertexNormal;
+            fragPosition = vertexPosition;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
     private const string VertexCode = """
         #version 330
         in vec3 vertexPosition;
@@ -77,9 +99,10 @@ internal sealed class WorldShader : IDisposable
     private readonly int _fogRange;
     private readonly int _glow;
 
-    public WorldShader()
+    /// <param name="placed">For meshes whose vertices are in world space already.</param>
+    public WorldShader(bool placed = false)
     {
-        Shader = RaylibApi.LoadShaderFromMemory(VertexCode, FragmentCode);
+        Shader = RaylibApi.LoadShaderFromMemory(placed ? PlacedVertexCode : VertexCode, FragmentCode);
         IsLit = RaylibApi.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         if (!IsLit)
             return;

@@ -1,5 +1,5 @@
 using DressDuel.Backend.Raylib;
-using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Storage;

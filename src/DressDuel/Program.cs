@@ -1,6 +1,6 @@
 using DressDuel;
 using DressDuel.Backend.Raylib;
-using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;

@@ -1,4 +1,4 @@
-using DressDuel.ArtGen.Audio;
+using DressDuel.ArtGen;
 
 namespace DressDuel.Audio.Tests;
 

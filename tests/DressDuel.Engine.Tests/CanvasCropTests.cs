@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Imaging;
+using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.Tests;
 

@@ -226,6 +226,142 @@ public class InputTests
         Assert.Null(input.Focus.Focused);
     }
 
+    /// <summary>
+    /// Rows at y 600 (A B C) and 300 (D, and E set 30 px higher, which still shares D's row), a wide
+    /// main action F bound to Enter, a back button bound to Esc, arrows bound to Left and Right, a
+    /// bar scrolled so that its second item lies out of sight, and a strip of three tabs.
+    /// </summary>
+    private static (TestHost Host, List<string> Taps, ScrollView Bar) PadScreen()
+    {
+        var t = new TestHost();
+        var taps = new List<string>();
+        ScrollView view = null!;
+        t.Open("Pad", c =>
+        {
+            Button At(GameObject parent, string name, float x, float y, float width = 120)
+            {
+                var b = MakeButton(parent.CreateChild(name), new Vector2(width, 120), taps);
+                b.GameObject.LocalPosition = new Vector3(x, y, 0);
+                return b;
+            }
+
+            var screen = c.Root("Screen");
+            At(screen, "A", -300, 600);
+            At(screen, "B", 0, 600);
+            At(screen, "C", 300, 600);
+            At(screen, "D", -300, 300);
+            At(screen, "E", 0, 330);
+            KeyShortcut.Bind(At(screen, "F", 0, 0, width: 600), Key.Enter);
+            KeyShortcut.Bind(At(screen, "Back", -450, 850), Key.Escape);
+            KeyShortcut.Bind(At(screen, "Before", -480, -150), Key.Left);
+            KeyShortcut.Bind(At(screen, "After", 480, -150), Key.Right);
+            var bar = screen.CreateChild("Bar");
+            bar.Size = new Vector2(400, 150);
+            bar.LocalPosition = new Vector3(0, -400, 0);
+            view = bar.AddComponent<ScrollView>();
+            var content = bar.CreateChild("Content");
+            view.Content = content;
+            view.ContentWidth = 1200;
+            view.ScrollToStart();
+            At(content, "Item0", -500, 0);
+            At(content, "Item1", 400, 0);
+            var tabs = screen.CreateChild("Tabs");
+            tabs.LocalPosition = new Vector3(0, -700, 0);
+            var open = At(tabs, "Tab1", -200, 0);
+            At(tabs, "Tab2", 0, 0);
+            At(tabs, "Tab3", 200, 0);
+            tabs.AddComponent<TabStrip>().Current = () => open;
+        });
+        return (t, taps, view);
+    }
+
+    private static string? Send(TestHost t, object e)
+    {
+        var input = t.Runtime.Input;
+        if (e is PadButton b)
+            input.Enqueue(new PadEvent(b));
+        else
+            input.Enqueue((KeyEvent)e);
+        t.Host.Step();
+        return input.Focus.Focused?.GameObject.Name;
+    }
+
+    private static void FocusOn(TestHost t, string path) =>
+        t.Runtime.Input.Focus.MoveTo(t.Runtime.World.ActiveScene.Find(path)!.GetComponent<Button>()!);
+
+    [Fact]
+    public void The_D_pad_moves_the_focus_to_the_nearest_button_that_way_and_along_a_row_as_Tab_does()
+    {
+        var (t, taps, bar) = PadScreen();
+        using var _ = t;
+
+        // The first press shows the ring on the screen's main action and goes no further.
+        Assert.Equal("F", Send(t, PadButton.Down));
+        (PadButton Press, string Lands)[] walk =
+        [
+            (PadButton.Up, "E"), (PadButton.Left, "D"), (PadButton.Up, "A"), (PadButton.Up, "Back"), (PadButton.Up, "Back"),
+            (PadButton.Down, "A"), (PadButton.Right, "B"), (PadButton.Down, "E"), (PadButton.Down, "F"), (PadButton.Down, "Item0"),
+        ];
+        foreach (var (press, lands) in walk)
+            Assert.Equal((press, lands), (press, Send(t, press)));
+        Assert.False(bar.MoreBefore);
+        Assert.Equal("Item1", Send(t, PadButton.Right));
+        Assert.True(bar.MoreBefore, "focusing an item out of sight scrolls it into view");
+
+        foreach (var (from, pad, key) in new[] { ("A", PadButton.Right, new KeyEvent(Key.Tab)), ("C", PadButton.Left, new KeyEvent(Key.Tab, Shift: true)) })
+        {
+            FocusOn(t, "/Screen/" + from);
+            var byPad = new[] { Send(t, pad), Send(t, pad) };
+            FocusOn(t, "/Screen/" + from);
+            Assert.Equal(byPad, new[] { Send(t, key), Send(t, key) });
+        }
+
+        Assert.Empty(taps);
+    }
+
+    [Fact]
+    public void A_presses_B_goes_back_the_triggers_are_Left_and_Right_and_the_shoulders_step_through_tabs()
+    {
+        var (t, taps, _) = PadScreen();
+        using var __ = t;
+        Send(t, PadButton.A);
+        Assert.Equal(["F"], taps);
+        FocusOn(t, "/Screen/B");
+        foreach (var press in new[] { PadButton.A, PadButton.B, PadButton.LT, PadButton.RT, PadButton.RB, PadButton.LB })
+            Send(t, press);
+        Assert.Equal(["F", "B", "Back", "Before", "After", "Tab2", "Tab3"], taps);
+        Assert.Equal("B", t.Runtime.Input.Focus.Focused?.GameObject.Name);
+
+        // On the strip the focus follows the tab pressed; once its button goes, a direction goes on from where it was.
+        FocusOn(t, "/Screen/Tabs/Tab1");
+        Send(t, PadButton.RB);
+        Assert.Equal("Tab2", t.Runtime.Input.Focus.Focused?.GameObject.Name);
+        t.Runtime.World.ActiveScene.Find("/Screen/Tabs/Tab2")!.SetActive(false);
+        t.Host.Step();
+        Assert.Null(t.Runtime.Input.Focus.Focused);
+        Assert.Equal("Tab3", Send(t, PadButton.Right));
+
+        // A panel in front of the strip keeps the shoulders from it.
+        var cover = t.Runtime.World.ActiveScene.Find("/Screen")!.CreateChild("Cover");
+        cover.Size = new Vector2(1080, 1920);
+        cover.AddComponent<Image>();
+        t.Host.Step();
+        taps.Clear();
+        Send(t, PadButton.RB);
+        Assert.Empty(taps);
+    }
+
+    [Fact]
+    public void The_driver_presses_pad_buttons_through_the_input_path()
+    {
+        var (t, taps, _) = PadScreen();
+        using var __ = t;
+        var driver = new Automation.ScriptDriver(t.Runtime, Automation.ScriptCommand.Parse("pad down\npad Up\npad A\npad B\nquit"), canCapture: false);
+        t.Host.Run(driver.EndOfFrame, 20);
+        Assert.Null(driver.Failure);
+        Assert.Equal(["E", "Back"], taps);
+    }
+
     [Fact]
     public void Depth_zooms_an_object_about_its_parent_origin()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Tests;
@@ -13,6 +14,7 @@ public class ScriptTests
     [InlineData("# comment\n\ntap", 3, "tap needs an argument")]
     [InlineData("wait 1\njump 3", 2, "unknown command 'jump'")]
     [InlineData("key F13", 1, "key needs a key name")]
+    [InlineData("pad Start", 1, "pad needs a button name")]
     [InlineData("scroll /Canvas/Bar", 1, "scroll needs a path and a distance")]
     [InlineData("scroll /Canvas/Bar far", 1, "scroll needs a path and a distance")]
     [InlineData("hover", 1, "hover needs an argument")]

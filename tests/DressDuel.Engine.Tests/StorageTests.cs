@@ -264,6 +264,48 @@ public class StorageTests
         }
     }
 
+    /// <summary>
+    /// A crash report is written as the save is: a link standing where the report or its untold mark
+    /// go is replaced, never written through to its target, and a pipe there never holds the writer up.
+    /// </summary>
+    [Theory]
+    [InlineData("crash-report.txt", "link")]
+    [InlineData("crash-report.untold", "link")]
+    [InlineData("crash-report.txt.tmp", "pipe")]
+    [InlineData("crash-report.untold", "pipe")]
+    public async Task A_crash_report_never_writes_through_a_link_or_into_a_pipe(string name, string what)
+    {
+        var folder = Directory.CreateTempSubdirectory("dd-crash-").FullName;
+        var elsewhere = Directory.CreateTempSubdirectory("dd-crash-elsewhere-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, name);
+            if (what == "link")
+            {
+                File.WriteAllText(Path.Combine(elsewhere, "target"), "keep me");
+                File.CreateSymbolicLink(path, Path.Combine(elsewhere, "target"));
+            }
+            else
+            {
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+            }
+
+            using var log = new DebugLog(null, console: false);
+            var reports = new CrashReports(folder, "1.2.3");
+            var written = await Task.Run(() => reports.Write(new InvalidOperationException("boom"), log)).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.True(written);
+            Assert.Contains("boom", File.ReadAllText(reports.ReportPath));
+            if (what == "link")
+                Assert.Equal("keep me", File.ReadAllText(Path.Combine(elsewhere, "target")));
+            Assert.Equal(reports.ReportPath, reports.TakeUntold());
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+            Directory.Delete(elsewhere, true);
+        }
+    }
+
     /// <summary>A disk with no space left: every write fails, and so does every flush once something waits to be written.</summary>
     private sealed class FullDisk : MemoryStream
     {

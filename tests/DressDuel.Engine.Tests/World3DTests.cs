@@ -203,6 +203,51 @@ public class World3DTests
     }
 
     [Fact]
+    public void A_posed_mesh_is_handed_over_in_world_space_as_its_placement_would_move_it()
+    {
+        using var t = new TestHost();
+        SkinnedMeshRenderer renderer = null!;
+        Transform3D place = null!;
+        t.Open("A", c =>
+        {
+            Eye(c);
+            var o = c.Root("Figure");
+            place = Place(o, new Vector3(2, 0, -6), Quaternion.CreateFromYawPitchRoll(0.7f, 0.2f, 0));
+            place.LocalScale = new Vector3(1, 2, 0.5f); // stretched, so normals need the inverse transpose
+            var builder = new MeshBuilder("figure");
+            builder.Box(new Vector3(-1, 0, 0), Vector3.One);
+            builder.Bone = 1;
+            builder.Sphere(new Vector3(1, 0, 0), new Vector3(0.5f), 3, 6);
+            renderer = o.AddComponent<SkinnedMeshRenderer>();
+            renderer.SharedMesh = builder.Build();
+            renderer.SetBone(1, Matrix4x4.CreateRotationZ(0.4f) * Matrix4x4.CreateTranslation(0, 1, 0));
+        });
+
+        var drawn = new DrawnMeshes();
+        World3D.Draw(t.Runtime, drawn);
+        var (mesh, world) = Assert.Single(drawn.Meshes.Distinct());
+        Assert.Equal(Matrix4x4.Identity, world);
+        var local = renderer.DrawnMesh!;
+        var placement = renderer.WorldMatrix;
+        Matrix4x4.Invert(placement, out var inverse);
+        for (var i = 0; i < local.VertexCount; i++)
+        {
+            Assert.True(Vector3.Distance(Vector3.Transform(local.Positions[i], placement), mesh.Positions[i]) < 1e-4f, $"vertex {i}");
+            var normal = Vector3.Normalize(Vector3.TransformNormal(local.Normals[i], Matrix4x4.Transpose(inverse)));
+            Assert.True(Vector3.Distance(normal, mesh.Normals[i]) < 1e-4f, $"normal {i}");
+        }
+
+        // Moved, it is posed again; left alone, it is not.
+        var version = mesh.Version;
+        World3D.Draw(t.Runtime, drawn);
+        Assert.Equal(version, mesh.Version);
+        place.LocalPosition += Vector3.UnitX;
+        World3D.Draw(t.Runtime, drawn);
+        Assert.Equal(version + 1, mesh.Version);
+        Assert.True(Vector3.Distance(Vector3.Transform(local.Positions[0], renderer.WorldMatrix), mesh.Positions[0]) < 1e-4f);
+    }
+
+    [Fact]
     public void A_renderer_changes_only_its_own_copies_of_shared_materials()
     {
         var shared = new Material("Robot_Body", Color.White);
@@ -275,4 +320,17 @@ public class World3DTests
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, was {actual}");
+
+    private sealed class DrawnMeshes : IRenderer3D
+    {
+        public List<(Mesh Mesh, Matrix4x4 World)> Meshes { get; } = [];
+
+        public void BeginWorld(Camera camera, DirectionalLight? light, Matrix4x4 view, Matrix4x4 projection) => Meshes.Clear();
+
+        public void DrawMesh(Mesh mesh, int submesh, Material? material, Matrix4x4 world) => Meshes.Add((mesh, world));
+
+        public void EndWorld()
+        {
+        }
+    }
 }

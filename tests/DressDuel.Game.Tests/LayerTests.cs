@@ -15,6 +15,7 @@ public partial class LayerTests
     private static readonly string Src = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(ThisFile())!, "..", "..", "src"));
 
     [Theory]
+    [InlineData("DressDuel.Engine")]
     [InlineData("DressDuel.Game")]
     [InlineData("DressDuel.Platform")]
     [InlineData("DressDuel.Backend.Raylib")]
@@ -26,14 +27,18 @@ public partial class LayerTests
         Assert.True(cycle.Count == 0, "A cycle of references, the last closing it:\n" + string.Join("\n", cycle));
     }
 
-    [Fact]
-    public void TheReaderFindsTheReferenceThatClosesACycle()
+    /// <summary>B's line 4 names A's First: in an interpolated string's hole, or spread into a collection (the spread's dots are no member access).</summary>
+    [Theory]
+    [InlineData("string Name => $\"{A.First.Of()}\";")]
+    [InlineData("string[] Names => [.. A.First.All()];")]
+    [InlineData("string[] Names => [..A.First.All()];")]
+    public void TheReaderFindsTheReferenceThatClosesACycle(string line)
     {
         var folder = Directory.CreateTempSubdirectory("dd-layers-");
         try
         {
             File.WriteAllText(Path.Combine(folder.FullName, "A.cs"), "using Top.B;\nnamespace Top.A;\n// names C in a comment\npublic class First { string s = \"C\"; Second Next; }\n");
-            File.WriteAllText(Path.Combine(folder.FullName, "B.cs"), "namespace Top.B;\npublic class Second\n{\n    string Name => $\"{A.First.Of()}\";\n}\n");
+            File.WriteAllText(Path.Combine(folder.FullName, "B.cs"), $"namespace Top.B;\npublic class Second\n{{\n    {line}\n}}\n");
             File.WriteAllText(Path.Combine(folder.FullName, "C.cs"), "namespace Top.C;\npublic class Third;\n");
             var cycle = SourceReferences.Of(folder.FullName).ShortestCycle();
             Assert.Equal(["Top.A -> Top.B (A.cs:4 names Second)", "Top.B -> Top.A (B.cs:4 names First)"], cycle.Select(r => r.ToString()));

@@ -164,8 +164,11 @@ public sealed partial class SourceReferences
     [GeneratedRegex(@"^\s*(?:global\s+)?using\s+(?:(?<static>static)\s+|(?<alias>\w+)\s*=\s*)?(?<target>[\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex UsingDirective();
 
-    /// <summary>A dotted name that does not follow a dot, a letter or a digit: the start of a member access or a type name.</summary>
-    [GeneratedRegex(@"(?<![\w.@]|\.\s)[A-Za-z_]\w*(?:\s*\.\s*[A-Za-z_]\w*)*")]
+    /// <summary>
+    /// A dotted name that does not follow a letter, a digit or a dot (the start of a member access
+    /// or a type name); the two dots of a spread or a range are no member access.
+    /// </summary>
+    [GeneratedRegex(@"(?<![\w@])(?<!(?<!\.)\.\s*)[A-Za-z_]\w*(?:\s*\.\s*[A-Za-z_]\w*)*")]
     private static partial Regex NameChain();
 }
 

@@ -83,7 +83,11 @@ public sealed class GameProcess : IDisposable
             launcher.AddRange(["xvfb-run", "-a", "-s", "-noreset -screen 0 1280x1024x24"]);
         if (mouse is not null)
             launcher.AddRange(["bash", WriteMouseScript(mouse, WindowManager)]);
-        launcher.Add("dotnet");
+
+        // A test run started in the background by a shell without job control has SIGINT ignored,
+        // and an ignored signal stays ignored in every process it starts: the game gets Ctrl+C's
+        // signal as a player's terminal sends it only with its default restored.
+        launcher.AddRange(["env", "--default-signal=INT", "dotnet"]);
         info.FileName = launcher[0];
         foreach (var a in launcher.Skip(1))
             info.ArgumentList.Add(a);

@@ -45,8 +45,10 @@ public static class BuildLoop
             .Select(bin => Path.Combine(bin, "Debug"))
             .Where(Directory.Exists)
             .ToList();
-        var bytes = bins.Sum(folder => new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length));
-        table.Add("build output, bin/*/Debug of every project", $"{bytes / 1e6:F0} MB", $"{bins.Count} projects", "", "< 500 MB");
+        // du counts a file hard-linked into several folders once, as the disk holds it.
+        var du = ChildRun.Start(repo, ownHome: false, "du", ["-scb", .. bins]).Output;
+        var bytes = double.Parse(du.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1].Split('\t')[0], System.Globalization.CultureInfo.InvariantCulture);
+        table.Add("build output, bin/*/Debug of every project (on disk)", $"{bytes / 1e6:F0} MB", $"{bins.Count} projects", "", "< 500 MB");
     }
 
     public static void Tests(FigureTable table, string repo, int runs)

@@ -7,9 +7,9 @@ public static class WardrobeDrawers
 {
     public static IReadOnlyList<IWardrobeDrawer> All { get; } =
     [
-        new Body.BodyWardrobe(),
-        new HeadStyle.HeadStyleWardrobe(),
-        new Face.FaceWardrobe(),
+        new BodyWardrobe(),
+        new HeadStyleWardrobe(),
+        new FaceWardrobe(),
     ];
 
     /// <summary>The drawer of <paramref name="category"/>, or null while no drawer offers it.</summary>

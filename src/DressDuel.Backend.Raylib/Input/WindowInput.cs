@@ -7,13 +7,14 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace DressDuel.Backend.Raylib;
 
 /// <summary>
-/// Reads the window's mouse and keyboard once a frame and hands them to the engine as pointer and
-/// key events, and shows the hand cursor while the pointer is over something that can be tapped.
+/// Reads the window's mouse, keyboard and gamepads once a frame and hands them to the engine as
+/// pointer, key and pad events, and shows the hand cursor while the pointer is over something that can be tapped.
 /// </summary>
 internal sealed class WindowInput : IDisposable
 {
     private readonly X11RawButtons? _raw;
     private readonly ButtonEdges _edges;
+    private readonly GamepadInput _pads;
     private readonly List<PointerEvent> _events = [];
     private MouseSnapshot _previous;
     private bool _handCursor;
@@ -22,6 +23,7 @@ internal sealed class WindowInput : IDisposable
     {
         _raw = X11RawButtons.Open(log);
         _edges = new ButtonEdges(_raw, log);
+        _pads = new GamepadInput(log);
         _previous = new MouseSnapshot(RaylibApi.GetMousePosition(), false, [], 0);
     }
 
@@ -49,6 +51,8 @@ internal sealed class WindowInput : IDisposable
             if (RaylibApi.IsKeyPressedRepeat(raylibKey))
                 input.Enqueue(new KeyEvent(key, shift, Repeat: true));
         }
+
+        _pads.Feed(input);
     }
 
     public void ShowCursor(bool overTappable)

@@ -1,7 +1,7 @@
 using System.Numerics;
-using DressDuel.Engine.Audio;
-using DressDuel.Engine.Core;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Storage;
 
 namespace DressDuel.Engine.Assets;
 
@@ -26,7 +26,10 @@ public sealed class AssetStore : ISpriteSource
     /// <summary>Texture memory an old scene hands back per frame after a switch, at least one texture.</summary>
     public const long ReleasedBytesPerFrame = 16L << 20;
 
-    private readonly Runtime _runtime;
+    private readonly IGraphicsDevice _graphics;
+    private readonly IAudioDevice _audio;
+    private readonly DebugLog _log;
+    private readonly Func<IEnumerable<IHoldsAssets>> _live;
     private readonly Dictionary<string, (Sprite Sprite, long Generation)> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<Sprite, long> _wanted = [];
     private readonly OnDemandReads _reads;
@@ -37,24 +40,28 @@ public sealed class AssetStore : ISpriteSource
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
     private long _generation;
 
-    internal AssetStore(Runtime runtime, string root)
+    /// <param name="live">The components of the live scenes (the active one, the persistent root, the overlay) that hold assets.</param>
+    internal AssetStore(string root, IGraphicsDevice graphics, IAudioDevice audio, DebugLog log, Func<IEnumerable<IHoldsAssets>> live)
     {
-        _runtime = runtime;
+        _graphics = graphics;
+        _audio = audio;
+        _log = log;
+        _live = live;
         Root = root;
         var manifestPath = Path.Combine(root, "art", "manifest.json");
         try
         {
             Manifest = File.Exists(manifestPath) ? SpriteManifest.Parse(File.ReadAllText(manifestPath)) : SpriteManifest.Empty;
             if (!File.Exists(manifestPath))
-                runtime.Log.Warning($"No art manifest at {manifestPath}; scenes draw without sprites");
+                log.Warning($"No art manifest at {manifestPath}; scenes draw without sprites");
         }
         catch (Exception e) when (e is IOException or InvalidDataException or System.Text.Json.JsonException)
         {
-            runtime.Log.Error($"Art manifest {manifestPath} could not be read: {e.Message}");
+            log.Error($"Art manifest {manifestPath} could not be read: {e.Message}");
             Manifest = SpriteManifest.Empty;
         }
 
-        _reads = new OnDemandReads(runtime.Graphics, ArtFolder);
+        _reads = new OnDemandReads(graphics, ArtFolder);
     }
 
     public string Root { get; }
@@ -143,7 +150,7 @@ public sealed class AssetStore : ISpriteSource
         if (!_sprites.TryGetValue(sprite.Name, out var held) || held.Sprite != sprite || !Manifest.TryGet(sprite.Name, out var entry))
             return;
         _wanted[sprite] = ++_wants;
-        if (_runtime.Graphics.DecodesTextures)
+        if (_graphics.DecodesTextures)
             _reads.Start(sprite, entry);
         else
             LoadNow(sprite, entry);
@@ -185,7 +192,7 @@ public sealed class AssetStore : ISpriteSource
             }
 
             bytes += data.Bytes;
-            sprite.Bind(_runtime.Graphics.Upload(sprite.Name, data));
+            sprite.Bind(_graphics.Upload(sprite.Name, data));
             uploaded = true;
         }
 
@@ -201,7 +208,7 @@ public sealed class AssetStore : ISpriteSource
             .ToList();
 
     /// <summary>Starts reading the images of the given sprites off the frame thread, for <see cref="AddPrepared"/>.</summary>
-    internal SpriteReads Read(IReadOnlyList<SpriteEntry> entries) => new(_runtime.Graphics, ArtFolder, entries);
+    internal SpriteReads Read(IReadOnlyList<SpriteEntry> entries) => new(_graphics, ArtFolder, entries);
 
     /// <summary>Counts the named sprites as used by the scene being built.</summary>
     internal void Touch(IEnumerable<string> names)
@@ -229,7 +236,7 @@ public sealed class AssetStore : ISpriteSource
         }
 
         var sprite = _sprites.TryGetValue(entry.Name, out var held) ? held.Sprite : Add(entry, onDemand: false);
-        sprite.Bind(_runtime.Graphics.Upload(entry.Name, image));
+        sprite.Bind(_graphics.Upload(entry.Name, image));
     }
 
     /// <summary>The clip "audio/NAME.wav", or null when the file is missing or there is no sound device.</summary>
@@ -245,11 +252,11 @@ public sealed class AssetStore : ISpriteSource
         if (!File.Exists(path))
         {
             if (_missing.Add("audio:" + name))
-                _runtime.Log.Warning($"Sound '{name}' is missing ({path})");
+                _log.Warning($"Sound '{name}' is missing ({path})");
             return null;
         }
 
-        var clip = _runtime.AudioDevice.LoadClip(name, path, streamed);
+        var clip = _audio.LoadClip(name, path, streamed);
         if (clip is not null)
             _clips[name] = (clip, _generation);
         return clip;
@@ -262,11 +269,11 @@ public sealed class AssetStore : ISpriteSource
     }
 
     /// <summary>
-    /// Frees what the current scene did not ask for, except what persistent objects use. On a GPU
-    /// host the textures go back over the frames after (<see cref="StepReleases"/>), not in the
-    /// new scene's first; without one they go at once.
+    /// Frees what the current scene did not ask for, except what <paramref name="persistent"/> (the
+    /// components of persistent objects) hold. On a GPU host the textures go back over the frames
+    /// after (<see cref="StepReleases"/>), not in the new scene's first; without one they go at once.
     /// </summary>
-    internal void Sweep(IEnumerable<GameObject> persistent)
+    internal void Sweep(IEnumerable<IHoldsAssets> persistent)
     {
         var keepSprites = new HashSet<string>(StringComparer.Ordinal);
         var keepClips = new HashSet<string>(StringComparer.Ordinal);
@@ -283,14 +290,14 @@ public sealed class AssetStore : ISpriteSource
             }
         }
 
-        if (!_runtime.Graphics.DecodesTextures)
+        if (!_graphics.DecodesTextures)
             StepReleases(long.MaxValue);
 
         foreach (var (name, (clip, gen)) in _clips.ToArray())
         {
             if (gen < _generation && !keepClips.Contains(name))
             {
-                _runtime.AudioDevice.Release(clip);
+                _audio.Release(clip);
                 _clips.Remove(name);
             }
         }
@@ -307,8 +314,7 @@ public sealed class AssetStore : ISpriteSource
             return;
 
         var held = new HashSet<string>(StringComparer.Ordinal);
-        var scenes = (Scene[])[_runtime.World.ActiveScene, _runtime.World.PersistentScene, _runtime.World.OverlayScene];
-        CollectHeld(scenes.SelectMany(scene => scene.AllObjects()), held, new List<string>());
+        CollectHeld(_live(), held, new List<string>());
         var idle = loaded.Where(s => !held.Contains(s.Name)).ToList();
         var total = idle.Sum(Bytes);
         foreach (var sprite in idle.OrderBy(s => _wanted[s]))
@@ -320,17 +326,11 @@ public sealed class AssetStore : ISpriteSource
         }
     }
 
-    /// <summary>The sprites and clips that components of these objects hold.</summary>
-    private static void CollectHeld(IEnumerable<GameObject> objects, ICollection<string> sprites, ICollection<string> clips)
+    /// <summary>The sprites and clips that these components hold.</summary>
+    private static void CollectHeld(IEnumerable<IHoldsAssets> holders, ICollection<string> sprites, ICollection<string> clips)
     {
-        foreach (var o in objects)
-        {
-            foreach (var c in o.Components)
-            {
-                if (c is IHoldsAssets holder)
-                    holder.CollectAssets(sprites, clips);
-            }
-        }
+        foreach (var holder in holders)
+            holder.CollectAssets(sprites, clips);
     }
 
     private SpriteEntry? Entry(string name)
@@ -338,14 +338,14 @@ public sealed class AssetStore : ISpriteSource
         if (Manifest.TryGet(name, out var entry))
             return entry;
         if (_missing.Add(name))
-            _runtime.Log.Warning($"Sprite '{name}' is not in the art set");
+            _log.Warning($"Sprite '{name}' is not in the art set");
         return null;
     }
 
     /// <summary>Reads and uploads the sprite's texture on the frame thread; a file that cannot be read is logged once.</summary>
     private void LoadNow(Sprite sprite, SpriteEntry entry)
     {
-        var graphics = _runtime.Graphics;
+        var graphics = _graphics;
         if (SpriteFile.TryRead(graphics, ArtFolder, entry, out var data, out var error))
             sprite.Bind(graphics.Upload(entry.Name, data!));
         else
@@ -356,7 +356,7 @@ public sealed class AssetStore : ISpriteSource
     {
         sprite.Failed = true;
         if (_missing.Add(sprite.Name))
-            _runtime.Log.Error($"Sprite '{sprite.Name}' could not be loaded from {why}");
+            _log.Error($"Sprite '{sprite.Name}' could not be loaded from {why}");
     }
 
     private static long Bytes(Sprite sprite) => (long)sprite.Size.X * (long)sprite.Size.Y * 4;

@@ -1,3 +1,5 @@
+using DressDuel.Engine.Audio.Playback;
+
 namespace DressDuel.Engine.Audio;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Automation;

@@ -11,6 +11,7 @@ public enum ScriptVerb
     TapPath,
     Hover,
     Key,
+    Pad,
     Scroll,
     Shot,
     Dump,
@@ -30,7 +31,7 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
     /// <summary>How long "wait-for" waits, in real seconds, when the line gives no limit.</summary>
     public const double DefaultWaitForSeconds = 10;
 
-    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, scroll, shot, dump, pause, resume, background, quit, crash";
+    public const string Verbs = "wait, wait-real, wait-for, tap, tap-path, hover, key, pad, scroll, shot, dump, pause, resume, background, quit, crash";
 
     /// <summary>Parses a script: one command a line, '#' starts a comment, blank lines are skipped.</summary>
     public static List<ScriptCommand> Parse(string text)
@@ -80,6 +81,10 @@ public sealed record ScriptCommand(int Line, ScriptVerb Verb, string Argument, d
                 if (Input.KeyEvent.Parse(argument) is null)
                     throw new ScriptException(line, $"key needs a key name ({Input.KeyEvent.KnownNames}), not '{argument}'");
                 return new ScriptCommand(line, ScriptVerb.Key, argument);
+            case "pad":
+                if (Input.PadEvent.Parse(argument) is null)
+                    throw new ScriptException(line, $"pad needs a button name ({Input.PadEvent.KnownNames}), not '{argument}'");
+                return new ScriptCommand(line, ScriptVerb.Pad, argument);
             case "scroll":
                 var split = argument.LastIndexOf(' ');
                 if (split <= 0 || !TryNumber(argument[(split + 1)..], out var distance))

@@ -10,7 +10,7 @@ namespace DressDuel.Engine.Automation;
 /// <summary>
 /// Carries out an automation script, one step at the end of each frame. Waits count game time
 /// ("wait-real" counts real time, which goes on while a full-screen ad or a result panel holds
-/// game time still; a "wait" that game time would never end fails after <see cref="StillLimitSeconds"/>); taps, hovers, keys and scrolls go through the real input path (pointer and key
+/// game time still; a "wait" that game time would never end fails after <see cref="StillLimitSeconds"/>); taps, hovers, keys, pad buttons and scrolls go through the real input path (pointer, key and pad
 /// events, seen by the next frame), a tap on a 3D object at the middle of it as the camera shows it. Shots and dumps go to the path given, a relative one taken from the current
 /// folder, and the log names the file written. "pause" and "resume" report the app's pause and
 /// resume as a host does; "background S" pauses, lets S seconds of the host's time pass with no
@@ -130,6 +130,9 @@ public sealed class ScriptDriver(Runtime runtime, IEnumerable<ScriptCommand> com
                 return false;
             case ScriptVerb.Key:
                 runtime.Input.Enqueue(KeyEvent.Parse(command.Argument)!.Value);
+                return false;
+            case ScriptVerb.Pad:
+                runtime.Input.Enqueue(PadEvent.Parse(command.Argument)!.Value);
                 return false;
             case ScriptVerb.Scroll:
                 Scroll(command);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using DressDuel.Engine.Timing;
 
 namespace DressDuel.Engine.Core;
 
@@ -26,7 +27,7 @@ namespace DressDuel.Engine.Core;
 // Keeps, on every component type in a trimmed or native build, what the engine reads of it by
 // reflection: whether it declares a frame update, and the fields a copy re-points.
 [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields)]
-public abstract class Component
+public abstract class Component : ICallOwner
 {
     private static readonly ConcurrentDictionary<Type, bool> UpdateOverrides = new();
 
@@ -101,6 +102,10 @@ public abstract class Component
     /// <summary>True while the component is enabled and its object is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _enabled && GameObject.ActiveInHierarchy && !Destroyed;
 
+    bool ICallOwner.IsDestroyed => Destroyed;
+
+    bool ICallOwner.IsActiveInScene => !Destroyed && GameObject.ActiveInHierarchy && !GameObject.Scene.IsUnloaded;
+
     protected internal virtual void OnLoaded() { }
 
     protected internal virtual void OnEnabled() { }
@@ -143,7 +148,7 @@ public abstract class Component
     public void StopAllRoutines() => Runtime.Routines.StopAll(this);
 
     /// <summary>Runs <paramref name="action"/> once after <paramref name="delay"/> seconds of scaled time.</summary>
-    public Timing.ScheduledCall Invoke(string name, Action action, float delay) => Runtime.Scheduler.Schedule(this, name, action, delay);
+    public ScheduledCall Invoke(string name, Action action, float delay) => Runtime.Scheduler.Schedule(this, name, action, delay);
 
     public void CancelInvoke(string name) => Runtime.Scheduler.Cancel(this, name);
 
@@ -182,4 +187,7 @@ public abstract class Component
             t.Release();
         _owned = null;
     }
+
+    /// <summary>Its type and where it sits, as failures name it.</summary>
+    public override string ToString() => $"{GetType().Name} on {GameObject?.Path}";
 }

@@ -1,4 +1,5 @@
 using DressDuel.Engine.Storage;
+using DressDuel.Engine.Timing;
 
 namespace DressDuel.Engine.Core;
 
@@ -11,8 +12,8 @@ public sealed class ErrorGuard(DebugLog log, bool throwOnErrors)
 {
     private readonly List<string> _errors = [];
 
-    /// <summary>Runs <paramref name="action"/> for a component; an exception is reported as the component's.</summary>
-    public void Guard(Component c, Action action) => Run((c, action), static s => s.action(), static s => Failure(s.c));
+    /// <summary>Runs <paramref name="action"/> for a component (or what else owns it); an exception is reported as its owner's.</summary>
+    public void Guard(ICallOwner owner, Action action) => Run((owner, action), static s => s.action(), static s => Failure(s.owner));
 
     /// <summary>
     /// The one guard: runs <paramref name="action"/> on <paramref name="state"/>, and on an exception
@@ -39,8 +40,8 @@ public sealed class ErrorGuard(DebugLog log, bool throwOnErrors)
             _errors.Add(line);
     }
 
-    /// <summary>The line that names a failed component: its type and where it sits.</summary>
-    public static string Failure(Component c) => $"{c.GetType().Name} on {c.GameObject.Path} failed";
+    /// <summary>The line that names a failed component (its type and where it sits), or what else owned the call.</summary>
+    public static string Failure(ICallOwner owner) => $"{owner} failed";
 
     /// <summary>In test mode, fails the frame with every error it reported.</summary>
     internal void ThrowCollected()

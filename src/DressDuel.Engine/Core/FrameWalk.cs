@@ -1,5 +1,4 @@
 using System.Numerics;
-using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Core;
 

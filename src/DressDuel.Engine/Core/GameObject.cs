@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Tweens;
 
 namespace DressDuel.Engine.Core;
 
@@ -8,7 +9,7 @@ namespace DressDuel.Engine.Core;
 /// its subtree; drawing order is tree order (parent first, then children in order).
 /// Positions are in canvas units with y pointing up and the origin at the parent's origin.
 /// </summary>
-public sealed class GameObject
+public sealed class GameObject : ITweenTarget
 {
     private readonly List<GameObject> _children = [];
     private readonly List<Component> _components = [];

@@ -1,13 +1,11 @@
 using System.Collections.Concurrent;
 using DressDuel.Engine.Assets;
-using DressDuel.Engine.Audio;
-using DressDuel.Engine.Input;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.Timing;
 using DressDuel.Engine.Tweens;
-using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Core;
 
@@ -21,13 +19,13 @@ namespace DressDuel.Engine.Core;
 /// <item>time: the host's clock is read once; real and game time advance;</item>
 /// <item>posted actions (queued from any thread with <see cref="Post"/>);</item>
 /// <item>commit: destroys, then adds made between frames;</item>
-/// <item>input: taps, keys, hover, focus;</item>
+/// <item>input: taps, keys, hover, focus (see <see cref="InputRouter"/>);</item>
 /// <item>first starts, then frame updates;</item>
 /// <item>routines, delayed calls, tweens;</item>
 /// <item>commit: destroys, adds, then a scene switch asked for at once;</item>
 /// <item>background scene loads; but in a scene's first frame, textures of the scene before are
 /// released and sprites read on demand go to the GPU, a few a frame; audio;</item>
-/// <item>draw: the active scene, the persistent root, the overlay, then the focus ring;</item>
+/// <item>draw: the active scene, the persistent root, the overlay, then what the input router shows (the focus ring);</item>
 /// <item>end-of-frame waits (screen capture happens here), then a last commit.</item>
 /// </list>
 /// Between frames the host (or the automation driver) reports the app's pause and resume with
@@ -55,16 +53,14 @@ public sealed class Runtime
         Errors = new ErrorGuard(log, options.ThrowOnErrors);
         Canvas = new CanvasLayout(options.CanvasSize, options.CameraDistance);
         Time = new GameTime();
-        Scheduler = new Scheduler(Time);
-        Routines = new RoutineRunner(Time);
-        Routines.Attach(this);
+        Scheduler = new Scheduler(Time, Errors.Guard);
+        Routines = new RoutineRunner(Time, Errors.Report);
         Tweens = new TweenRunner(Time);
-        Input = new TapRouter(this);
         Random = new RandomSource(options.Seed);
         App = new AppServices(log);
         Files = new FileStore(options.DataFolder, log);
-        Assets = new AssetStore(this, options.AssetRoot);
         World = new World(this);
+        Assets = new AssetStore(options.AssetRoot, graphics, audio, log, World.LiveAssetHolders);
         _walk = new FrameWalk(this);
         MakeCurrent();
     }
@@ -108,7 +104,12 @@ public sealed class Runtime
 
     public IGraphicsDevice Graphics { get; }
 
-    public TapRouter Input { get; }
+    /// <summary>
+    /// What routes the player's pointer and keys over the object tree, once one is made for this
+    /// runtime: the tap router, which knows the UI's buttons and the 3D world and so sits above
+    /// the core (<see cref="Input.TapRouter.Of"/> makes it; hosts and the driver reach it as <c>runtime.Input</c>).
+    /// </summary>
+    internal IInputRouter? InputRouter { get; set; }
 
     public AssetStore Assets { get; }
 
@@ -189,7 +190,7 @@ public sealed class Runtime
         _lastClockReading = now;
         RunPosted();
         World.CommitChanges();
-        Input.Process();
+        InputRouter?.Process();
         World.RunStarts();
         var active = _walk.ActiveComponents(updatingOnly: true);
         for (var i = 0; i < active.Count; i++)
@@ -200,7 +201,7 @@ public sealed class Runtime
         }
 
         Routines.StepFrame();
-        Scheduler.Run(this);
+        Scheduler.Run();
         Tweens.StepFrame();
         var scene = World.ActiveScene;
         World.Commit();
@@ -222,7 +223,7 @@ public sealed class Runtime
         if (_drawContext?.Renderer != renderer)
             _drawContext = new DrawContext(renderer, this); // made once per renderer, not once per frame
         _walk.Draw(_drawContext);
-        Input.DrawFocus(renderer);
+        InputRouter?.Draw(renderer);
     }
 
     /// <summary>Runs end-of-frame waits (screen capture happens here), then commits again.</summary>

@@ -163,7 +163,7 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
             return;
         }
 
-        foreach (var (font, size) in UI.Text.StylesIn(scene))
+        foreach (var (font, size) in Graphic.TextStylesIn(scene))
             runtime.PrepareText(font, size);
         var old = runtime.World.ActiveScene;
         foreach (var root in old.Roots.ToArray())
@@ -173,8 +173,8 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
         runtime.Audio.EndScene();
         runtime.World.ActiveScene = scene;
         lifecycle.DropDestroyed();
-        assets.Sweep(runtime.World.PersistentScene.AllObjects().Concat(runtime.World.OverlayScene.AllObjects()));
-        runtime.Input.Reset();
+        assets.Sweep(World.AssetHolders(runtime.World.PersistentScene.AllObjects().Concat(runtime.World.OverlayScene.AllObjects())));
+        runtime.InputRouter?.Reset();
         lifecycle.MakeLive(scene);
         runtime.Log.Info($"Scene '{name}' loaded");
         Finish(op, failed: false);

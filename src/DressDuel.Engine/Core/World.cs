@@ -1,3 +1,5 @@
+using DressDuel.Engine.Assets;
+
 namespace DressDuel.Engine.Core;
 
 /// <summary>
@@ -97,6 +99,13 @@ public sealed class World
             roots.AddRange(scene.Roots);
         return roots;
     }
+
+    /// <summary>The components of the live scenes (active, persistent, overlay) that hold assets.</summary>
+    internal IEnumerable<IHoldsAssets> LiveAssetHolders() => AssetHolders(DrawOrder.ToArray().SelectMany(scene => scene.AllObjects()));
+
+    /// <summary>The components of these objects that hold assets.</summary>
+    internal static IEnumerable<IHoldsAssets> AssetHolders(IEnumerable<GameObject> objects) =>
+        objects.SelectMany(o => o.Components).OfType<IHoldsAssets>();
 
     /// <summary>Switches to the named scene at the frame's commit point.</summary>
     public void LoadScene(string name) => _switcher.Request(name);

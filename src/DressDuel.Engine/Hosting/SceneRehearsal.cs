@@ -47,7 +47,7 @@ public static class SceneRehearsal
             setUp(host.Runtime);
             host.Runtime.World.LoadScene(scene);
             host.Step();
-            return Text.StylesIn(host.Runtime.World.ActiveScene);
+            return Graphic.TextStylesIn(host.Runtime.World.ActiveScene);
         }
         catch (Exception e)
         {

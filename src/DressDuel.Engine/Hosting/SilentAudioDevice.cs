@@ -1,4 +1,4 @@
-using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 
 namespace DressDuel.Engine.Hosting;
 

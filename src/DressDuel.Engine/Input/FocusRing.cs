@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 
@@ -7,7 +8,8 @@ namespace DressDuel.Engine.Input;
 /// <summary>
 /// The keyboard focus: Tab moves it over the buttons that can be tapped now, in reading order (rows
 /// top to bottom, each row left to right; the buttons of a <see cref="FocusGroup"/> one after
-/// another), and a ring is drawn round the focused one over everything else. A button inside a scroll view counts even where the view has scrolled it out
+/// another), a pad's D-pad moves it to the nearest one in a direction (<see cref="MoveToward"/>),
+/// and a ring is drawn round the focused one over everything else. A button inside a scroll view counts even where the view has scrolled it out
 /// of sight; focusing it scrolls it into view.
 /// </summary>
 public sealed class FocusRing
@@ -22,21 +24,15 @@ public sealed class FocusRing
 
     internal FocusRing(TapRouter router) => _router = router;
 
+    /// <summary>Where the focused button was last seen, in canvas pixels: a direction goes on from there once its button has gone.</summary>
+    private RectF? _place;
+
     public Button? Focused { get; private set; }
 
     /// <summary>The buttons Tab visits now, in order.</summary>
     public List<Button> Order()
     {
-        var placed = new List<(Button Button, Vector2 Centre)>();
-        foreach (var root in _router.Roots())
-        {
-            foreach (var button in root.GetComponentsInChildren<Button>())
-            {
-                if (CanFocus(button))
-                    placed.Add((button, Centre(button)));
-            }
-        }
-
+        var placed = Focusable().Select(b => (Button: b, Centre: Centre(b))).ToList();
         placed.Sort((a, b) => a.Centre.Y.CompareTo(b.Centre.Y));
         var order = new List<Button>(placed.Count);
         for (var start = 0; start < placed.Count;)
@@ -92,7 +88,46 @@ public sealed class FocusRing
         Set(order[next]);
     }
 
+    /// <summary>
+    /// Moves the focus to the nearest button in <paramref name="direction"/> (a unit step in canvas
+    /// pixels, y down; see <see cref="FocusNeighbour"/>) from the focused one, or from where it was
+    /// once its button has gone; it stays where it is when nothing lies that way. With no focus on
+    /// the screen yet, the first move only shows the ring, on <paramref name="first"/> (the screen's
+    /// main action) or else on the first button in Tab order.
+    /// </summary>
+    public void MoveToward(Vector2 direction, Button? first = null)
+    {
+        var from = Focused is { } focused ? Bounds(focused) : _place;
+        if (from is not { } place)
+        {
+            if (first is not null && CanFocus(first))
+                Set(first);
+            else if (Order() is [var start, ..])
+                Set(start);
+            return;
+        }
+
+        var candidates = Focusable().Where(b => b != Focused).ToList();
+        var next = FocusNeighbour.Find(place, direction, candidates.Select(Bounds).ToList());
+        if (next >= 0)
+            Set(candidates[next]);
+    }
+
+    /// <summary>Puts the focus on <paramref name="button"/>, where it can take it.</summary>
+    public void MoveTo(Button button)
+    {
+        if (CanFocus(button))
+            Set(button);
+    }
+
     public void Clear() => Set(null);
+
+    /// <summary>Clears the focus and where it was (a new screen).</summary>
+    internal void Forget()
+    {
+        Clear();
+        _place = null;
+    }
 
     /// <summary>Drops the focus once its button can no longer be tapped (hidden, covered, switched off).</summary>
     internal void Validate()
@@ -115,7 +150,10 @@ public sealed class FocusRing
         renderer.StrokeRoundedRect(space, rect, radius + gap, 8f, Ring);
     }
 
-    private bool CanFocus(Button button) =>
+    private IEnumerable<Button> Focusable() =>
+        _router.Roots().SelectMany(root => root.GetComponentsInChildren<Button>()).Where(CanFocus);
+
+    internal bool CanFocus(Button button) =>
         button.IsActiveAndEnabled && button.Interactable && _router.WouldReach(button, throughScrollClip: true);
 
     private void Set(Button? button)
@@ -129,7 +167,10 @@ public sealed class FocusRing
             return;
         button.IsFocused = true;
         button.GameObject.GetComponentInParent<ScrollView>()?.ScrollIntoView(button.GameObject);
+        _place = Bounds(button);
     }
+
+    private static RectF Bounds(Button button) => DrawContext.CanvasBounds(button.GameObject);
 
     private static Vector2 Centre(Button button) => Vector2.Transform(Vector2.Zero, button.GameObject.WorldMatrix);
 }

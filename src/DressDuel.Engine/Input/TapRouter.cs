@@ -15,9 +15,11 @@ namespace DressDuel.Engine.Input;
 /// a scroll view scrolls it instead. Every
 /// press that is followed by a release counts, however short. The button under a resting pointer
 /// is hovered. Keys move the focus ring (Tab, Shift+Tab), press the focused button (Enter, Space),
-/// or press the button a screen has bound to them (<see cref="KeyShortcut"/>).
+/// or press the button a screen has bound to them (<see cref="KeyShortcut"/>). A gamepad's buttons
+/// stand for keys (<see cref="OnPad"/>). Each runtime has one, made when first asked for
+/// (<see cref="Of"/>): by the host or the driver that feeds it events.
 /// </summary>
-public sealed class TapRouter
+public sealed class TapRouter : IInputRouter
 {
     /// <summary>Pointer travel (canvas pixels) after which a press becomes a drag.</summary>
     public const float DragThreshold = 18f;
@@ -31,6 +33,7 @@ public sealed class TapRouter
     private readonly Runtime _runtime;
     private readonly Queue<PointerEvent> _events = new();
     private readonly Queue<KeyEvent> _keys = new();
+    private readonly Queue<PadEvent> _pad = new();
     private Button? _pressed;
     private GameObject? _pressed3D;
     private ScrollView? _scroll;
@@ -41,10 +44,23 @@ public sealed class TapRouter
     private Button? _keyPressed;
     private double _keyPressEnds;
 
-    public TapRouter(Runtime runtime)
+    private TapRouter(Runtime runtime)
     {
         _runtime = runtime;
         Focus = new FocusRing(this);
+    }
+
+    /// <summary>
+    /// The runtime's router, made (and run by the runtime from its next frame's input step) when
+    /// first asked for: until then nothing has fed it an event, so it would have had nothing to do.
+    /// </summary>
+    public static TapRouter Of(Runtime runtime)
+    {
+        if (runtime.InputRouter is TapRouter router)
+            return router;
+        router = new TapRouter(runtime);
+        runtime.InputRouter = router;
+        return router;
     }
 
     public FocusRing Focus { get; }
@@ -59,25 +75,30 @@ public sealed class TapRouter
 
     public void Enqueue(KeyEvent e) => _keys.Enqueue(e);
 
-    internal void Process()
+    public void Enqueue(PadEvent e) => _pad.Enqueue(e);
+
+    void IInputRouter.Process()
     {
         while (_events.TryDequeue(out var e))
             OnPointer(e);
         while (_keys.TryDequeue(out var key))
             OnKey(key);
+        while (_pad.TryDequeue(out var pad))
+            OnPad(pad);
         if (_keyPressed is not null && _runtime.Time.RealTime >= _keyPressEnds)
             ShowKeyPress(null);
         Focus.Validate();
         UpdateHover();
     }
 
-    internal void Reset()
+    void IInputRouter.Reset()
     {
         _events.Clear();
         _keys.Clear();
+        _pad.Clear();
         Release();
         ShowKeyPress(null);
-        Focus.Clear();
+        Focus.Forget();
         SetHovered(null);
         _scroll = null;
         _dragging = false;
@@ -115,7 +136,7 @@ public sealed class TapRouter
 
     internal IEnumerable<GameObject> Roots() => _runtime.World.DrawRoots();
 
-    internal void DrawFocus(IRenderer renderer) => Focus.Draw(renderer);
+    void IInputRouter.Draw(IRenderer renderer) => Focus.Draw(renderer);
 
     private GameObject? HitObject(Vector2 canvasPoint, bool throughScrollClip)
     {
@@ -222,7 +243,13 @@ public sealed class TapRouter
             return;
         }
 
-        // The bound button drawn last (the panel in front) takes the key; a fallback only when no other can.
+        if (Shortcut(e) is { } chosen)
+            Press(chosen.GetComponent<Button>()!, chosen.Instead);
+    }
+
+    /// <summary>The shortcut a key goes to now: the bound button drawn last (the panel in front), a fallback only when no other can take it.</summary>
+    private KeyShortcut? Shortcut(KeyEvent e)
+    {
         KeyShortcut? chosen = null;
         foreach (var root in _runtime.World.DrawRoots())
         {
@@ -235,8 +262,69 @@ public sealed class TapRouter
             }
         }
 
-        if (chosen?.GetComponent<Button>() is { } bound)
-            Press(bound, chosen.Instead);
+        return chosen;
+    }
+
+    /// <summary>
+    /// The pad as a player expects it: the D-pad moves the focus to the nearest button that way (the
+    /// first press, with nothing focused, shows it on the button Enter would press), A is Enter (it
+    /// presses the focused button, else the screen's main action), B is Esc (back or close), the
+    /// shoulder buttons step through a <see cref="TabStrip"/>, and the triggers are Left and Right
+    /// (they scroll an item bar, or browse what the arrows browse).
+    /// </summary>
+    private void OnPad(PadEvent e)
+    {
+        switch (e.Button)
+        {
+            case PadButton.Up or PadButton.Down or PadButton.Left or PadButton.Right:
+                var main = Focus.Focused is null ? Shortcut(new KeyEvent(Key.Enter))?.GetComponent<Button>() : null;
+                Focus.MoveToward(Direction(e.Button), main);
+                break;
+            case PadButton.A:
+                OnKey(new KeyEvent(Key.Enter, Repeat: e.Repeat));
+                break;
+            case PadButton.B:
+                OnKey(new KeyEvent(Key.Escape, Repeat: e.Repeat));
+                break;
+            case PadButton.LT or PadButton.RT:
+                OnKey(new KeyEvent(e.Button == PadButton.LT ? Key.Left : Key.Right, Repeat: e.Repeat));
+                break;
+            case PadButton.LB or PadButton.RB when !e.Repeat:
+                StepTabs(e.Button == PadButton.LB ? -1 : 1);
+                break;
+        }
+    }
+
+    private static Vector2 Direction(PadButton button) => button switch
+    {
+        PadButton.Up => -Vector2.UnitY,
+        PadButton.Down => Vector2.UnitY,
+        PadButton.Left => -Vector2.UnitX,
+        _ => Vector2.UnitX,
+    };
+
+    /// <summary>Presses the tab before (-1) or after (1) the open one of the strip drawn last that can be tapped now; the focus follows where it was on the strip.</summary>
+    private void StepTabs(int step)
+    {
+        List<Button>? tabs = null;
+        TabStrip? strip = null;
+        foreach (var root in _runtime.World.DrawRoots())
+        {
+            foreach (var candidate in root.GetComponentsInChildren<TabStrip>())
+            {
+                var reachable = candidate.IsActiveAndEnabled ? candidate.GameObject.GetComponentsInChildren<Button>().Where(Focus.CanFocus).ToList() : [];
+                if (reachable.Count > 0)
+                    (strip, tabs) = (candidate, reachable);
+            }
+        }
+
+        if (strip is null || tabs is null)
+            return;
+        var at = strip.Current?.Invoke() is { } open ? tabs.IndexOf(open) : -1;
+        var next = tabs[at < 0 ? (step > 0 ? 0 : tabs.Count - 1) : (at + step + tabs.Count) % tabs.Count];
+        if (Focus.Focused is { } focused && tabs.Contains(focused))
+            Focus.MoveTo(next);
+        Press(next);
     }
 
     private void Press(Button button, Action? instead = null)

@@ -1,5 +1,4 @@
 using System.Collections;
-using DressDuel.Engine.Core;
 using DressDuel.Engine.Timing;
 
 namespace DressDuel.Engine.Routines;
@@ -7,13 +6,13 @@ namespace DressDuel.Engine.Routines;
 /// <summary>A started routine. Stopping a finished or already stopped routine does nothing.</summary>
 public sealed class RoutineHandle
 {
-    internal RoutineHandle(Component owner, IEnumerator body)
+    internal RoutineHandle(ICallOwner owner, IEnumerator body)
     {
         Owner = owner;
         Stack.Push(body);
     }
 
-    public Component Owner { get; }
+    public ICallOwner Owner { get; }
 
     public bool IsRunning { get; internal set; } = true;
 
@@ -34,20 +33,18 @@ public sealed class RoutineHandle
 /// <summary>
 /// Steps routines once per frame. A routine runs at once up to its first wait when started;
 /// it ends when it finishes, when it is stopped, or when its owner's object is destroyed or hidden.
-/// Routines started while the others are stepped are not stepped again in that frame.
+/// Routines started while the others are stepped are not stepped again in that frame. A routine
+/// that fails ends, and its failure goes to <paramref name="report"/>.
 /// </summary>
-public sealed class RoutineRunner(GameTime time)
+public sealed class RoutineRunner(GameTime time, Action<string, Exception?> report)
 {
     private static readonly Predicate<RoutineHandle> Ended = static r => !r.IsRunning;
 
     private readonly List<RoutineHandle> _routines = [];
-    private Runtime? _runtime;
-
-    internal void Attach(Runtime runtime) => _runtime = runtime;
 
     public int Count => _routines.Count(r => r.IsRunning);
 
-    public RoutineHandle Start(Component owner, IEnumerator body)
+    public RoutineHandle Start(ICallOwner owner, IEnumerator body)
     {
         var handle = new RoutineHandle(owner, body);
         if (!OwnerAlive(handle))
@@ -67,7 +64,7 @@ public sealed class RoutineRunner(GameTime time)
             handle.IsRunning = false;
     }
 
-    public void StopAll(Component owner)
+    public void StopAll(ICallOwner owner)
     {
         foreach (var r in _routines)
         {
@@ -110,8 +107,7 @@ public sealed class RoutineRunner(GameTime time)
         _routines.RemoveAll(Ended);
     }
 
-    private static bool OwnerAlive(RoutineHandle r) =>
-        !r.Owner.Destroyed && r.Owner.GameObject.ActiveInHierarchy && !r.Owner.GameObject.Scene.IsUnloaded;
+    private static bool OwnerAlive(RoutineHandle r) => r.Owner.IsActiveInScene;
 
     private bool IsReady(RoutineHandle r)
     {
@@ -125,8 +121,6 @@ public sealed class RoutineRunner(GameTime time)
                 r.ResumedFromDue = r.WaitDue;
                 r.ResumedFromRealTime = s.RealTime;
                 return true;
-            case LoadWait w:
-                return w.Load.IsDone;
             case TaskWait t:
                 return t.Task.IsCompleted;
             case ConditionWait c:
@@ -145,7 +139,7 @@ public sealed class RoutineRunner(GameTime time)
         catch (Exception e)
         {
             r.IsRunning = false;
-            _runtime?.Errors.Report($"Wait condition of a routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} failed", e);
+            report($"Wait condition of a routine of {r.Owner} failed", e);
             return false;
         }
     }
@@ -163,7 +157,7 @@ public sealed class RoutineRunner(GameTime time)
             catch (Exception e)
             {
                 r.IsRunning = false;
-                _runtime?.Errors.Report($"Routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} failed", e);
+                report($"Routine of {r.Owner} failed", e);
                 return;
             }
 
@@ -194,9 +188,7 @@ public sealed class RoutineRunner(GameTime time)
                     continue;
                 default:
                     r.IsRunning = false;
-                    _runtime?.Errors.Report(
-                        $"Routine of {r.Owner.GetType().Name} on {r.Owner.GameObject.Path} yielded an unknown value ({top.Current.GetType().Name})",
-                        null);
+                    report($"Routine of {r.Owner} yielded an unknown value ({top.Current.GetType().Name})", null);
                     return;
             }
         }

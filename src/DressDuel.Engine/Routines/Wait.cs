@@ -21,9 +21,6 @@ public abstract record Wait
     /// <summary>Waits <paramref name="seconds"/> of real time, whatever the time scale; chained waits keep their schedule.</summary>
     public static Wait RealSeconds(float seconds) => new SecondsWait(seconds, RealTime: true);
 
-    /// <summary>Waits until a background scene load has finished.</summary>
-    public static Wait Until(Core.SceneLoadOperation load) => new LoadWait(load);
-
     /// <summary>
     /// Waits until outside work has completed (succeeded, failed or been cancelled); the routine
     /// resumes on the frame thread and reads the task's result or fault itself.
@@ -39,8 +36,6 @@ internal sealed record NextFrameWait : Wait;
 internal sealed record EndOfFrameWait : Wait;
 
 internal sealed record SecondsWait(float Duration, bool RealTime) : Wait;
-
-internal sealed record LoadWait(Core.SceneLoadOperation Load) : Wait;
 
 internal sealed record TaskWait(Task Task) : Wait;
 

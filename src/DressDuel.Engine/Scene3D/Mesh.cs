@@ -64,16 +64,29 @@ public sealed class Mesh
     public Mesh CopyForPosing() =>
         new(Name, (Vector3[])Positions.Clone(), (Vector3[])Normals.Clone(), Uvs, Colors, Submeshes, Bones) { IsDynamic = true };
 
-    /// <summary>Moves every vertex of <paramref name="rest"/> by the matrix of its bone into this mesh.</summary>
-    internal void Pose(Mesh rest, ReadOnlySpan<Matrix4x4> bonePose)
+    /// <summary>
+    /// Moves every vertex of <paramref name="rest"/> by the matrix of its bone, then by
+    /// <paramref name="toWorld"/> (identity keeps the mesh's own space), into this mesh; normals
+    /// follow the bone, then <paramref name="toWorld"/>'s inverse transpose, as a GPU would move them.
+    /// </summary>
+    internal void Pose(Mesh rest, ReadOnlySpan<Matrix4x4> bonePose, in Matrix4x4 toWorld)
     {
         var bones = rest.Bones;
+        Span<Matrix4x4> places = stackalloc Matrix4x4[bonePose.Length + 1];
+        Span<Matrix4x4> turns = stackalloc Matrix4x4[bonePose.Length + 1];
+        var normalMatrix = toWorld.IsIdentity || !Matrix4x4.Invert(toWorld, out var inverse) ? Matrix4x4.Identity : Matrix4x4.Transpose(inverse);
+        for (var b = 0; b <= bonePose.Length; b++)
+        {
+            var bone = b < bonePose.Length ? bonePose[b] : Matrix4x4.Identity; // past the list: the rest pose
+            places[b] = toWorld.IsIdentity ? bone : bone * toWorld;
+            turns[b] = normalMatrix.IsIdentity ? bone : bone * normalMatrix;
+        }
+
         for (var i = 0; i < Positions.Length; i++)
         {
-            var bone = bones is null ? 0 : bones[i];
-            var m = bone < bonePose.Length ? bonePose[bone] : Matrix4x4.Identity;
-            Positions[i] = Vector3.Transform(rest.Positions[i], m);
-            Normals[i] = Vector3.Normalize(Vector3.TransformNormal(rest.Normals[i], m));
+            var bone = bones is null ? 0 : Math.Min((int)bones[i], bonePose.Length);
+            Positions[i] = Vector3.Transform(rest.Positions[i], places[bone]);
+            Normals[i] = Vector3.Normalize(Vector3.TransformNormal(rest.Normals[i], turns[bone]));
         }
 
         Bounds = Bounds3D.Of(Positions);

@@ -35,6 +35,9 @@ public abstract class Renderer3D : Component
     public System.Numerics.Matrix4x4 WorldMatrix =>
         GameObject.GetComponentInParent<Transform3D>()?.WorldMatrix ?? System.Numerics.Matrix4x4.Identity;
 
+    /// <summary>The mesh to draw and the matrix from its space to the world (a mesh may come already placed).</summary>
+    internal virtual (Mesh? Mesh, System.Numerics.Matrix4x4 ToWorld) ForDrawing() => (DrawnMesh, WorldMatrix);
+
     /// <summary>The box around the drawn mesh in world space.</summary>
     public Bounds3D WorldBounds => DrawnMesh is { } mesh ? mesh.Bounds.Transform(WorldMatrix) : Bounds3D.Empty;
 

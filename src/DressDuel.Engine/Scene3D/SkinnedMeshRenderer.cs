@@ -17,6 +17,9 @@ public sealed class SkinnedMeshRenderer : Renderer3D
     private Mesh? _sharedMesh;
     private Mesh? _posed;
     private bool _dirty = true;
+    private Mesh? _inWorld;
+    private Matrix4x4 _inWorldAt;
+    private bool _inWorldDirty = true;
 
     /// <summary>The mesh in its rest pose, with a bone number for each vertex.</summary>
     public Mesh? SharedMesh
@@ -26,7 +29,8 @@ public sealed class SkinnedMeshRenderer : Renderer3D
         {
             _sharedMesh = value;
             _posed = null;
-            _dirty = true;
+            _inWorld = null;
+            _dirty = _inWorldDirty = true;
         }
     }
 
@@ -35,7 +39,7 @@ public sealed class SkinnedMeshRenderer : Renderer3D
         if (_bones[bone] == pose)
             return;
         _bones[bone] = pose;
-        _dirty = true;
+        _dirty = _inWorldDirty = true;
     }
 
     public Matrix4x4 GetBone(int bone) => _bones[bone];
@@ -50,12 +54,32 @@ public sealed class SkinnedMeshRenderer : Renderer3D
             _posed ??= _sharedMesh.CopyForPosing();
             if (_dirty)
             {
-                _posed.Pose(_sharedMesh, _bones);
+                _posed.Pose(_sharedMesh, _bones, Matrix4x4.Identity);
                 _dirty = false;
             }
 
             return _posed;
         }
+    }
+
+    /// <summary>
+    /// Drawn posed straight into world space: the bones and the placement are applied in one pass
+    /// on the processor, so the GPU moves no vertex again (a software OpenGL transforms vertices
+    /// on the frame thread, and the model matrix there cost as much as the posing).
+    /// </summary>
+    internal override (Mesh? Mesh, Matrix4x4 ToWorld) ForDrawing()
+    {
+        if (_sharedMesh is null)
+            return (null, Matrix4x4.Identity);
+        var world = WorldMatrix;
+        _inWorld ??= _sharedMesh.CopyForPosing();
+        if (_inWorldDirty || world != _inWorldAt)
+        {
+            _inWorld.Pose(_sharedMesh, _bones, world);
+            (_inWorldAt, _inWorldDirty) = (world, false);
+        }
+
+        return (_inWorld, Matrix4x4.Identity);
     }
 
     /// <summary>A copy starts in the same pose, with bones and a posed mesh of its own.</summary>
@@ -64,6 +88,7 @@ public sealed class SkinnedMeshRenderer : Renderer3D
         base.OnCopied(copy, original);
         _bones = (Matrix4x4[])_bones.Clone();
         _posed = null;
-        _dirty = true;
+        _inWorld = null;
+        _dirty = _inWorldDirty = true;
     }
 }

@@ -33,9 +33,8 @@ public static class World3D
         renderer.BeginWorld(camera, Light(runtime), camera.ViewMatrix, camera.ProjectionMatrix(aspect));
         foreach (var r in Renderers(runtime))
         {
-            if (r.DrawnMesh is not { } mesh)
+            if (r.ForDrawing() is not ({ } mesh, var world))
                 continue;
-            var world = r.WorldMatrix;
             for (var i = 0; i < mesh.Submeshes.Count; i++)
             {
                 if (mesh.Submeshes[i].Count > 0)

@@ -12,6 +12,9 @@ namespace DressDuel.Engine.Storage;
 /// </summary>
 public sealed class CrashReports(string folder, string version)
 {
+    /// <summary>Written as the save is: whole or not at all, never through a link or into a pipe that stands in the report's place.</summary>
+    private readonly FileStore _files = new(folder);
+
     public const string FileName = "crash-report.txt";
     private const string UntoldMark = "crash-report.untold";
     private const int LogLines = 60;
@@ -33,12 +36,10 @@ public sealed class CrashReports(string folder, string version)
             .AppendJoin(Environment.NewLine, log.LastLines(LogLines))
             .AppendLine()
             .ToString();
-        var temporary = ReportPath + ".tmp";
         try
         {
-            File.WriteAllText(temporary, text);
-            File.Move(temporary, ReportPath, overwrite: true);
-            File.WriteAllText(Path.Combine(folder, UntoldMark), "");
+            _files.WriteAllTextAtomic(ReportPath, text);
+            _files.WriteAllTextAtomic(Path.Combine(folder, UntoldMark), "");
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

@@ -1,11 +1,9 @@
-using DressDuel.Engine.Core;
-
 namespace DressDuel.Engine.Timing;
 
 /// <summary>A call that runs once when scaled time reaches its due time.</summary>
 public sealed class ScheduledCall
 {
-    internal ScheduledCall(Component owner, string name, Action action, double due, long order)
+    internal ScheduledCall(ICallOwner owner, string name, Action action, double due, long order)
     {
         Order = order;
         Owner = owner;
@@ -14,7 +12,7 @@ public sealed class ScheduledCall
         Due = due;
     }
 
-    public Component Owner { get; }
+    public ICallOwner Owner { get; }
 
     public string Name { get; }
 
@@ -38,25 +36,26 @@ public sealed class ScheduledCall
 /// nothing drifts: a call scheduled from inside a delayed call counts from when that call was due,
 /// not from the frame it ran in. Scheduling twice runs twice; calls due at the same time run in the
 /// order they were scheduled. Calls scheduled while the scheduler runs wait for the next frame.
+/// Each call runs through <paramref name="guard"/>, which keeps a failing call from ending the frame.
 /// </summary>
-public sealed class Scheduler(GameTime time)
+public sealed class Scheduler(GameTime time, Action<ICallOwner, Action> guard)
 {
     private static readonly Comparison<ScheduledCall> ByDue = static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Order.CompareTo(b.Order);
-    private static readonly Predicate<ScheduledCall> Finished = static c => c.IsCancelled || c.HasRun || c.Owner.Destroyed;
+    private static readonly Predicate<ScheduledCall> Finished = static c => c.IsCancelled || c.HasRun || c.Owner.IsDestroyed;
 
     private readonly List<ScheduledCall> _calls = [];
     private readonly List<ScheduledCall> _due = [];
     private long _scheduled;
     private double? _runningDue;
 
-    public ScheduledCall Schedule(Component owner, string name, Action action, float delay)
+    public ScheduledCall Schedule(ICallOwner owner, string name, Action action, float delay)
     {
         var call = new ScheduledCall(owner, name, action, (_runningDue ?? time.Time) + Math.Max(0f, delay), _scheduled++);
         _calls.Add(call);
         return call;
     }
 
-    public void Cancel(Component owner, string name)
+    public void Cancel(ICallOwner owner, string name)
     {
         foreach (var c in _calls)
         {
@@ -65,10 +64,10 @@ public sealed class Scheduler(GameTime time)
         }
     }
 
-    public bool IsPending(Component owner, string name) =>
+    public bool IsPending(ICallOwner owner, string name) =>
         _calls.Exists(c => c.Owner == owner && c.Name == name && !c.IsCancelled && !c.HasRun);
 
-    internal void CancelAll(Component owner)
+    internal void CancelAll(ICallOwner owner)
     {
         foreach (var c in _calls)
         {
@@ -77,7 +76,7 @@ public sealed class Scheduler(GameTime time)
         }
     }
 
-    internal void Run(Runtime runtime)
+    internal void Run()
     {
         _due.Clear();
         foreach (var c in _calls)
@@ -89,11 +88,11 @@ public sealed class Scheduler(GameTime time)
         _due.Sort(ByDue);
         foreach (var call in _due)
         {
-            if (call.IsCancelled || call.Owner.Destroyed)
+            if (call.IsCancelled || call.Owner.IsDestroyed)
                 continue;
             call.HasRun = true;
             _runningDue = call.Due;
-            runtime.Errors.Guard(call.Owner, call.Action);
+            guard(call.Owner, call.Action);
             _runningDue = null;
         }
 

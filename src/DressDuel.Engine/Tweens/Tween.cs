@@ -1,7 +1,5 @@
 using System.Numerics;
-using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
-using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Tweens;
 
@@ -34,7 +32,7 @@ public sealed class Tween
     private bool _begun;
 
     /// <param name="from">The start value, set at once; without it, the value the property has when the tween begins.</param>
-    internal Tween(GameObject target, Graphic? graphic, TweenProperty property, Vector4? from, Vector4 to, double start, float duration, Ease ease, TweenLoop loop, bool realTime)
+    internal Tween(ITweenTarget target, ITweenGraphic? graphic, TweenProperty property, Vector4? from, Vector4 to, double start, float duration, Ease ease, TweenLoop loop, bool realTime)
     {
         Target = target;
         Graphic = graphic;
@@ -54,10 +52,10 @@ public sealed class Tween
         RealTime = realTime;
     }
 
-    public GameObject Target { get; }
+    public ITweenTarget Target { get; }
 
     /// <summary>The graphic an <see cref="TweenProperty.Alpha"/> or <see cref="TweenProperty.Colour"/> tween changes.</summary>
-    public Graphic? Graphic { get; }
+    public ITweenGraphic? Graphic { get; }
 
     public TweenProperty Property { get; }
 

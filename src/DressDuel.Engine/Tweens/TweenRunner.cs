@@ -1,8 +1,6 @@
 using System.Numerics;
-using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Timing;
-using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Tweens;
 
@@ -21,25 +19,25 @@ public sealed class TweenRunner(GameTime time)
 
     public IReadOnlyList<Tween> Active => _tweens;
 
-    public Tween MoveTo(GameObject target, Vector3 to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Vector3? from = null) =>
+    public Tween MoveTo(ITweenTarget target, Vector3 to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Vector3? from = null) =>
         Start(target, null, TweenProperty.Position, new Vector4(to, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0) : null);
 
-    public Tween ScaleTo(GameObject target, Vector3 to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Vector3? from = null) =>
+    public Tween ScaleTo(ITweenTarget target, Vector3 to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Vector3? from = null) =>
         Start(target, null, TweenProperty.Scale, new Vector4(to, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0) : null);
 
     /// <summary>Turns the object about z to <paramref name="degrees"/>.</summary>
-    public Tween RotateTo(GameObject target, float degrees, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, float? from = null) =>
+    public Tween RotateTo(ITweenTarget target, float degrees, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, float? from = null) =>
         Start(target, null, TweenProperty.Rotation, new Vector4(degrees, 0, 0, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0, 0, 0) : null);
 
     /// <summary>Takes the graphic's opacity to <paramref name="alpha"/> (0 to 1), leaving its colour.</summary>
-    public Tween FadeTo(Graphic graphic, float alpha, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, float? from = null) =>
-        Start(graphic.GameObject, graphic, TweenProperty.Alpha, new Vector4(alpha, 0, 0, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0, 0, 0) : null);
+    public Tween FadeTo(ITweenGraphic graphic, float alpha, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, float? from = null) =>
+        Start(graphic.Target, graphic, TweenProperty.Alpha, new Vector4(alpha, 0, 0, 0), duration, ease, loop, realTime, delay, from is { } f ? new Vector4(f, 0, 0, 0) : null);
 
-    public Tween ColourTo(Graphic graphic, Color to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Color? from = null) =>
-        Start(graphic.GameObject, graphic, TweenProperty.Colour, Tween.Channels(to), duration, ease, loop, realTime, delay, from is { } f ? Tween.Channels(f) : null);
+    public Tween ColourTo(ITweenGraphic graphic, Color to, float duration, Ease ease = Ease.Linear, TweenLoop loop = TweenLoop.None, bool realTime = false, float delay = 0, Color? from = null) =>
+        Start(graphic.Target, graphic, TweenProperty.Colour, Tween.Channels(to), duration, ease, loop, realTime, delay, from is { } f ? Tween.Channels(f) : null);
 
     /// <summary>Ends every tween of the object and of the graphics on it.</summary>
-    public void Cancel(GameObject target)
+    public void Cancel(ITweenTarget target)
     {
         foreach (var t in _tweens)
         {
@@ -51,7 +49,7 @@ public sealed class TweenRunner(GameTime time)
     }
 
     /// <summary>Ends the object's tween of <paramref name="property"/>, where it has one.</summary>
-    public void Cancel(GameObject target, TweenProperty property)
+    public void Cancel(ITweenTarget target, TweenProperty property)
     {
         foreach (var t in _tweens)
         {
@@ -89,7 +87,7 @@ public sealed class TweenRunner(GameTime time)
 
     internal void Clear() => _tweens.Clear();
 
-    private Tween Start(GameObject target, Graphic? graphic, TweenProperty property, Vector4 to, float duration, Ease ease, TweenLoop loop, bool realTime, float delay, Vector4? from)
+    private Tween Start(ITweenTarget target, ITweenGraphic? graphic, TweenProperty property, Vector4 to, float duration, Ease ease, TweenLoop loop, bool realTime, float delay, Vector4? from)
     {
         var start = (realTime ? time.RealTime : time.Time) + delay;
         var tween = new Tween(target, graphic, property, from, to, start, duration, ease, loop, realTime);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.UI;

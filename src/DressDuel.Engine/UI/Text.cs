@@ -1,4 +1,5 @@
 using System.Numerics;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 
 namespace DressDuel.Engine.UI;
@@ -16,22 +17,6 @@ public enum TextAlign
 /// </summary>
 public sealed class Text : Graphic
 {
-    /// <summary>The styles and sizes of every text a scene holds, shown or not (for the renderer to prepare their glyphs ahead).</summary>
-    public static HashSet<(FontStyle Font, float Size)> StylesIn(Core.Scene scene)
-    {
-        var styles = new HashSet<(FontStyle, float)>();
-        foreach (var o in scene.AllObjects())
-        {
-            foreach (var c in o.Components)
-            {
-                if (c is Text text)
-                    styles.Add((text.Font, text.FontSize));
-            }
-        }
-
-        return styles;
-    }
-
     public Text() => RaycastTarget = false;
 
     private string _content = "";
@@ -52,6 +37,8 @@ public sealed class Text : Graphic
     public float FontSize { get; set; } = 48;
 
     public FontStyle Font { get; set; } = FontStyle.Display;
+
+    public override (FontStyle Font, float Size)? TextStyle => (Font, FontSize);
 
     public TextAlign Align { get; set; } = TextAlign.Center;
 

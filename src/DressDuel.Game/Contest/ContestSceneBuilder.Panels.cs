@@ -41,7 +41,8 @@ public static partial class ContestSceneBuilder
     }
 
     /// <summary>
-    /// Category buttons (each naming its category on hover, the open one marked), the background
+    /// Category buttons (each naming its category on hover, the open one marked; a pad's shoulder
+    /// buttons step through them), the background
     /// button, Submit and Preview (at the left, clear of the figure and of the pet beside it), and
     /// the twelve item bars.
     /// </summary>
@@ -57,6 +58,7 @@ public static partial class ContestSceneBuilder
         marks.categoryMark = Mark(bar, "OpenCategory", new Vector2(154, 154), 48);
         var grid = Kit.Layer(bar, "Categories");
         grid.AddComponent<FocusGroup>();
+        grid.AddComponent<TabStrip>().Current = () => marks.categoryButtons.GetValueOrDefault(contest.selectedItem)?.GetComponent<Button>();
         for (var index = 0; index < 12; index++)
         {
             var category = Framing.CategoryOfButton(index);

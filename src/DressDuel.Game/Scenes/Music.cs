@@ -1,4 +1,5 @@
 using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Core;
 
 namespace DressDuel.Game.Scenes;

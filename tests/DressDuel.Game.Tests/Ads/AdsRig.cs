@@ -1,5 +1,6 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
+using DressDuel.Engine.Input;
 using DressDuel.Game.Ads;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads;

@@ -1,4 +1,5 @@
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Promo;
 using DressDuel.Platform.Ads.Simulation;

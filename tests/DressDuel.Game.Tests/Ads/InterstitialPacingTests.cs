@@ -1,4 +1,5 @@
 using DressDuel.Engine.Automation;
+using DressDuel.Engine.Input;
 using DressDuel.Platform.Ads.Simulation;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Promo;

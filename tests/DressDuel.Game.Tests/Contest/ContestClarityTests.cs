@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Audio;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
@@ -127,10 +128,10 @@ public class ContestClarityTests
             foreach (var arrow in gutters.Children.Where(Shown))
                 foreach (var item in view.Content!.Children.Where(i => i.Name.StartsWith("Item", StringComparison.Ordinal)))
                 {
-                    var b = Engine.UI.DrawContext.CanvasBounds(item);
+                    var b = DrawContext.CanvasBounds(item);
                     var x0 = Math.Max(b.X, shown.X);
                     var x1 = Math.Min(b.Right, shown.Right);
-                    Assert.False(x0 < x1 && Overlaps(Engine.UI.DrawContext.CanvasBounds(arrow), new(x0, b.Y, x1 - x0, b.Height)), $"{arrow.Name} covers {item.Name}");
+                    Assert.False(x0 < x1 && Overlaps(DrawContext.CanvasBounds(arrow), new(x0, b.Y, x1 - x0, b.Height)), $"{arrow.Name} covers {item.Name}");
                 }
         }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Imaging;
+using DressDuel.Engine.Input;
 using DressDuel.Game.Promo;
 using DressDuel.Game.Widgets;
 using DressDuel.Tests.Shared.Web;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Scene3D;
 using DressDuel.Engine.UI;
 using DressDuel.Platform.Ads.Simulation;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Engine.Storage;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Ads;

@@ -1,5 +1,6 @@
 using DressDuel.Engine.Automation;
 using DressDuel.Engine.Core;
+using DressDuel.Engine.Input;
 using DressDuel.Platform.Ads.Simulation;
 using DressDuel.Tests.Shared;
 using static DressDuel.Game.Tests.Contest.ContestGame;

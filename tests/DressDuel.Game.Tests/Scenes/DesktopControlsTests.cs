@@ -5,6 +5,7 @@ using DressDuel.Game.Contest;
 using DressDuel.Game.Scenes.Consent;
 using DressDuel.Game.Scenes.MainMenu;
 using DressDuel.Game.Scenes.PlayerSelection;
+using DressDuel.Game.State;
 using DressDuel.Game.Tests.Contest;
 using DressDuel.Game.Widgets;
 using SceneNames = DressDuel.Game.Scenes.Scenes;
@@ -57,6 +58,33 @@ public class DesktopControlsTests
         using var game = arrange();
         Assert.False(done(game), $"{name}: already so before the key");
         Press(game, key);
+        Assert.True(done(game), name);
+    }
+
+    /// <summary>The pad where it does what a key does, and what only the pad does: the shoulder buttons step through the categories.</summary>
+    private static readonly Dictionary<string, (Func<GameHarness> Arrange, PadButton Button, Func<GameHarness, bool> Done)> PadCases = new()
+    {
+        ["players: RT shows the next player, as Right does"] = (Players, PadButton.RT, g => Selection(g).playerCounter == 1),
+        ["players: B goes back to the menu, as Esc does"] = (Players, PadButton.B, g => g.SceneName == nameof(SceneNames.MyMainMenu)),
+        ["styling: A asks before submitting, as Enter does"] = (Styling, PadButton.A, g => Shown(g, SubmitPanel)),
+        ["styling: B asks to leave, as Esc does"] = (Styling, PadButton.B, g => Shown(g, LeavePanel)),
+        ["styling: RT scrolls the item bar, as Right does"] = (Styling, PadButton.RT, g => Bar(g).MoreBefore),
+        ["styling: RB opens the next category"] = (Styling, PadButton.RB, g => Contest(g).selectedItem == SelectedItem.Hair),
+        ["styling: LB from the first category opens the last"] = (Styling, PadButton.LB, g => Contest(g).selectedItem == SelectedItem.Shorts),
+    };
+
+    public static TheoryData<string> PadCaseNames() => [.. PadCases.Keys];
+
+    [Theory]
+    [MemberData(nameof(PadCaseNames))]
+    public void ThePadDoesWhatTheKeysDoAndStepsThroughCategories(string name)
+    {
+        var (arrange, button, done) = PadCases[name];
+        using var game = arrange();
+        Assert.False(done(game), $"{name}: already so before the press");
+        game.Runtime.Input.Enqueue(new PadEvent(button));
+        game.Host.Step();
+        game.Seconds(0.8);
         Assert.True(done(game), name);
     }
 

@@ -25,6 +25,6 @@ public class SceneRehearsalTests
         Assert.Equal(nameof(SceneNames.MyLevelSelection), game.SceneName);
         Assert.DoesNotContain(game.Host.Log.Recent, l => l.Message.Contains("Rehearsing", StringComparison.Ordinal));
         game.Open(nameof(Lumora));
-        Assert.Equal(Text.StylesIn(game.Runtime.World.ActiveScene).Order(), texts.Order());
+        Assert.Equal(Graphic.TextStylesIn(game.Runtime.World.ActiveScene).Order(), texts.Order());
     }
 }

@@ -21,6 +21,7 @@ public class WalkScriptsTests
         { "closet-walk", null, null },
         { "release-contest", null, null },
         { "ads-walk", null, "always" },
+        { "menu-walk", null, "always" },
         { "levelplay-level1", "MyGamePlay", null },
     };
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using DressDuel.Engine.Audio;
+using DressDuel.Engine.Audio.Playback;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;

@@ -1,6 +1,6 @@
 using DressDuel.Engine.Shared;
 
-namespace DressDuel.Engine.Audio;
+namespace DressDuel.Engine.Audio.Playback;
 
 /// <summary>What a source is heard as: background music, or a sound effect.</summary>
 public enum AudioBus

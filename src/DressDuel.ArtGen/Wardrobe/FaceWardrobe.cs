@@ -1,12 +1,13 @@
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe.Colourways;
+using DressDuel.ArtGen.Wardrobe.Face;
 using DressDuel.ArtGen.Wardrobe.Face.Earrings;
 using DressDuel.ArtGen.Wardrobe.Face.Eyes;
 using DressDuel.ArtGen.Wardrobe.Face.Lips;
 using DressDuel.ArtGen.Wardrobe.Face.Necklaces;
 using SkiaSharp;
 
-namespace DressDuel.ArtGen.Wardrobe.Face;
+namespace DressDuel.ArtGen.Wardrobe;
 
 /// <summary>Make-up and jewellery: eyes, lips, necklaces and earrings for every mode.</summary>
 public sealed class FaceWardrobe : IWardrobeDrawer

@@ -1,11 +1,14 @@
 using System.Numerics;
-using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Tweens;
 
-namespace DressDuel.Engine.UI;
+namespace DressDuel.Engine.Core;
 
-/// <summary>A visible UI element that draws into its object's rectangle and can catch taps.</summary>
-public abstract class Graphic : Component
+/// <summary>
+/// A visible UI element that draws into its object's rectangle and can catch taps: what the draw
+/// walk draws (the kinds of graphic, such as pictures and texts, are the UI's).
+/// </summary>
+public abstract class Graphic : Component, ITweenGraphic
 {
     public Color Color { get; set; } = Color.White;
 
@@ -20,6 +23,27 @@ public abstract class Graphic : Component
             var s = GameObject.Size;
             return new RectF(-s.X / 2, -s.Y / 2, s.X, s.Y);
         }
+    }
+
+    /// <summary>The style and size of the text it draws, if it draws text: a renderer makes their glyphs ahead of a scene's first frame.</summary>
+    public virtual (FontStyle Font, float Size)? TextStyle => null;
+
+    ITweenTarget ITweenGraphic.Target => GameObject;
+
+    /// <summary>The styles and sizes of every text a scene holds, shown or not (for the renderer to prepare their glyphs ahead).</summary>
+    public static HashSet<(FontStyle Font, float Size)> TextStylesIn(Scene scene)
+    {
+        var styles = new HashSet<(FontStyle, float)>();
+        foreach (var o in scene.AllObjects())
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is Graphic { TextStyle: { } style })
+                    styles.Add(style);
+            }
+        }
+
+        return styles;
     }
 
     /// <summary>Draws the graphic; <paramref name="world"/> is its object's world matrix, which the draw walk carries down the tree.</summary>

@@ -1,11 +1,12 @@
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe.Colourways;
+using DressDuel.ArtGen.Wardrobe.HeadStyle;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Flowers;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Glasses;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Hair;
 using SkiaSharp;
 
-namespace DressDuel.ArtGen.Wardrobe.HeadStyle;
+namespace DressDuel.ArtGen.Wardrobe;
 
 /// <summary>Everything worn on the head: hair styles, glasses and hair flowers, tiaras and crowns.</summary>
 public sealed class HeadStyleWardrobe : IWardrobeDrawer

@@ -1,4 +1,4 @@
-namespace DressDuel.Engine.UI;
+namespace DressDuel.Engine.Core;
 
 /// <summary>
 /// A component whose object's children are drawn, and can be tapped, only inside the object's

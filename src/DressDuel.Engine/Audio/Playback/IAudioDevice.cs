@@ -1,4 +1,4 @@
-namespace DressDuel.Engine.Audio;
+namespace DressDuel.Engine.Audio.Playback;
 
 /// <summary>A loaded sound. Long clips (music) are streamed by the device.</summary>
 public sealed class AudioClip(string name, float duration, object? handle, bool streamed)

@@ -1,7 +1,8 @@
+using DressDuel.ArtGen.Audio;
 using DressDuel.ArtGen.Audio.Effects;
 using DressDuel.ArtGen.Audio.Music;
 
-namespace DressDuel.ArtGen.Audio;
+namespace DressDuel.ArtGen;
 
 /// <summary>Writes the game's synthesised sound clips and music loops as WAV files.</summary>
 public static class AudioSet

@@ -7,7 +7,7 @@ using DressDuel.ArtGen.Wardrobe.Body.Tops;
 using DressDuel.ArtGen.Wardrobe.Colourways;
 using SkiaSharp;
 
-namespace DressDuel.ArtGen.Wardrobe.Body;
+namespace DressDuel.ArtGen.Wardrobe;
 
 /// <summary>What dresses the body: dresses, tops, shorts and skirts, the handbag in the right hand, and the pet cat at the character's feet.</summary>
 public sealed class BodyWardrobe : IWardrobeDrawer

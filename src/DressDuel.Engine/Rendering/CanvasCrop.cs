@@ -1,7 +1,7 @@
 using System.Numerics;
-using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Imaging;
 
-namespace DressDuel.Engine.Imaging;
+namespace DressDuel.Engine.Rendering;
 
 /// <summary>
 /// The canvas part of a window-sized frame. The window letterboxes the canvas; a picture
