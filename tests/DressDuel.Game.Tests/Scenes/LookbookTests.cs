@@ -1,3 +1,4 @@
+using DressDuel.Engine.Input;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
 using DressDuel.Game.Scenes.Lookbook;
@@ -54,7 +55,10 @@ public class LookbookTests
         Assert.All(lookbook.thumbs, t => Assert.Equal((54, 96), (t.Sprite!.Texture!.Width, t.Sprite.Texture.Height)));
         Assert.Equal(("14 photos", "1 / 2"), (Content(lookbook.count), Content(lookbook.pageNumber)));
 
-        game.Tap("NextPage");
+        // The keys of the menu underneath do nothing; Right turns the page.
+        Press(game, Key.Enter);
+        Assert.False(game.Find("/Canvas/LoadingPanel")!.ActiveInHierarchy);
+        Press(game, Key.Right);
         Assert.NotNull(game.SecondsUntil(() => lookbook.Settled, 10));
         Assert.Equal(["Photo00", "Photo01"], ShownCells(lookbook));
         Assert.Equal("2 / 2", Content(lookbook.pageNumber));
@@ -68,9 +72,15 @@ public class LookbookTests
         game.Tap("BackToGrid");
         Assert.False(lookbook.view!.ActiveInHierarchy);
 
-        game.Tap("CloseLookbook");
+        Press(game, Key.Escape);
         Assert.False(lookbook.GameObject.ActiveInHierarchy);
         Assert.All(lookbook.thumbs, t => Assert.Null(t.Sprite));
+    }
+
+    private static void Press(GameHarness game, Key key)
+    {
+        game.Runtime.Input.Enqueue(new KeyEvent(key));
+        game.Host.Step();
     }
 
     [Fact]
