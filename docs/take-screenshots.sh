@@ -14,9 +14,17 @@ server=""
 trap '[ -z "$server" ] || kill "$server"; rm -rf "$work"' EXIT
 
 play() { # script, folder the script's relative shot paths land in, options for the game
+  play_sized "" "$@"
+}
+
+play_sized() { # a window size kept as the last run's ("1280 400"; empty for the first size), then as play
   local data; data="$(mktemp -d -p "$work")"
-  mkdir -p "$2"
-  (cd "$2" && XDG_DATA_HOME="$data" HOME="$data" "${run[@]}" --script "$OLDPWD/$1" "${@:3}" >/dev/null)
+  if [ -n "$1" ]; then
+    mkdir -p "$data/DressDuel"
+    printf '{"WindowWidth": %s, "WindowHeight": %s}\n' ${1% *} ${1#* } > "$data/DressDuel/preferences.json"
+  fi
+  mkdir -p "$3"
+  (cd "$3" && XDG_DATA_HOME="$data" HOME="$data" "${run[@]}" --script "$OLDPWD/$2" "${@:4}" >/dev/null)
 }
 
 # The demo feed server, for the screens with icon ads; its first line says where it serves.
@@ -39,6 +47,7 @@ play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
 play tests/scripts/lookbook-walk.txt "$work"
 play tests/scripts/menu-walk.txt "$work" --ads always
+play_sized "1280 400" tests/scripts/landscape-walk.txt "$work"
 
 # The notice at the start after a crash: a run that ends on "crash", then one over its data folder.
 crashed="$(mktemp -d -p "$work")"
@@ -95,4 +104,6 @@ cp "$work/out/stats/2-stats.png" "$shots/stats.png"
 cp "$work/out/menu/1-before-banner.png" "$shots/menu-band-before.png"
 cp "$work/out/menu/2-banner.png" "$shots/menu-band-banner.png"
 cp "$work/out/menu/3-reset.png" "$shots/menu-reset.png"
+cp "$work/out/landscape/0-menu.png" "$shots/landscape-menu.png"
+cp "$work/out/landscape/1-styling-items.png" "$shots/landscape-styling.png"
 echo "screenshots written to $shots/"

@@ -28,8 +28,28 @@ internal sealed unsafe partial class FramePresenter
         _copySubBuffer = copySubBuffer;
     }
 
+    /// <summary>The window's size when the back buffer was last made, where it is kept.</summary>
+    private (int Width, int Height) _bufferSize = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+
     /// <summary>True when the back buffer keeps what was drawn into it, so that a frame draws only what changed.</summary>
     public bool KeepsBackBuffer => _copySubBuffer != null;
+
+    /// <summary>
+    /// Where the back buffer is kept, it keeps the size it was made at until a swap (Mesa makes it
+    /// anew at the window's size only then), and copying a rectangle of the new size out of it is an
+    /// X error that ends the game: so a frame of a window whose size changed (a size restored at
+    /// start, a resize) is shown by one swap. Returns true when it was, after which the back buffer
+    /// holds nothing of the frame and the next is drawn whole.
+    /// </summary>
+    public bool SwapIfResized(int width, int height)
+    {
+        if (!KeepsBackBuffer || (width, height) == _bufferSize)
+            return false;
+        _bufferSize = (width, height);
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        RaylibApi.SwapScreenBuffer();
+        return true;
+    }
 
     /// <summary>The presenter for the window whose context is current on this thread.</summary>
     public static FramePresenter ForCurrentWindow(DebugLog log)

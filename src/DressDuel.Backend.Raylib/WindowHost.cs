@@ -14,7 +14,8 @@ namespace DressDuel.Backend.Raylib;
 /// <summary>
 /// The desktop window: runs the engine's frames at the player's frame rate (60 or 30 a second, or
 /// the display's refresh; a few a second while another window has the focus, none while
-/// minimised), draws the portrait canvas letterboxed into whatever size the window has, and feeds
+/// minimised), draws the portrait canvas letterboxed into whatever size the window has (in a short
+/// landscape window, a band of it large enough to read: <see cref="Letterbox.Follow"/>), and feeds
 /// the mouse and keyboard in as pointer and key events. A frame draws only what changed since the
 /// one before, and shows nothing new when nothing did (see <see cref="RaylibRenderer"/> and
 /// <see cref="FramePresenter"/>). Its textures go through a <see cref="RaylibGraphicsDevice"/> and
@@ -174,9 +175,10 @@ public sealed class WindowHost : IAppWindow, IDisposable
             }
 
             var window = ScreenSize();
-            box = Letterbox.Fit(runtime.Canvas.Size, new Vector2(window.Width, window.Height));
-            _input.Feed(runtime.Input, box);
+            var size = new Vector2(window.Width, window.Height);
+            box = _input.Feed(runtime.Canvas, runtime.Input, size);
             runtime.Update();
+            box = runtime.Canvas.InWindow(size, runtime.Input.Attention); // a short window's band follows this frame's focus and taps
             _input.ShowCursor(runtime.Input.Hovered is not null);
 
             // The frame is recorded by the draw walk, then drawn where it changed; it is shown below,
@@ -235,7 +237,9 @@ public sealed class WindowHost : IAppWindow, IDisposable
     /// </summary>
     private void Show(FrameDamage damage, (int Width, int Height) window, bool refresh)
     {
-        if (refresh && _presenter.KeepsBackBuffer)
+        if (_presenter.SwapIfResized(window.Width, window.Height))
+            _renderer.DrawWholeNextReplay();
+        else if (refresh && _presenter.KeepsBackBuffer)
             _presenter.PresentWhole(window.Width, window.Height);
         else
             _presenter.Present(damage, window.Height);

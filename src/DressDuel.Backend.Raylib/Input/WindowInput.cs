@@ -1,3 +1,5 @@
+using System.Numerics;
+using DressDuel.Engine.Core;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
@@ -27,11 +29,19 @@ internal sealed class WindowInput : IDisposable
         _previous = new MouseSnapshot(RaylibApi.GetMousePosition(), false, [], 0);
     }
 
-    public void Feed(TapRouter input, Letterbox box)
+    /// <summary>
+    /// Hands this frame's input to the engine, the pointer mapped through where the canvas goes in
+    /// the window, which it returns: a pointer that moved is followed (in a short landscape window,
+    /// the band shown moves with it, so that the point under it is where the fitted canvas would
+    /// have it), else the point the player last worked at.
+    /// </summary>
+    public Letterbox Feed(CanvasLayout canvas, TapRouter input, Vector2 window)
     {
         var onWindow = RaylibApi.IsCursorOnScreen();
         var edges = _edges.Read(RaylibApi.IsMouseButtonPressed(MouseButton.Left), RaylibApi.IsMouseButtonReleased(MouseButton.Left), onWindow);
         var mouse = new MouseSnapshot(RaylibApi.GetMousePosition(), onWindow, edges, RaylibApi.GetMouseWheelMove());
+        var moved = onWindow && mouse.Position != _previous.Position && window.Y > 0;
+        var box = canvas.InWindow(window, moved ? new RectF(0, mouse.Position.Y / window.Y * canvas.Size.Y, 0, 0) : input.Attention);
         _events.Clear();
         mouse.AppendEvents(_previous, box, _events);
         _previous = mouse;
@@ -53,6 +63,7 @@ internal sealed class WindowInput : IDisposable
         }
 
         _pads.Feed(input);
+        return box;
     }
 
     public void ShowCursor(bool overTappable)

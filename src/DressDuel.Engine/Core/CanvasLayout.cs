@@ -1,5 +1,6 @@
 using System.Numerics;
 using DressDuel.Engine.Rendering;
+using DressDuel.Engine.Shared;
 
 namespace DressDuel.Engine.Core;
 
@@ -7,7 +8,7 @@ namespace DressDuel.Engine.Core;
 /// Where things go on the canvas: the reference canvas's size and the camera distance of the
 /// depth scaling, the matrix from the centred, y-up space of top-level objects to canvas pixels,
 /// and the bands along the top and bottom edges that the overlay keeps for itself (a banner's
-/// strip), between which the scenes are drawn.
+/// strip), between which the scenes are drawn; and where the canvas goes in a window.
 /// </summary>
 public sealed class CanvasLayout
 {
@@ -77,6 +78,25 @@ public sealed class CanvasLayout
         ReservedBottom = bottom;
         var scale = (Size.Y - top - bottom) / Size.Y;
         SceneMatrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(0, (bottom - top) / 2) * Matrix;
+    }
+
+    /// <summary>
+    /// While held, a window shows the whole canvas fitted, even where it would show a band of it
+    /// (<see cref="Letterbox.Follow"/>): a picture of the screen is taken of all of it. Ends with the scene.
+    /// </summary>
+    public Holds WholeView { get; } = new();
+
+    /// <summary>
+    /// Where the canvas goes in a window of <paramref name="window"/> pixels: fitted, or in a short
+    /// landscape window a band of it that follows <paramref name="follow"/> (canvas pixels; the
+    /// middle row when null), what the player works at (<see cref="Letterbox.Follow"/>).
+    /// </summary>
+    public Letterbox InWindow(Vector2 window, RectF? follow)
+    {
+        if (WholeView.IsHeld)
+            return Letterbox.Fit(Size, window);
+        var (top, bottom) = follow is { } r ? (r.Y, r.Bottom) : (Size.Y / 2, Size.Y / 2);
+        return Letterbox.Follow(Size, window, top, bottom);
     }
 
     /// <summary>The bands <paramref name="owner"/> keeps (zero and zero when none).</summary>

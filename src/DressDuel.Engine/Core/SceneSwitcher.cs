@@ -171,6 +171,7 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
         old.IsUnloaded = true;
         runtime.Time.EndScene();
         runtime.Audio.EndScene();
+        runtime.Canvas.WholeView.EndScene();
         runtime.World.ActiveScene = scene;
         lifecycle.DropDestroyed();
         assets.Sweep(World.AssetHolders(runtime.World.PersistentScene.AllObjects().Concat(runtime.World.OverlayScene.AllObjects())));

@@ -17,6 +17,10 @@ public sealed class FocusRing
     /// <summary>Buttons whose centres lie closer than this (canvas pixels) in height share a row.</summary>
     public const float RowTolerance = 60f;
 
+    /// <summary>How far the ring lies outside its button, and how far its halo reaches past that (canvas pixels).</summary>
+    private const float RingGap = 14f;
+    private const float RingReach = RingGap + 8f;
+
     private static readonly Color Halo = new(30, 10, 40, 200);
     private static readonly Color Ring = new(255, 210, 74, 255);
 
@@ -144,7 +148,7 @@ public sealed class FocusRing
         var space = DrawContext.TextSpace(o.WorldMatrix);
         var size = o.Size;
         var radius = button.FocusCornerRadius ?? (MathF.Min(size.X, size.Y) / 2);
-        const float gap = 14f;
+        const float gap = RingGap;
         var rect = new RectF((-size.X / 2) - gap, (-size.Y / 2) - gap, size.X + (2 * gap), size.Y + (2 * gap));
         renderer.StrokeRoundedRect(space, rect, radius + gap, 16f, Halo);
         renderer.StrokeRoundedRect(space, rect, radius + gap, 8f, Ring);
@@ -167,7 +171,9 @@ public sealed class FocusRing
             return;
         button.IsFocused = true;
         button.GameObject.GetComponentInParent<ScrollView>()?.ScrollIntoView(button.GameObject);
-        _place = Bounds(button);
+        var place = Bounds(button);
+        _place = place;
+        _router.Attend(new RectF(place.X - RingReach, place.Y - RingReach, place.Width + (2 * RingReach), place.Height + (2 * RingReach)));
     }
 
     private static RectF Bounds(Button button) => DrawContext.CanvasBounds(button.GameObject);

@@ -71,6 +71,15 @@ public sealed class TapRouter : IInputRouter
     /// <summary>Where the pointer is on the canvas, or null while it is outside the window.</summary>
     public Vector2? Pointer => _pointer;
 
+    /// <summary>
+    /// What the player works at, in canvas pixels: the point where the pointer last went, or the
+    /// focused button with its ring once the focus has moved since; null before either. A short
+    /// landscape window shows the band of the canvas around it (<see cref="CanvasLayout.InWindow"/>).
+    /// </summary>
+    public RectF? Attention { get; private set; }
+
+    internal void Attend(RectF canvasArea) => Attention = canvasArea;
+
     public void Enqueue(PointerEvent e) => _events.Enqueue(e);
 
     public void Enqueue(KeyEvent e) => _keys.Enqueue(e);
@@ -188,6 +197,8 @@ public sealed class TapRouter : IInputRouter
     private void OnPointer(PointerEvent e)
     {
         _pointer = e.Kind == PointerKind.Leave ? null : e.Position;
+        if (_pointer is { } at)
+            Attention = new RectF(at.X, at.Y, 0, 0);
         switch (e.Kind)
         {
             case PointerKind.Down:

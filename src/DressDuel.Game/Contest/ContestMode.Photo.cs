@@ -25,6 +25,8 @@ public abstract partial class ContestMode
         if (UI.screenShotImg?.GameObject.Parent is { } frame)
             frame.LocalScale = Vector3.One;
         UI.previewPanel?.SetActive(false);
+        // A short landscape window shows a band of the screen: for this frame it shows all of it.
+        Runtime.Canvas.WholeView.Take(nameof(TakeScreenShot));
         StartRoutine(TakeScreenShotNow());
     }
 
@@ -34,6 +36,7 @@ public abstract partial class ContestMode
         // Only the game's screen: not the bars of a window wider or taller than it, nor a banner's
         // band; the PNG round trip keeps exactly what a saved file will hold.
         var screen = CanvasCrop.Of(Runtime.Graphics.ReadScreen(), Runtime.Canvas.Size, Runtime.Canvas.SceneArea);
+        Runtime.Canvas.WholeView.Release(nameof(TakeScreenShot));
         var pixels = PngCodec.Decode(PngCodec.Encode(screen));
         // A photo that was never saved gives way to the new one; its texture is freed here.
         FreePhoto();

@@ -27,11 +27,7 @@ public static class CrashNotice
     private static void Show(Runtime runtime, string report)
     {
         runtime.Log.Info($"Telling the player of the crash report {report}");
-        var c = new SceneContext(runtime, runtime.World.OverlayScene);
-        var root = c.Root("CrashNotice");
-        root.Size = Kit.Canvas;
-        var panel = Kit.Notice(c, root, PanelName, Title, Body, root.Destroy);
+        var panel = Kit.OverlayNotice(runtime, PanelName, Title, Body);
         Kit.Label(panel.Find("Card")!, "Report", FolderText.ForPlayer(report), Kit.SmallSize, new Vector2(0, -72), new Vector2(820, 60), Kit.Accent, FontStyle.TextBold);
-        panel.SetActive(true);
     }
 }

@@ -39,13 +39,5 @@ public static class SaveNotice
 
     // Posted: a write can fail off the frame thread (the window's placement is written as it closes).
     private static void AttachTo(Runtime runtime, string fileName, string panel, string title, string body) =>
-        runtime.Files.Guarded(fileName).CannotSave += () => runtime.Post(() => Show(runtime, panel, title, body));
-
-    private static void Show(Runtime runtime, string panel, string title, string body)
-    {
-        var c = new SceneContext(runtime, runtime.World.OverlayScene);
-        var root = c.Root(panel.Replace("Panel", ""));
-        root.Size = Kit.Canvas;
-        Kit.Notice(c, root, panel, title, body, root.Destroy).SetActive(true);
-    }
+        runtime.Files.Guarded(fileName).CannotSave += () => runtime.Post(() => Kit.OverlayNotice(runtime, panel, title, body));
 }

@@ -249,6 +249,20 @@ public static class Kit
         return panel;
     }
 
+    /// <summary>
+    /// A notice shown now over every scene, on the overlay, under a root of its own named after the
+    /// panel ("NamePanel" under "Name"), which its OK takes away again; returns the panel.
+    /// </summary>
+    public static GameObject OverlayNotice(Runtime runtime, string name, string title, string body)
+    {
+        var c = new SceneContext(runtime, runtime.World.OverlayScene);
+        var root = c.Root(name.Replace("Panel", ""));
+        root.Size = Canvas;
+        var panel = Notice(c, root, name, title, body, root.Destroy);
+        panel.SetActive(true);
+        return panel;
+    }
+
     /// <summary>Shows a sprite untinted, or the fallback gradient when there is no sprite.</summary>
     public static void Look(Image image, Sprite? sprite, Color top, Color bottom, float radius)
     {
