@@ -41,6 +41,7 @@ play tests/scripts/selection-walk.txt "$work/selection"
 for mode in lumora sorelle tiravo; do play "tests/scripts/contest-$mode.txt" "$work"; done
 play tests/scripts/desktop-walk.txt "$work"
 play tests/scripts/closet-walk.txt "$work"
+play tests/scripts/colourways.txt "$work"
 play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
@@ -77,6 +78,7 @@ cp "$work/out/contest-lumora/9-result.png" "$shots/contest-result.png"
 cp "$work/out/contest-lumora/6b-photo.png" "$shots/contest-photo.png"
 for avatar in 0 3 1; do cp "$work/out/closet/avatar-$avatar.png" "$shots/closet-avatar-$avatar.png"; done
 cp "$work/out/closet/3-closet.png" "$shots/closet.png"
+for mode in lumora sorelle tiravo; do cp "$work/out/colourways/$mode.png" "$shots/colourways-$mode.png"; done
 cp "$work/out/closet/4-settings.png" "$shots/settings.png"
 cp "$work/out/crash/notice.png" "$shots/crash-notice.png"
 cp "$work/out/ads/1-interstitial.png" "$shots/ad-interstitial.png"

@@ -60,7 +60,7 @@ public sealed class Runtime
         App = new AppServices(log);
         Files = new FileStore(options.DataFolder, log);
         World = new World(this);
-        Assets = new AssetStore(options.AssetRoot, graphics, audio, log, World.LiveAssetHolders);
+        Assets = new AssetStore(options.AssetRoot, graphics, audio, log, World.LiveAssetHolders, options.Manifest);
         _walk = new FrameWalk(this);
         MakeCurrent();
     }

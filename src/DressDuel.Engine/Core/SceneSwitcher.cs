@@ -180,6 +180,20 @@ internal sealed class SceneSwitcher(Runtime runtime, Lifecycle lifecycle)
         runtime.Log.Info($"Scene '{name}' loaded");
         Finish(op, failed: false);
         runtime.World.RaiseSceneChanged(scene);
+        CollectOldScene();
+    }
+
+    /// <summary>
+    /// The scene before, its rehearsal and the new scene's build are garbage now. On a GPU host a
+    /// background collection hands it back at once: left to itself, the collector let some 40 MB
+    /// pile up between its collections and raised its budgets on them, so that the game's resident
+    /// memory crept up scene after scene (by a tenth over ten contests). Headless runs, which switch
+    /// scenes by the thousand in tests, are left as they were.
+    /// </summary>
+    private void CollectOldScene()
+    {
+        if (runtime.Graphics.DecodesTextures)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     private static void Finish(SceneLoadOperation? op, bool failed)

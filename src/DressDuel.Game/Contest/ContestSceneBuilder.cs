@@ -64,6 +64,7 @@ public static partial class ContestSceneBuilder
         PreviewPanel(c, panel, contest, look);
         PhotoPanel(c, panel, contest);
         ClosetControls(c, contest, look);
+        Swatches(c, contest);
         AvatarScreen(c, panel, contest, art);
         SearchScreen(c, panel, contest, art);
         HomeButton(c, panel, contest);
@@ -93,7 +94,10 @@ public static partial class ContestSceneBuilder
         contest.CatSprites = art.Wardrobe(SelectedItem.Cat);
         contest.PurseSprites = art.Wardrobe(SelectedItem.Purse);
         foreach (var (category, _) in WardrobeTable.Folders)
+        {
             contest.ItemIcons[category] = art.Icons(category);
+            contest.Colourways[category] = art.Colourways(category);
+        }
         contest.BGSprites = [.. art.Backgrounds().OfType<Sprite>()];
         contest.playerAvatars = [.. Enumerable.Range(0, Avatars).Select(art.PlayerAvatar)];
         contest.opponentAvatars = [.. Enumerable.Range(0, Avatars).Select(art.OpponentAvatar)];

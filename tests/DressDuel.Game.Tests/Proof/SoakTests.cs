@@ -47,6 +47,8 @@ public class SoakTests
         Assert.True(last.Objects <= second.Objects, $"objects {second.Objects} -> {last.Objects}");
         // The debug log's recent lines fill up to their cap over the run: a few hundred KB, bounded.
         Assert.True(last.ManagedBytes - second.ManagedBytes < 1 << 20, $"managed memory {second.ManagedBytes} -> {last.ManagedBytes}");
+        // What the process holds, native memory too, after a full collection each time.
+        Assert.True(last.ResidentBytes <= second.ResidentBytes * 1.05, $"resident memory {second.ResidentBytes} -> {last.ResidentBytes}");
     }
 
     /// <summary>Plays the lines; a full-screen ad that comes up on the way is closed as soon as it lets itself be.</summary>
@@ -71,14 +73,18 @@ public class SoakTests
         Assert.Null(driver.Failure);
     }
 
-    private sealed record Footprint(int Textures, int Objects, long ManagedBytes)
+    private sealed record Footprint(int Textures, int Objects, long ManagedBytes, long ResidentBytes)
     {
         public static Footprint Of(Runtime runtime)
         {
             var objects = 0;
             foreach (var scene in runtime.World.DrawOrder)
                 objects += scene.AllObjects().Count();
-            return new Footprint(runtime.Graphics.LiveTextureCount, objects, GC.GetTotalMemory(forceFullCollection: true));
+            var managed = GC.GetTotalMemory(forceFullCollection: true);
+
+            // A collection that also hands the collector's free memory back, so that what stays resident is what is held.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return new Footprint(runtime.Graphics.LiveTextureCount, objects, managed, Environment.WorkingSet);
         }
     }
 }
