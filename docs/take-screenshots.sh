@@ -46,6 +46,7 @@ play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
+play tests/scripts/lookbook-walk.txt "$work"
 play tests/scripts/menu-walk.txt "$work" --ads always
 play_sized "1280 400" tests/scripts/landscape-walk.txt "$work"
 
@@ -97,6 +98,9 @@ cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
 cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"
 cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
 cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
+cp "$work/out/lookbook/2-grid.png" "$shots/lookbook.png"
+cp "$work/out/lookbook/3-photo.png" "$shots/lookbook-photo.png"
+cp "$work/out/lookbook/4-delete.png" "$shots/lookbook-delete.png"
 cp "$work/out/stats/1-modes.png" "$shots/mode-selection-record.png"
 cp "$work/out/stats/2-stats.png" "$shots/stats.png"
 cp "$work/out/menu/1-before-banner.png" "$shots/menu-band-before.png"

@@ -5,6 +5,7 @@ using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest.Widgets;
 using DressDuel.Game.Scenes;
+using DressDuel.Game.Scenes.Lookbook;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
@@ -72,6 +73,8 @@ public static partial class ContestSceneBuilder
         Notices(c, panel, contest);
         LeavePanel(c, panel, contest);
         SubmitPanel(c, panel, contest);
+        var lookbook = LookbookBuilder.Add(c, panel, game);
+        Kit.IconButton(c, ui.SS_Panel!, "Lookbook", "ui/lookbook", "Lookbook", new Vector2(430, -720), 120, lookbook.Show, onDisc: true);
         (ui.loadingPanel, ui.fillbar) = Kit.LoadingScreen(c, root, "Loading...");
         Music.Add(c);
     }
