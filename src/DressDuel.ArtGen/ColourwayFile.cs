@@ -1,7 +1,6 @@
 using System.Text.Json;
 using DressDuel.ArtGen.Cast;
 using DressDuel.ArtGen.Contract;
-using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;
 using DressDuel.ArtGen.Wardrobe;
 using SkiaSharp;

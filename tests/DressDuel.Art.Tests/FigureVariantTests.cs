@@ -1,4 +1,3 @@
-using DressDuel.ArtGen.Cast;
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;

@@ -1,5 +1,4 @@
 using DressDuel.ArtGen.Contract;
-using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Wardrobe;
 using SkiaSharp;
 

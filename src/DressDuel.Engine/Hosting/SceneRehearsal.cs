@@ -1,7 +1,6 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
-using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Hosting;
 

@@ -1,4 +1,3 @@
-using DressDuel.Game.Promo;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.AdMob;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Routines;
-using DressDuel.Game.Promo;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.AdMob;
 using DressDuel.Platform.Ads.AppLovin;

@@ -2,7 +2,6 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
-using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Contest;

@@ -1,4 +1,3 @@
-
 namespace DressDuel.Game.State;
 
 /// <summary>

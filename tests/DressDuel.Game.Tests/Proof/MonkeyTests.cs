@@ -1,9 +1,7 @@
 using DressDuel.Engine.Automation;
-using DressDuel.Engine.Core;
 using DressDuel.Game.Ads;
 using DressDuel.Game.LevelPlay;
 using DressDuel.Game.LevelPlay.Demo;
-using DressDuel.Game.State;
 using DressDuel.Platform.Ads.Simulation;
 using Xunit.Abstractions;
 
