@@ -221,7 +221,7 @@ public sealed class Runtime
     public void Draw(IRenderer renderer)
     {
         if (_drawContext?.Renderer != renderer)
-            _drawContext = new DrawContext(renderer, this); // made once per renderer, not once per frame
+            _drawContext = new DrawContext(renderer); // made once per renderer, not once per frame
         _walk.Draw(_drawContext);
         InputRouter?.Draw(renderer);
     }
