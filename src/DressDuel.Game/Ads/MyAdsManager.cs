@@ -239,7 +239,6 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     private void OpenFullScreenAd(Network network, bool rewarded)
     {
         _show = new AdShow(network, rewarded);
-        _fullScreenOpens++;
         isShowingOtherAds = true;
         Ad.AudioPaused = true;
         Ad.MasterVolume = 0;
