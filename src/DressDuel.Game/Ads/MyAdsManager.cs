@@ -240,8 +240,7 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     {
         _show = new AdShow(network, rewarded);
         isShowingOtherAds = true;
-        Ad.AudioPaused = true;
-        Ad.MasterVolume = 0;
+        Silence();
     }
 
     /// <summary>
@@ -257,6 +256,13 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
             return;
         Runtime.Log.Info($"Rewarded video failed to show ({network}: {failure})");
         onRewardedVideoAdFailedEvent?.Invoke(show);
+    }
+
+    /// <summary>Pauses and mutes the game while a full-screen ad is up, under the ad layer's own hold.</summary>
+    private void Silence()
+    {
+        Ad.AudioPaused = true;
+        Ad.MasterVolume = 0;
     }
 
     /// <summary>Ends the ad's own pause and mute; a pause the game holds (a level's pause panel) stays.</summary>
