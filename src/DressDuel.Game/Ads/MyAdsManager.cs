@@ -180,16 +180,9 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     {
         _ordersRead = true;
         var feed = Game.Feed.adsData;
-        foreach (var value in Enum.GetValues<AdSequence>())
-        {
-            var name = value.ToString();
-            if (name == feed.bannerAdSequence)
-                bannerAdSequence = value;
-            if (name == feed.interstitialAdSequence)
-                interstitialAdSequence = value;
-            if (name == feed.rewardedAdSequence)
-                rewardedAdSequence = value;
-        }
+        bannerAdSequence = OrderNamed(feed.bannerAdSequence, bannerAdSequence);
+        interstitialAdSequence = OrderNamed(feed.interstitialAdSequence, interstitialAdSequence);
+        rewardedAdSequence = OrderNamed(feed.rewardedAdSequence, rewardedAdSequence);
 
         canShowUnityBanner = feed.canShowUnityBanner;
         if (Game.Save.RemoveAds)
@@ -204,6 +197,10 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         if (feed.canShowNativeAd)
             RequestAdmobNativeAd();
     }
+
+    /// <summary>The order the feed names by <paramref name="name"/>, or <paramref name="current"/> when it names none.</summary>
+    private static AdSequence OrderNamed(string? name, AdSequence current) =>
+        Enum.GetValues<AdSequence>().FirstOrDefault(v => v.ToString() == name, current);
 
     public bool IsInterstitialAvailable() =>
         isAdmobInterstitialAvailable || MaxSdk.IsInterstitialReady(InterstitialAdUnitId) || isUnityInterstitialAvailable;
