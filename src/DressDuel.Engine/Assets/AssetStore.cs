@@ -374,9 +374,8 @@ public sealed class AssetStore : ISpriteSource
     /// <summary>Reads and uploads the sprite's texture on the frame thread; a file that cannot be read is logged once.</summary>
     private void LoadNow(Sprite sprite, SpriteEntry entry)
     {
-        var graphics = _graphics;
-        if (SpriteFile.TryRead(graphics, ArtFolder, entry, out var data, out var error))
-            sprite.Bind(graphics.Upload(entry.Name, data!));
+        if (SpriteFile.TryRead(_graphics, ArtFolder, entry, out var data, out var error))
+            sprite.Bind(_graphics.Upload(entry.Name, data!));
         else
             Fail(sprite, error!);
     }
