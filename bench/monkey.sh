@@ -13,7 +13,7 @@ out=$(mktemp)
 trap 'rm -f "$out"' EXIT
 status=0
 DD_MONKEY_SEEDS="$seeds" DD_MONKEY_MINUTES="$minutes" DD_MONKEY_ADS="${3:-}" DD_MONKEY_FIRST="${4:-1}" \
-  dotnet test tests/DressDuel.Game.Tests -c Release --filter "FullyQualifiedName~MonkeyTests.NoTapsBreakTheGame" \
+  dotnet test tests/DressDuel.Game.Tests -c Release --filter "FullyQualifiedName~MonkeyTests&FullyQualifiedName~NoTapsBreakTheGame" \
   --logger "console;verbosity=detailed" | tee "$out" || status=$?
 grep -E '^ *seed [0-9]+ \(ads' "$out" | awk '
   { for (i = 1; i <= NF; i++) { if ($(i+1) == "rewards" && $(i+2) == "earned,") earned += $i; if ($(i+1) == "paid" && $(i+2) == "as") paid += $i } n++ }

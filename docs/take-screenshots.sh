@@ -41,10 +41,12 @@ play tests/scripts/selection-walk.txt "$work/selection"
 for mode in lumora sorelle tiravo; do play "tests/scripts/contest-$mode.txt" "$work"; done
 play tests/scripts/desktop-walk.txt "$work"
 play tests/scripts/closet-walk.txt "$work"
+play tests/scripts/colourways.txt "$work"
 play tests/scripts/ads-walk.txt "$work" --ads always
 play tests/scripts/icon-ads.txt "$work/promo" --feed "$feed"
 play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
+play tests/scripts/lookbook-walk.txt "$work"
 play tests/scripts/menu-walk.txt "$work" --ads always
 play_sized "1280 400" tests/scripts/landscape-walk.txt "$work"
 
@@ -76,6 +78,7 @@ cp "$work/out/contest-lumora/9-result.png" "$shots/contest-result.png"
 cp "$work/out/contest-lumora/6b-photo.png" "$shots/contest-photo.png"
 for avatar in 0 3 1; do cp "$work/out/closet/avatar-$avatar.png" "$shots/closet-avatar-$avatar.png"; done
 cp "$work/out/closet/3-closet.png" "$shots/closet.png"
+for mode in lumora sorelle tiravo; do cp "$work/out/colourways/$mode.png" "$shots/colourways-$mode.png"; done
 cp "$work/out/closet/4-settings.png" "$shots/settings.png"
 cp "$work/out/crash/notice.png" "$shots/crash-notice.png"
 cp "$work/out/ads/1-interstitial.png" "$shots/ad-interstitial.png"
@@ -95,6 +98,9 @@ cp "$work/out/app-open/2-cover.png" "$shots/app-open-cover.png"
 cp "$work/out/app-open/3-app-open.png" "$shots/app-open-ad.png"
 cp "$work/out/levelplay/2-play.png" "$shots/levelplay-play.png"
 cp "$work/out/levelplay/3-complete.png" "$shots/levelplay-complete.png"
+cp "$work/out/lookbook/2-grid.png" "$shots/lookbook.png"
+cp "$work/out/lookbook/3-photo.png" "$shots/lookbook-photo.png"
+cp "$work/out/lookbook/4-delete.png" "$shots/lookbook-delete.png"
 cp "$work/out/stats/1-modes.png" "$shots/mode-selection-record.png"
 cp "$work/out/stats/2-stats.png" "$shots/stats.png"
 cp "$work/out/menu/1-before-banner.png" "$shots/menu-band-before.png"

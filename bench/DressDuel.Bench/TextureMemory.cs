@@ -6,9 +6,10 @@ namespace DressDuel.Bench;
 /// <summary>
 /// The texture memory a contest scene holds: every sprite under the prefixes the scene registers,
 /// and the largest of the figures it loads for the chosen avatar and for the rival, at 4 bytes a
-/// pixel of the PNG's real size, per mode.
+/// pixel of the PNG's real size, per mode. The items' other colourways ("NN_c1" and on) are left
+/// out: one loads only in its item's place, or while its item's swatch row shows.
 /// </summary>
-public static class TextureMemory
+public static partial class TextureMemory
 {
     private static readonly string[] Modes = ["lumora", "sorelle", "tiravo"];
 
@@ -28,12 +29,15 @@ public static class TextureMemory
     {
         var manifest = SpriteManifest.Parse(File.ReadAllText(Path.Combine(artFolder, "manifest.json")));
         string[] prefixes = ["ui/", "fx/", "contest/", mode + "/", "players/avatar_"];
-        var files = manifest.Entries.Where(e => prefixes.Any(p => e.Name.StartsWith(p, StringComparison.Ordinal))).Select(e => e.File).ToList();
+        var files = manifest.Entries.Where(e => prefixes.Any(p => e.Name.StartsWith(p, StringComparison.Ordinal)) && !Colourway().IsMatch(e.Name)).Select(e => e.File).ToList();
         var figures = new[] { "player_", "opponent_" }.Sum(side => manifest.Entries
             .Where(e => e.Name.StartsWith($"figures/{mode}/{side}", StringComparison.Ordinal))
             .Max(e => PixelCount(Path.Combine(artFolder, e.File)) * 4));
         return (files.Count, files.Sum(f => PixelCount(Path.Combine(artFolder, f)) * 4), figures);
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"_c[0-9]+$")]
+    private static partial System.Text.RegularExpressions.Regex Colourway();
 
     /// <summary>Width times height from the PNG's header chunk, which always follows the 8-byte signature.</summary>
     private static long PixelCount(string png)

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using DressDuel.ArtGen;
 using DressDuel.ArtGen.AppIcon;
-using DressDuel.ArtGen.Pipeline;
 using DressDuel.ArtGen.Promo;
 using DressDuel.ArtGen.Sheets;
 

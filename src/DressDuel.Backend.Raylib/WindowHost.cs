@@ -1,7 +1,5 @@
 using System.Numerics;
-using DressDuel.Engine.Audio;
 using DressDuel.Engine.Core;
-using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;

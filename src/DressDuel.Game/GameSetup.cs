@@ -31,9 +31,9 @@ public static class GameSetup
 
     /// <summary>
     /// Makes the game's context over what the app hands in (the ad networks' SDKs, the analytics
-    /// SDK, the gallery, if the host has one) and registers the scenes, each built with it.
+    /// SDK, the gallery and its albums, if the host has them) and registers the scenes, each built with it.
     /// </summary>
-    public static GameContext Install(Runtime runtime, AdNetworks ads, IAnalyticsSdk? analytics, IGallerySaver? gallery = null)
+    public static GameContext Install(Runtime runtime, AdNetworks ads, IAnalyticsSdk? analytics, IGallerySaver? gallery = null, IGalleryAlbums? albums = null)
     {
         // What writes cut off in an earlier run left (of the save, the closet, the preferences)
         // goes before anything in the folder is read or written, the consent answer included.
@@ -41,7 +41,7 @@ public static class GameSetup
         // The notices go up before the context reads the closet's file, which may find it unwritable.
         SaveNotice.Attach(runtime);
         CrashNotice.Attach(runtime);
-        var game = new GameContext(runtime, ads, analytics, gallery) { AdsRemoved = ZEP_AdsManager.RemoveAdvertisements };
+        var game = new GameContext(runtime, ads, analytics, gallery, albums) { AdsRemoved = ZEP_AdsManager.RemoveAdvertisements };
         runtime.App.LinkFailed += _ => Toast.Show(runtime, LinkFailedNotice);
         foreach (var (name, build, assets) in Scenes)
             runtime.Scenes.Register(name, c => build(c, game), assets);

@@ -91,6 +91,8 @@ var requests = new OutsideWork();
 using var http = new HttpService(outside: requests);
 var analytics = new AnalyticsStandIn(locked ? Path.Combine(dataFolder, AnalyticsStandIn.JournalFileName) : null, log);
 var gallery = new GallerySaver(log);
+// The album's thumbnails are kept in the data folder, where this copy may write.
+var albums = new GalleryAlbums(log, locked ? Path.Combine(dataFolder, GalleryAlbums.ThumbnailFolderName) : null, outside: requests, startOpener: LinkOpening.FolderOpener(log));
 
 if (!options.Headless && !WindowHost.DisplayAvailable(out var reason))
 {
@@ -156,8 +158,8 @@ AppRun Prepare(Runtime runtime, bool canCapture, Action<double> passTime)
     runtime.Services.Set(new GameVersion(AppVersion.Text));
     runtime.App.UrlOpener = LinkOpening.Opener(log, failedLater: url => runtime.Post(() => runtime.App.ReportLinkFailed(url)));
     // The game gets its outside services from here: the simulated ad networks (drawn in its look),
-    // analytics, the gallery and HTTP; the scene rehearsals each set up a game of their own without them.
-    GameSetup.Install(runtime, SimulatedAds.Install(runtime, options.AdsOrDefault, GameSetup.AdStyle), analytics, gallery);
+    // analytics, the gallery and its albums, and HTTP; the scene rehearsals each set up a game of their own without them.
+    GameSetup.Install(runtime, SimulatedAds.Install(runtime, options.AdsOrDefault, GameSetup.AdStyle), analytics, gallery, albums);
     SceneRehearsal.Attach(runtime, rehearsal => GameSetup.Install(rehearsal, SimulatedAds.Install(rehearsal, AdProfiles.Never), analytics: null));
     runtime.Services.Set<IHttpService>(http);
     if (options.Feed is { } feed)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using DressDuel.ArtGen;
 using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 using Xunit.Abstractions;

@@ -1,6 +1,5 @@
 using System.Collections;
 using DressDuel.Engine.Core;
-using DressDuel.Engine.Routines;
 using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Tests;

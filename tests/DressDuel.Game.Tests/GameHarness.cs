@@ -2,6 +2,7 @@ using System.Numerics;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
 using DressDuel.Engine.Input;
+using DressDuel.Engine.Timing;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Scenes.Consent;
 using DressDuel.Game.State;
@@ -58,10 +59,15 @@ public sealed class GameHarness : IDisposable
             ThrowOnErrors = true,
             Seed = _seed,
             ScreenSize = _screen,
-        });
+        }, outside: Outside);
         Analytics = new AnalyticsStandIn(Path.Combine(Folder, AnalyticsStandIn.JournalFileName), Host.Log);
         beforeSetUp?.Invoke(Runtime);
-        Context = GameSetup.Install(Runtime, SimulatedAds.Install(Runtime, _ads ?? AdProfiles.Never, GameSetup.AdStyle), Analytics, new GallerySaver(Host.Log, PicturesFolder));
+        Context = GameSetup.Install(Runtime, SimulatedAds.Install(Runtime, _ads ?? AdProfiles.Never, GameSetup.AdStyle), Analytics, new GallerySaver(Host.Log, PicturesFolder),
+            new GalleryAlbums(Host.Log, ThumbnailFolder, PicturesFolder, Outside, info =>
+            {
+                FoldersOpened.Add(info.ArgumentList[^1]);
+                return true;
+            }));
         Runtime.App.UrlOpener = Urls;
         if (_consented)
             Runtime.Preferences.SetInt(ZEP_ConsentScript.FirstTimeKey, 1);
@@ -88,6 +94,14 @@ public sealed class GameHarness : IDisposable
     public GameContext Context { get; private set; }
 
     public AnalyticsStandIn Analytics { get; private set; }
+
+    /// <summary>The album's work off the frame thread, which holds the host's clock to real time while it is under way.</summary>
+    public OutsideWork Outside { get; } = new();
+
+    /// <summary>Every folder the game asked the file manager to show.</summary>
+    public List<string> FoldersOpened { get; } = [];
+
+    public string ThumbnailFolder => Path.Combine(Folder, GalleryAlbums.ThumbnailFolderName);
 
     /// <summary>Stands in for the user's pictures folder.</summary>
     public string PicturesFolder => Path.Combine(Folder, "Pictures");

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using DressDuel.Platform.Ads;
@@ -16,6 +15,7 @@ public partial class LayerTests
 
     [Theory]
     [InlineData("DressDuel.Engine")]
+    [InlineData("DressDuel.ArtGen")]
     [InlineData("DressDuel.Game")]
     [InlineData("DressDuel.Platform")]
     [InlineData("DressDuel.Backend.Raylib")]
@@ -34,14 +34,35 @@ public partial class LayerTests
     [InlineData("string[] Names => [..A.First.All()];")]
     public void TheReaderFindsTheReferenceThatClosesACycle(string line)
     {
+        var cycle = ReferencesOf(
+            ("A.cs", "using Top.B;\nnamespace Top.A;\n// names C in a comment\npublic class First { string s = \"C\"; Second Next; }\n"),
+            ("B.cs", $"namespace Top.B;\npublic class Second\n{{\n    {line}\n}}\n"),
+            ("C.cs", "namespace Top.C;\npublic class Third;\n")).ShortestCycle();
+        Assert.Equal(["Top.A -> Top.B (A.cs:4 names Second)", "Top.B -> Top.A (B.cs:4 names First)"], cycle.Select(r => r.ToString()));
+    }
+
+    /// <summary>
+    /// A type nested in a class is no member of its namespace, as the compiler looks names up: a bare
+    /// name in a child namespace reaches past it to a using's type, and its own class names it freely.
+    /// </summary>
+    [Fact]
+    public void ANestedTypeIsNoMemberOfItsNamespace()
+    {
+        var edges = ReferencesOf(
+            ("A.cs", "using Top.B;\nnamespace Top.A;\npublic class Outer\n{\n    public sealed record Shared;\n    Shared Own;\n}\n"),
+            ("Child.cs", "using Top.B;\nnamespace Top.A.Child;\npublic class User { Shared Used; }\n"),
+            ("B.cs", "namespace Top.B\n{\n    public class Shared { public record Inner; }\n}\n")).Edges;
+        Assert.Equal(["Top.A.Child -> Top.B (Child.cs:3 names Shared)"], edges.Select(e => e.ToString()));
+    }
+
+    private static SourceReferences ReferencesOf(params (string Name, string Code)[] files)
+    {
         var folder = Directory.CreateTempSubdirectory("dd-layers-");
         try
         {
-            File.WriteAllText(Path.Combine(folder.FullName, "A.cs"), "using Top.B;\nnamespace Top.A;\n// names C in a comment\npublic class First { string s = \"C\"; Second Next; }\n");
-            File.WriteAllText(Path.Combine(folder.FullName, "B.cs"), $"namespace Top.B;\npublic class Second\n{{\n    {line}\n}}\n");
-            File.WriteAllText(Path.Combine(folder.FullName, "C.cs"), "namespace Top.C;\npublic class Third;\n");
-            var cycle = SourceReferences.Of(folder.FullName).ShortestCycle();
-            Assert.Equal(["Top.A -> Top.B (A.cs:4 names Second)", "Top.B -> Top.A (B.cs:4 names First)"], cycle.Select(r => r.ToString()));
+            foreach (var (name, code) in files)
+                File.WriteAllText(Path.Combine(folder.FullName, name), code);
+            return SourceReferences.Of(folder.FullName);
         }
         finally
         {

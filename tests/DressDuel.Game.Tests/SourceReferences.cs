@@ -26,8 +26,7 @@ public sealed partial class SourceReferences
         {
             for (var ns = file.Namespace; ns.Length > 0; ns = Parent(ns))
                 _namespaces.Add(ns);
-            foreach (Match m in TypeDeclaration().Matches(file.Code))
-                TypesOf(file.Namespace).Add(m.Groups["name"].Value);
+            TypesOf(file.Namespace).UnionWith(Declarations(file.Code).Top);
         }
 
         foreach (var file in files)
@@ -100,11 +99,14 @@ public sealed partial class SourceReferences
                 usings.Add(target);
         }
 
+        var nested = Declarations(file.Code).Nested;
         var code = UsingDirective().Replace(file.Code, m => new string('\n', m.Value.Count(c => c == '\n')));
         foreach (Match m in NameChain().Matches(code))
         {
             var line = Line(code, m.Index);
             var parts = m.Value.Split('.').Select(p => p.Trim()).ToArray();
+            if (nested.Contains(parts[0]))
+                continue;
             if (aliases.TryGetValue(parts[0], out var aliased))
                 parts = [.. aliased.Split('.'), .. parts[1..]];
             if (Resolve(file.Namespace, usings, parts) is { } to)
@@ -150,6 +152,25 @@ public sealed partial class SourceReferences
             _edges.TryAdd((file.Namespace, to), new SourceReference(file.Namespace, to, file.RelativePath, line, name));
     }
 
+    /// <summary>
+    /// The types a file declares at the top of its namespace, which are the namespace's, and those
+    /// nested in them, which only their own file names bare (elsewhere a bare name reaches past them).
+    /// </summary>
+    private static (HashSet<string> Top, HashSet<string> Nested) Declarations(string code)
+    {
+        var (top, nested) = (new HashSet<string>(StringComparer.Ordinal), new HashSet<string>(StringComparer.Ordinal));
+        var outer = BlockNamespace().IsMatch(code) ? 1 : 0;
+        var (depth, at) = (0, 0);
+        foreach (Match m in TypeDeclaration().Matches(code))
+        {
+            for (; at < m.Index; at++)
+                depth += code[at] == '{' ? 1 : code[at] == '}' ? -1 : 0;
+            (depth <= outer ? top : nested).Add(m.Groups["name"].Value);
+        }
+
+        return (top, nested);
+    }
+
     private static int Line(string code, int index) => 1 + code.AsSpan(0, index).Count('\n');
 
     private static string Parent(string ns) => ns.Contains('.') ? ns[..ns.LastIndexOf('.')] : "";
@@ -160,6 +181,9 @@ public sealed partial class SourceReferences
 
     [GeneratedRegex(@"\b(?:class|struct|interface|enum|record(?:\s+struct|\s+class)?)\s+(?<name>[A-Za-z_]\w*)|\bdelegate\s+[\w<>\[\],.?\s]+?\s(?<name>[A-Za-z_]\w*)\s*[<(]")]
     private static partial Regex TypeDeclaration();
+
+    [GeneratedRegex(@"^\s*namespace\s+[\w.]+\s*\{", RegexOptions.Multiline)]
+    private static partial Regex BlockNamespace();
 
     [GeneratedRegex(@"^\s*(?:global\s+)?using\s+(?:(?<static>static)\s+|(?<alias>\w+)\s*=\s*)?(?<target>[\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex UsingDirective();

@@ -60,7 +60,7 @@ public class UrlOpenerTests
     public void TheAddressTravelsAsOneArgumentWithoutAShell()
     {
         const string url = "https://example.com/a b;$(touch x)&c=\"d\"";
-        var info = UrlOpener.OpenerFor(url);
+        var info = SystemOpener.ForAddress(url);
         Assert.False(info.UseShellExecute);
         Assert.Equal(url, info.ArgumentList[^1]);
         Assert.Equal("", info.Arguments);

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen;
 using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 

@@ -24,6 +24,9 @@ public sealed class GameProcess : IDisposable
 
     public string Output { get; private set; } = "";
 
+    /// <summary>The asset folder of the game that runs: its art and sounds.</summary>
+    public static string AssetFolder => Path.Combine(Path.GetDirectoryName(GameDll)!, "assets");
+
     /// <summary>Environment variables the game gets beside the ones every run sets.</summary>
     public Dictionary<string, string> Variables { get; } = [];
 

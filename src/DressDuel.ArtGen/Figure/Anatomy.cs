@@ -1,4 +1,3 @@
-using DressDuel.ArtGen.Contract;
 using SkiaSharp;
 using static DressDuel.ArtGen.Contract.FigureGeometry;
 

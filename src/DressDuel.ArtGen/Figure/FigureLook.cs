@@ -36,6 +36,12 @@ public sealed record FigureLook(
     float LeftFootTurn,
     float RightFootTurn)
 {
+    /// <summary>The avatars' eye colours; eye colourways are drawn from them too, so a portrait finds its own.</summary>
+    internal static readonly SKColor[] Irises =
+    [
+        new(0x4A, 0x52, 0xC8), new(0x5E, 0x9E, 0x6E), new(0x7A, 0x48, 0x22), new(0x3A, 0x8A, 0xB8), new(0x8A, 0x5A, 0xC8), new(0x4A, 0x2C, 0x1A),
+    ];
+
     public static FigureLook For(ArtMode mode)
     {
         var theme = ModeTheme.For(mode);

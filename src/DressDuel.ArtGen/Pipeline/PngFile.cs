@@ -8,12 +8,12 @@ namespace DressDuel.ArtGen.Pipeline;
 /// </summary>
 public static class PngFile
 {
-    private static readonly SKPngEncoderOptions Options = new(SKPngEncoderFilterFlags.AllFilters, 3);
+    private static readonly SKPngEncoderOptions Encoding = new(SKPngEncoderFilterFlags.AllFilters, 3);
 
     public static byte[] Encode(SKBitmap bitmap)
     {
         using var pixmap = bitmap.PeekPixels();
-        using var data = pixmap.Encode(Options) ?? throw new InvalidOperationException("PNG encoding failed.");
+        using var data = pixmap.Encode(Encoding) ?? throw new InvalidOperationException("PNG encoding failed.");
         return data.ToArray();
     }
 

@@ -10,7 +10,6 @@ public static class MenuScenes
 {
     private static readonly SKColor Rose = new(0xFF, 0x6F, 0xB5);
     private static readonly SKColor Orchid = new(0x9A, 0x4C, 0xE0);
-    private static readonly SKColor Violet = new(0x4A, 0x1E, 0x7A);
     private static readonly SKColor Blush = new(0xFF, 0xD6, 0xE8);
     private static readonly SKColor GoldLight = new(0xFF, 0xD9, 0x8A);
 

@@ -1,6 +1,6 @@
+using DressDuel.ArtGen.Cast;
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Drawing;
-using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 

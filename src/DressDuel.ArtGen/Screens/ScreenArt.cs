@@ -15,7 +15,8 @@ public static class ScreenArt
             .Concat(TitleJobs(fonts))
             .Concat(ModeCards.Jobs(fonts))
             .Append(Single(JudgesPanel.Name, JudgesPanel.Width, JudgesPanel.Height, JudgesPanel.Draw))
-            .Concat(EffectSprites.Jobs());
+            .Concat(EffectSprites.Jobs())
+            .Append(SwatchArt.Job());
     }
 
     private static IEnumerable<ArtJob> TitleJobs(UiFonts fonts)

@@ -1,3 +1,4 @@
+using DressDuel.ArtGen.Cast;
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;

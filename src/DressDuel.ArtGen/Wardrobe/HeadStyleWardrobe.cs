@@ -1,6 +1,5 @@
 using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe.Colourways;
-using DressDuel.ArtGen.Wardrobe.HeadStyle;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Flowers;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Glasses;
 using DressDuel.ArtGen.Wardrobe.HeadStyle.Hair;

@@ -41,30 +41,37 @@ public sealed class AssetStore : ISpriteSource
     private long _generation;
 
     /// <param name="live">The components of the live scenes (the active one, the persistent root, the overlay) that hold assets.</param>
-    internal AssetStore(string root, IGraphicsDevice graphics, IAudioDevice audio, DebugLog log, Func<IEnumerable<IHoldsAssets>> live)
+    /// <param name="manifest">The manifest of <paramref name="root"/> read already (a rehearsal's runtime shares the game's); read when null.</param>
+    internal AssetStore(string root, IGraphicsDevice graphics, IAudioDevice audio, DebugLog log, Func<IEnumerable<IHoldsAssets>> live, SpriteManifest? manifest = null)
     {
         _graphics = graphics;
         _audio = audio;
         _log = log;
         _live = live;
         Root = root;
-        var manifestPath = Path.Combine(root, "art", "manifest.json");
-        try
-        {
-            Manifest = File.Exists(manifestPath) ? SpriteManifest.Parse(File.ReadAllText(manifestPath)) : SpriteManifest.Empty;
-            if (!File.Exists(manifestPath))
-                log.Warning($"No art manifest at {manifestPath}; scenes draw without sprites");
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException or System.Text.Json.JsonException)
-        {
-            log.Error($"Art manifest {manifestPath} could not be read: {e.Message}");
-            Manifest = SpriteManifest.Empty;
-        }
+        Manifest = manifest ?? ReadManifest(root, log);
 
         _reads = new OnDemandReads(graphics, ArtFolder);
     }
 
     public string Root { get; }
+
+    private static SpriteManifest ReadManifest(string root, DebugLog log)
+    {
+        var manifestPath = Path.Combine(root, "art", "manifest.json");
+        try
+        {
+            if (File.Exists(manifestPath))
+                return SpriteManifest.Parse(File.ReadAllText(manifestPath));
+            log.Warning($"No art manifest at {manifestPath}; scenes draw without sprites");
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or System.Text.Json.JsonException)
+        {
+            log.Error($"Art manifest {manifestPath} could not be read: {e.Message}");
+        }
+
+        return SpriteManifest.Empty;
+    }
 
     private string ArtFolder => Path.Combine(Root, "art");
 
@@ -82,6 +89,28 @@ public sealed class AssetStore : ISpriteSource
     public IReadOnlyList<string> ReadByScene => _readByScene;
 
     public bool HasSprite(string name) => Manifest.TryGet(name, out _);
+
+    /// <summary>
+    /// The text of a data file of the asset folder (<paramref name="path"/> under <see cref="Root"/>,
+    /// such as "art/colourways.json"), or null when it is missing, is not a plain file of at most
+    /// <paramref name="maxBytes"/>, or cannot be read; all but a missing file are logged.
+    /// </summary>
+    public string? Text(string path, long maxBytes)
+    {
+        var full = Path.Combine(Root, path);
+        try
+        {
+            var read = new FileStore(Root, _log).ReadText(full, maxBytes);
+            if (read.Kind is not (FileKind.Regular or FileKind.Missing))
+                _log.Error($"Asset file {full} is not read: {read.Kind}");
+            return read.Kind == FileKind.Regular ? read.Text : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Asset file {full} could not be read: {e.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Whether the named sprite's texture is held now.</summary>
     public bool IsLoaded(string name) => _sprites.TryGetValue(name, out var s) && s.Sprite.IsReady;
@@ -345,9 +374,8 @@ public sealed class AssetStore : ISpriteSource
     /// <summary>Reads and uploads the sprite's texture on the frame thread; a file that cannot be read is logged once.</summary>
     private void LoadNow(Sprite sprite, SpriteEntry entry)
     {
-        var graphics = _graphics;
-        if (SpriteFile.TryRead(graphics, ArtFolder, entry, out var data, out var error))
-            sprite.Bind(graphics.Upload(entry.Name, data!));
+        if (SpriteFile.TryRead(_graphics, ArtFolder, entry, out var data, out var error))
+            sprite.Bind(_graphics.Upload(entry.Name, data!));
         else
             Fail(sprite, error!);
     }

@@ -64,11 +64,9 @@ public abstract class Graphic : Component, ITweenGraphic
 }
 
 /// <summary>What a graphic needs while drawing.</summary>
-public sealed class DrawContext(IRenderer renderer, Runtime runtime)
+public sealed class DrawContext(IRenderer renderer)
 {
     public IRenderer Renderer { get; } = renderer;
-
-    public Runtime Runtime { get; } = runtime;
 
     /// <summary>Canvas corners of a local (y up) rectangle: top-left, top-right, bottom-right, bottom-left.</summary>
     public static void Corners(in Matrix3x2 world, RectF r, Span<Vector2> corners)

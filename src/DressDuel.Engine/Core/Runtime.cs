@@ -60,7 +60,7 @@ public sealed class Runtime
         App = new AppServices(log);
         Files = new FileStore(options.DataFolder, log);
         World = new World(this);
-        Assets = new AssetStore(options.AssetRoot, graphics, audio, log, World.LiveAssetHolders);
+        Assets = new AssetStore(options.AssetRoot, graphics, audio, log, World.LiveAssetHolders, options.Manifest);
         _walk = new FrameWalk(this);
         MakeCurrent();
     }
@@ -221,7 +221,7 @@ public sealed class Runtime
     public void Draw(IRenderer renderer)
     {
         if (_drawContext?.Renderer != renderer)
-            _drawContext = new DrawContext(renderer, this); // made once per renderer, not once per frame
+            _drawContext = new DrawContext(renderer); // made once per renderer, not once per frame
         _walk.Draw(_drawContext);
         InputRouter?.Draw(renderer);
     }

@@ -14,6 +14,12 @@ public sealed record RuntimeOptions
     /// <summary>The folder with art/, audio/ and fonts/.</summary>
     public string AssetRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>
+    /// The art manifest of <see cref="AssetRoot"/> read already, for a runtime that shares another's
+    /// assets (a scene's rehearsal): read from the folder when not set.
+    /// </summary>
+    public Assets.SpriteManifest? Manifest { get; init; }
+
     /// <summary>The persistent data folder (save file, preferences, log).</summary>
     public string DataFolder { get; init; } = Storage.DataFolder.Default();
 

@@ -1,7 +1,6 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Storage;
-using DressDuel.Engine.UI;
 
 namespace DressDuel.Engine.Hosting;
 
@@ -24,10 +23,10 @@ public static class SceneRehearsal
     {
         if (!runtime.Graphics.DecodesTextures)
             return;
-        var assets = runtime.Options.AssetRoot;
+        var (assets, manifest) = (runtime.Options.AssetRoot, runtime.Assets.Manifest);
         runtime.SceneRehearsal = scene => Task.Run(() =>
         {
-            var texts = Rehearse(assets, scene, setUp, runtime.Log);
+            var texts = Rehearse(assets, scene, setUp, runtime.Log, manifest);
             runtime.Post(() =>
             {
                 foreach (var (font, size) in texts)
@@ -36,14 +35,18 @@ public static class SceneRehearsal
         });
     }
 
-    /// <summary>Builds the scene in a runtime of its own; returns the styles and sizes of its texts.</summary>
-    public static HashSet<(FontStyle Font, float Size)> Rehearse(string assets, string scene, Action<Runtime> setUp, DebugLog gameLog)
+    /// <summary>
+    /// Builds the scene in a runtime of its own, over the game's art manifest when given rather than
+    /// a copy read and parsed again (each copy's garbage raised a contest's peak memory by several
+    /// MiB); returns the styles and sizes of its texts.
+    /// </summary>
+    public static HashSet<(FontStyle Font, float Size)> Rehearse(string assets, string scene, Action<Runtime> setUp, DebugLog gameLog, Assets.SpriteManifest? manifest = null)
     {
         var folder = Directory.CreateTempSubdirectory("dd-rehearsal-");
         try
         {
             using var log = new DebugLog(null, console: false);
-            var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = assets }, log);
+            var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder.FullName, AssetRoot = assets, Manifest = manifest }, log);
             setUp(host.Runtime);
             host.Runtime.World.LoadScene(scene);
             host.Step();

@@ -16,7 +16,7 @@ public enum FileStep
 }
 
 /// <summary>
-/// Whole-file text access inside one folder. Writes go to a temporary file in the same folder,
+/// Whole-file access inside one folder. Writes go to a temporary file in the same folder,
 /// are flushed to disk and then replace the old file in one rename, so a crash never leaves a
 /// truncated file behind. Reads take only regular files up to a size limit, so a pipe, a device
 /// or a huge file in a file's place can neither hang nor exhaust the game.
@@ -67,12 +67,27 @@ public sealed partial class FileStore(string folder, DebugLog? log = null)
     /// </summary>
     public FileText ReadText(string path, long maxBytes)
     {
+        var read = ReadBytes(path, maxBytes);
+        if (read.Kind != FileKind.Regular)
+            return new FileText(read.Kind, "");
+        var bytes = read.Bytes.AsSpan();
+        if (bytes.StartsWith(Utf8Bom))
+            bytes = bytes[Utf8Bom.Length..];
+        return new FileText(FileKind.Regular, Utf8NoBom.GetString(bytes));
+    }
+
+    /// <summary>
+    /// Reads a whole file without ever reading more than <paramref name="maxBytes"/> of it, and
+    /// only where a regular file stands. Throws what the disk throws.
+    /// </summary>
+    public FileBytes ReadBytes(string path, long maxBytes)
+    {
         BeforeStep?.Invoke(FileStep.Read, path);
         using var stream = RegularFile.OpenRead(path, out var kind);
         if (stream is null)
-            return new FileText(kind, "");
+            return new FileBytes(kind, []);
         if (stream.Length > maxBytes)
-            return new FileText(FileKind.TooLarge, "");
+            return new FileBytes(FileKind.TooLarge, []);
 
         // The length was looked up once; a file growing meanwhile still stops at the limit.
         var buffer = new byte[Math.Min(stream.Length, maxBytes) + 1];
@@ -81,11 +96,8 @@ public sealed partial class FileStore(string folder, DebugLog? log = null)
         while (read < buffer.Length && (n = stream.Read(buffer, read, buffer.Length - read)) > 0)
             read += n;
         if (read > maxBytes)
-            return new FileText(FileKind.TooLarge, "");
-        var bytes = buffer.AsSpan(0, read);
-        if (bytes.StartsWith(Utf8Bom))
-            bytes = bytes[Utf8Bom.Length..];
-        return new FileText(FileKind.Regular, Utf8NoBom.GetString(bytes));
+            return new FileBytes(FileKind.TooLarge, []);
+        return new FileBytes(FileKind.Regular, buffer[..read]);
     }
 
     public void Delete(string path)
@@ -97,9 +109,11 @@ public sealed partial class FileStore(string folder, DebugLog? log = null)
     }
 
     /// <summary>Writes UTF-8 text (no byte-order mark) atomically; throws on failure, leaving the old file as it was.</summary>
-    public void WriteAllTextAtomic(string path, string text)
+    public void WriteAllTextAtomic(string path, string text) => WriteAllBytesAtomic(path, Utf8NoBom.GetBytes(text));
+
+    /// <summary>Writes a whole file atomically; throws on failure, leaving the old file as it was.</summary>
+    public void WriteAllBytesAtomic(string path, byte[] bytes)
     {
-        var bytes = Utf8NoBom.GetBytes(text);
         var directory = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(directory);
         var temp = Path.Combine(directory, $".{Path.GetFileName(path)}.{Environment.ProcessId}.{Guid.NewGuid():N}.tmp");
@@ -205,3 +219,6 @@ public enum FileKind
 
 /// <summary>A read's outcome: the text when <see cref="Kind"/> is <see cref="FileKind.Regular"/>, else empty.</summary>
 public readonly record struct FileText(FileKind Kind, string Text);
+
+/// <summary>A read's outcome: the bytes when <see cref="Kind"/> is <see cref="FileKind.Regular"/>, else none.</summary>
+public readonly record struct FileBytes(FileKind Kind, byte[] Bytes);

@@ -1,4 +1,3 @@
-using DressDuel.Game.Promo;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.AdMob;
 
@@ -65,8 +64,7 @@ public sealed partial class MyAdsManager
         ad.Paid += _appOpenPaid;
 
         // As under every other full-screen ad, the game is silent while the app-open ad is up.
-        Ad.AudioPaused = true;
-        Ad.MasterVolume = 0;
+        Silence();
         ad.Show();
     }
 

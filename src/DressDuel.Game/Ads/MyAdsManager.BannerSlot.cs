@@ -1,4 +1,3 @@
-using DressDuel.Game.Promo;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.AdMob;
 
@@ -25,11 +24,6 @@ public sealed partial class MyAdsManager
         _ => false,
     };
 
-    /// <summary>
-    /// Keeps the banner's band from the first frame while a banner may come (ads not removed, an
-    /// order that has a banner), so that the screen does not jump when the banner arrives seconds later;
-    /// the band is empty until then, and lets go once ads are removed.
-    /// </summary>
     /// <summary>The banner order the feed names as it stands, read as the start-up will read it.</summary>
     private AdSequence FeedBannerOrder
     {
@@ -39,13 +33,18 @@ public sealed partial class MyAdsManager
             if (!ReferenceEquals(name, _feedOrderName))
             {
                 _feedOrderName = name;
-                _feedOrder = Enum.GetValues<AdSequence>().FirstOrDefault(v => v.ToString() == name, bannerAdSequence);
+                _feedOrder = OrderNamed(name, bannerAdSequence);
             }
 
             return _feedOrder;
         }
     }
 
+    /// <summary>
+    /// Keeps the banner's band from the first frame while a banner may come (ads not removed, an
+    /// order that has a banner), so that the screen does not jump when the banner arrives seconds later;
+    /// the band is empty until then, and lets go once ads are removed.
+    /// </summary>
     protected override void OnUpdate()
     {
         var keep = !Game.Save.RemoveAds && BannerMayCome && AdmobBannerPosition != AdPosition.Center;

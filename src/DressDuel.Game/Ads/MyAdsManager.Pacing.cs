@@ -5,7 +5,6 @@ public sealed partial class MyAdsManager
     /// <summary>The least real time between two interstitials, whichever screens ask for them.</summary>
     public const double InterstitialSpacingSeconds = 40;
 
-    private int _fullScreenOpens;
     private double? _interstitialShownAt;
 
     /// <summary>Whether an interstitial was put up less than <see cref="InterstitialSpacingSeconds"/> of real time ago.</summary>
@@ -23,9 +22,9 @@ public sealed partial class MyAdsManager
             return;
         }
 
-        var opens = _fullScreenOpens;
+        var before = _show;
         ShowInterstitialAds();
-        if (_fullScreenOpens != opens)
+        if (_show != before)
             _interstitialShownAt = Runtime.Time.RealTime;
     }
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Routines;
-using DressDuel.Game.Promo;
 using DressDuel.Game.State;
 using DressDuel.Platform.Ads.AdMob;
 using DressDuel.Platform.Ads.AppLovin;
@@ -181,16 +180,9 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     {
         _ordersRead = true;
         var feed = Game.Feed.adsData;
-        foreach (var value in Enum.GetValues<AdSequence>())
-        {
-            var name = value.ToString();
-            if (name == feed.bannerAdSequence)
-                bannerAdSequence = value;
-            if (name == feed.interstitialAdSequence)
-                interstitialAdSequence = value;
-            if (name == feed.rewardedAdSequence)
-                rewardedAdSequence = value;
-        }
+        bannerAdSequence = OrderNamed(feed.bannerAdSequence, bannerAdSequence);
+        interstitialAdSequence = OrderNamed(feed.interstitialAdSequence, interstitialAdSequence);
+        rewardedAdSequence = OrderNamed(feed.rewardedAdSequence, rewardedAdSequence);
 
         canShowUnityBanner = feed.canShowUnityBanner;
         if (Game.Save.RemoveAds)
@@ -205,6 +197,10 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
         if (feed.canShowNativeAd)
             RequestAdmobNativeAd();
     }
+
+    /// <summary>The order the feed names by <paramref name="name"/>, or <paramref name="current"/> when it names none.</summary>
+    private static AdSequence OrderNamed(string? name, AdSequence current) =>
+        Enum.GetValues<AdSequence>().FirstOrDefault(v => v.ToString() == name, current);
 
     public bool IsInterstitialAvailable() =>
         isAdmobInterstitialAvailable || MaxSdk.IsInterstitialReady(InterstitialAdUnitId) || isUnityInterstitialAvailable;
@@ -240,10 +236,8 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
     private void OpenFullScreenAd(Network network, bool rewarded)
     {
         _show = new AdShow(network, rewarded);
-        _fullScreenOpens++;
         isShowingOtherAds = true;
-        Ad.AudioPaused = true;
-        Ad.MasterVolume = 0;
+        Silence();
     }
 
     /// <summary>
@@ -259,6 +253,13 @@ public sealed partial class MyAdsManager : PersistentSingleton<MyAdsManager>, IU
             return;
         Runtime.Log.Info($"Rewarded video failed to show ({network}: {failure})");
         onRewardedVideoAdFailedEvent?.Invoke(show);
+    }
+
+    /// <summary>Pauses and mutes the game while a full-screen ad is up, under the ad layer's own hold.</summary>
+    private void Silence()
+    {
+        Ad.AudioPaused = true;
+        Ad.MasterVolume = 0;
     }
 
     /// <summary>Ends the ad's own pause and mute; a pause the game holds (a level's pause panel) stays.</summary>

@@ -97,8 +97,7 @@ public sealed class ClosetView : Component
         var locked = false;
         foreach (var (category, layer) in card.layers)
         {
-            var sprites = mode.Slot(category).Sprites;
-            var worn = look.Items.TryGetValue(category, out var index) && index < sprites.Length ? sprites[index] : null;
+            var worn = look.Items.TryGetValue(category, out var index) ? mode.SpriteOf(category, index, look.ColourwayOf(category)) : null;
             layer.Sprite = worn;
             layer.GameObject.SetActive(worn is not null);
             locked |= worn is not null && !mode.IsUnlocked(category, index);

@@ -27,6 +27,25 @@ public sealed class ContestArt(SceneContext c, ContestLook look)
     public Sprite?[] Wardrobe(SelectedItem category) =>
         [.. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i => c.Assets.OnDemand(ItemName(look, category, i)))];
 
+    /// <summary>
+    /// Every item of the category in its colourways, as the art's colourway table gives them: its
+    /// own picture (the sprite <see cref="Wardrobe"/> gives) and "{mode}/{category}/{NN}_cK", each
+    /// loaded, like the item's own, only while it is worn or its chip in the swatch row shows.
+    /// </summary>
+    public ItemColourways[] Colourways(SelectedItem category)
+    {
+        var table = ColourwayTable.Of(c.Runtime);
+        return
+        [
+            .. Enumerable.Range(0, WardrobeTable.Offers(look.Mode, category).Count).Select(i =>
+            {
+                var item = ItemName(look, category, i);
+                var swatches = table.Of(item);
+                return new ItemColourways([.. Enumerable.Range(0, Math.Max(1, swatches.Count)).Select(k => c.Assets.OnDemand(ColourwayTable.SpriteName(item, k)))], swatches);
+            }),
+        ];
+    }
+
     /// <summary>The mode's backgrounds, held while shown.</summary>
     public Sprite?[] Backgrounds() => [.. Enumerable.Range(0, BackgroundCount).Select(i => c.Assets.OnDemand(look.Prefix + "bg/" + i))];
 

@@ -4,19 +4,23 @@ namespace DressDuel.Game.Contest;
 
 public abstract partial class ContestMode
 {
-    /// <summary>What the player wears now: the item of each category whose layer is shown, and the background.</summary>
+    /// <summary>What the player wears now: the item of each category whose layer is shown, in its colourway, and the background.</summary>
     public SavedLook CurrentLook()
     {
         var items = new Dictionary<SelectedItem, int>();
+        var colourways = new Dictionary<SelectedItem, int>();
         foreach (var category in BuildOrder)
         {
-            var slot = Slot(category);
-            if (slot.PlayerImage is { GameObject.ActiveSelf: true, Sprite: { } worn } && Array.IndexOf(slot.Sprites, worn) is >= 0 and var index)
-                items[category] = index;
+            var (item, colourway) = Worn(category);
+            if (item < 0)
+                continue;
+            items[category] = item;
+            if (colourway > 0)
+                colourways[category] = colourway;
         }
 
         var background = UI.bgImg?.Sprite is { } shown ? Array.IndexOf(BGSprites, shown) : -1;
-        return new SavedLook(items, background);
+        return new SavedLook(items, background) { Colourways = colourways };
     }
 
     /// <summary>Keeps what is worn now in the mode's closet.</summary>
@@ -24,14 +28,15 @@ public abstract partial class ContestMode
 
     /// <summary>
     /// Puts on every item of a saved look as a tap on it would (ranks, put-on count, interstitial
-    /// pacing), skipping an item that is locked now, and shows the look's background.
+    /// pacing), in the colourway it was saved in, skipping an item that is locked now, and shows the
+    /// look's background.
     /// </summary>
     public void WearLook(SavedLook look)
     {
         foreach (var category in BuildOrder)
         {
             if (look.Items.TryGetValue(category, out var index) && IsUnlocked(category, index))
-                PutOnAsTapped(category, index);
+                PutOnInColourway(category, index, look.ColourwayOf(category));
         }
 
         if (UI.bgImg is { } background && look.Background >= 0 && look.Background < BGSprites.Length)
@@ -40,8 +45,9 @@ public abstract partial class ContestMode
     }
 
     /// <summary>
-    /// One random unlocked item in every category, each put on as a tap would. The dress goes on
-    /// first or last at random, so that the look ends in either a dress or a top with a bottom.
+    /// One random unlocked item in every category, each put on as a tap would and in one of its
+    /// colourways at random. The dress goes on first or last at random, so that the look ends in
+    /// either a dress or a top with a bottom.
     /// </summary>
     public void SurpriseMe()
     {
@@ -51,7 +57,7 @@ public abstract partial class ContestMode
         {
             var unlocked = Enumerable.Range(0, Slot(category).Items.Count).Where(i => IsUnlocked(category, i)).ToList();
             if (unlocked.Count > 0)
-                PutOnAsTapped(category, unlocked[Runtime.Random.Range(0, unlocked.Count)]);
+                PutOnInColourway(category, unlocked[Runtime.Random.Range(0, unlocked.Count)], colourway: null);
         }
 
         itemSelectSfx?.Play();
@@ -75,5 +81,13 @@ public abstract partial class ContestMode
         var (tappedItem, reward) = (tempItem, rewardType);
         CheckSelectedItem(category, index);
         (tempItem, rewardType) = (tappedItem, reward);
+    }
+
+    /// <summary>Puts an item on as a tap would, then in <paramref name="colourway"/>, or in one of its colourways at random when that is null.</summary>
+    private void PutOnInColourway(SelectedItem category, int index, int? colourway)
+    {
+        PutOnAsTapped(category, index);
+        if (Worn(category).Item == index && ColourwaysOf(category, index) is { } colourways)
+            RecolourWorn(category, colourway ?? (colourways.Count > 1 ? Runtime.Random.Range(0, colourways.Count) : 0));
     }
 }

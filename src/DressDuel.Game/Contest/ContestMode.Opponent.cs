@@ -51,9 +51,10 @@ public abstract partial class ContestMode
         yield return Wait.NextFrame;
     }
 
-    /// <summary>Dresses the opponent at random and works out its points per group.</summary>
+    /// <summary>Dresses the opponent at random and works out its points per group; then draws the colourways of what it wears.</summary>
     public void DressupOpponent()
     {
+        var dressed = new List<SelectedItem> { SelectedItem.Dress };
         OP_DressingPoints++;
         WearItem(UI.OpponentDress, DressSprites);
         foreach (var category in new[] { SelectedItem.Cat, SelectedItem.Purse, SelectedItem.Flowers })
@@ -62,6 +63,7 @@ public abstract partial class ContestMode
             {
                 OP_DressingPoints++;
                 WearItem(Slot(category).OpponentImage, Slot(category).Sprites);
+                dressed.Add(category);
             }
         }
 
@@ -70,6 +72,7 @@ public abstract partial class ContestMode
         {
             OP_MakeupPoints++;
             WearItem(Slot(category).OpponentImage, Slot(category).Sprites);
+            dressed.Add(category);
         }
 
         OP_MakeupPoints = OutfitPoints.Group(OP_MakeupPoints, OutfitPoints.MakeupCategories);
@@ -79,10 +82,12 @@ public abstract partial class ContestMode
             {
                 OP_JewellertPoints++;
                 WearItem(Slot(category).OpponentImage, Slot(category).Sprites);
+                dressed.Add(category);
             }
         }
 
         OP_JewellertPoints = OutfitPoints.Group(OP_JewellertPoints, OutfitPoints.JewelleryCategories);
+        DrawOpponentColourways(dressed);
     }
 
     public void WearItem(Image? targetImg, Sprite?[] targetSprites)

@@ -1,24 +1,23 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using DressDuel.Engine.Imaging;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
+using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
 namespace DressDuel.Game.Contest;
 
 public abstract partial class ContestMode
 {
-    public const string PhotoAlbum = "My Pictures";
+    public const string PhotoAlbum = PhotoNames.Album;
     public const float BackToPreviewSeconds = 0.8f;
 
     /// <summary>The pixels of <see cref="_Taxture"/>, which is what the gallery is handed.</summary>
     private RgbaImage? _photoPixels;
 
     /// <summary>"ScreenShot_yyyy-MM-dd_HH-mm-ss.png" for the given local time.</summary>
-    public static string PhotoFileName(DateTime local) =>
-        "ScreenShot_" + local.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture) + ".png";
+    public static string PhotoFileName(DateTime local) => PhotoNames.For(local);
 
     /// <summary>Takes the photo of the look without the preview's controls, at the end of this frame.</summary>
     public void TakeScreenShot()

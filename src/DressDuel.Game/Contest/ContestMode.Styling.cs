@@ -33,11 +33,7 @@ public abstract partial class ContestMode
     };
 
     /// <summary>The index of the item the player wears from a category now, or -1 when its layer is off.</summary>
-    public int WornIndex(SelectedItem category)
-    {
-        var slot = Slot(category);
-        return slot.PlayerImage is { GameObject.ActiveSelf: true, Sprite: { } worn } ? Array.IndexOf(slot.Sprites, worn) : -1;
-    }
+    public int WornIndex(SelectedItem category) => Worn(category).Item;
 
     public void AdjustAvatars()
     {
@@ -56,6 +52,7 @@ public abstract partial class ContestMode
         }
 
         ShowFigure(UI.PlayerFigure, playerFigures, selectedAvatar);
+        StartInPortraitColours();
         StartRoutine(FindingOpponent());
     }
 
@@ -156,7 +153,7 @@ public abstract partial class ContestMode
         if (!item.isLocked)
         {
             if (index < slot.Sprites.Length && slot.Sprites[index] is { } sprite && slot.PlayerImage is { } image)
-                PutOn(category, image, sprite);
+                PutOn(category, image, InColourwayWorn(category, index, sprite));
             ShowBalance();
             GetItemsInfo();
             CheckInterstitialAD();

@@ -4,7 +4,6 @@ using DressDuel.Engine.Core;
 using DressDuel.Engine.Rendering;
 using DressDuel.Engine.Routines;
 using DressDuel.Engine.UI;
-using DressDuel.Game.Ads;
 using DressDuel.Game.Contest.Widgets;
 using DressDuel.Game.Scenes;
 using DressDuel.Game.State;

@@ -5,6 +5,7 @@ using DressDuel.Engine.Rendering;
 using DressDuel.Engine.UI;
 using DressDuel.Game.Contest.Widgets;
 using DressDuel.Game.Scenes;
+using DressDuel.Game.Scenes.Lookbook;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
@@ -63,6 +64,7 @@ public static partial class ContestSceneBuilder
         PreviewPanel(c, panel, contest, look);
         PhotoPanel(c, panel, contest);
         ClosetControls(c, contest, look);
+        Swatches(c, contest);
         AvatarScreen(c, panel, contest, art);
         SearchScreen(c, panel, contest, art);
         HomeButton(c, panel, contest);
@@ -71,6 +73,8 @@ public static partial class ContestSceneBuilder
         Notices(c, panel, contest);
         LeavePanel(c, panel, contest);
         SubmitPanel(c, panel, contest);
+        var lookbook = LookbookBuilder.Add(c, panel, game);
+        Kit.IconButton(c, ui.SS_Panel!, "Lookbook", "ui/lookbook", "Lookbook", new Vector2(430, -720), 120, lookbook.Show, onDisc: true);
         (ui.loadingPanel, ui.fillbar) = Kit.LoadingScreen(c, root, "Loading...");
         Music.Add(c);
     }
@@ -90,7 +94,10 @@ public static partial class ContestSceneBuilder
         contest.CatSprites = art.Wardrobe(SelectedItem.Cat);
         contest.PurseSprites = art.Wardrobe(SelectedItem.Purse);
         foreach (var (category, _) in WardrobeTable.Folders)
+        {
             contest.ItemIcons[category] = art.Icons(category);
+            contest.Colourways[category] = art.Colourways(category);
+        }
         contest.BGSprites = [.. art.Backgrounds().OfType<Sprite>()];
         contest.playerAvatars = [.. Enumerable.Range(0, Avatars).Select(art.PlayerAvatar)];
         contest.opponentAvatars = [.. Enumerable.Range(0, Avatars).Select(art.OpponentAvatar)];

@@ -6,8 +6,9 @@ namespace DressDuel.Game.State;
 
 /// <summary>
 /// The text of "Looks.json": one member per contest mode, each a list of looks, a look being its
-/// items by category name and its background. Reading keeps every look that can be read and
-/// names what could not.
+/// items by category name, the colourways of those not worn in their own colours (a member older
+/// files do not have) and its background. Reading keeps every look that can be read and names
+/// what could not.
 /// </summary>
 public static class ClosetFile
 {
@@ -29,6 +30,14 @@ public static class ClosetFile
                     foreach (var (category, index) in look.Items.OrderBy(i => i.Key))
                         json.WriteNumber(category.ToString(), index);
                     json.WriteEndObject();
+                    if (look.Colourways.Count > 0)
+                    {
+                        json.WriteStartObject("colourways");
+                        foreach (var (category, colourway) in look.Colourways.OrderBy(i => i.Key))
+                            json.WriteNumber(category.ToString(), colourway);
+                        json.WriteEndObject();
+                    }
+
                     json.WriteNumber("background", look.Background);
                     json.WriteEndObject();
                 }
@@ -80,12 +89,21 @@ public static class ClosetFile
                 foreach (var element in mode.Value.EnumerateArray())
                 {
                     number++;
-                    if (ReadLook(element) is not { } look)
+                    var look = ReadLook(element, out var ownColours);
+                    if (look is null)
+                    {
                         damaged.Add($"look {number} of {mode.Name} cannot be read");
+                    }
                     else if (looks.Count == perMode)
+                    {
                         damaged.Add($"look {number} of {mode.Name} is past the closet's {perMode}");
+                    }
                     else
+                    {
                         looks.Add(look);
+                        if (ownColours)
+                            damaged.Add($"the colourways of look {number} of {mode.Name} cannot be read; it is worn in its items' own colours");
+                    }
                 }
 
                 modes[mode.Name] = looks;
@@ -95,22 +113,42 @@ public static class ClosetFile
         }
     }
 
-    private static SavedLook? ReadLook(JsonElement element)
+    /// <summary>
+    /// A look, or null when its items or background cannot be read. Its colourways are optional (a
+    /// look saved before them has none); ones that cannot be read leave the look in its items' own
+    /// colours, with <paramref name="ownColours"/> set.
+    /// </summary>
+    private static SavedLook? ReadLook(JsonElement element, out bool ownColours)
     {
+        ownColours = false;
         if (element.ValueKind != JsonValueKind.Object ||
-            !element.TryGetProperty("items", out var items) || items.ValueKind != JsonValueKind.Object ||
+            !element.TryGetProperty("items", out var items) || ByCategory(items, least: 0) is not { } worn ||
             !element.TryGetProperty("background", out var background) || !WholeNumber(background, out var backgroundIndex))
             return null;
-        var worn = new Dictionary<SelectedItem, int>();
-        foreach (var item in items.EnumerateObject())
+        var look = new SavedLook(worn, backgroundIndex);
+        if (!element.TryGetProperty("colourways", out var colourways))
+            return look;
+        if (ByCategory(colourways, least: 1) is { } dyed && dyed.Keys.All(worn.ContainsKey))
+            return look with { Colourways = dyed };
+        ownColours = true;
+        return look;
+    }
+
+    /// <summary>An object of whole numbers of at least <paramref name="least"/> by category name, or null when it is not one.</summary>
+    private static Dictionary<SelectedItem, int>? ByCategory(JsonElement element, int least)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+            return null;
+        var byCategory = new Dictionary<SelectedItem, int>();
+        foreach (var member in element.EnumerateObject())
         {
-            if (!Enum.TryParse<SelectedItem>(item.Name, ignoreCase: false, out var category) || category == SelectedItem.None ||
-                category.ToString() != item.Name || !WholeNumber(item.Value, out var index) || index < 0)
+            if (!Enum.TryParse<SelectedItem>(member.Name, ignoreCase: false, out var category) || category == SelectedItem.None ||
+                category.ToString() != member.Name || !WholeNumber(member.Value, out var number) || number < least)
                 return null;
-            worn[category] = index;
+            byCategory[category] = number;
         }
 
-        return new SavedLook(worn, backgroundIndex);
+        return byCategory;
     }
 
     private static bool WholeNumber(JsonElement value, out int number)

@@ -17,7 +17,7 @@ namespace DressDuel.Game.State;
 /// </summary>
 public sealed class GameContext
 {
-    public GameContext(Runtime runtime, AdNetworks ads, IAnalyticsSdk? analytics = null, IGallerySaver? gallery = null)
+    public GameContext(Runtime runtime, AdNetworks ads, IAnalyticsSdk? analytics = null, IGallerySaver? gallery = null, IGalleryAlbums? albums = null)
     {
         Runtime = runtime;
         Save = new SaveData();
@@ -29,6 +29,7 @@ public sealed class GameContext
         Ads = ads;
         Analytics = new LogEvents(analytics, () => runtime.Preferences);
         Gallery = gallery;
+        Albums = albums;
         runtime.Services.Set(this);
         runtime.Services.Set(Feed);
     }
@@ -64,6 +65,9 @@ public sealed class GameContext
 
     /// <summary>Where outfit photos go; none where the host has no gallery.</summary>
     public IGallerySaver? Gallery { get; }
+
+    /// <summary>The gallery's albums read back (the lookbook's photos); none where the host has no gallery.</summary>
+    public IGalleryAlbums? Albums { get; }
 
     /// <summary>The context of <paramref name="runtime"/>.</summary>
     public static GameContext Of(Runtime runtime) => runtime.Services.Get<GameContext>();

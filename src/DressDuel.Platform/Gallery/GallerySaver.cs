@@ -33,7 +33,7 @@ public sealed class GallerySaver(DebugLog log, string? picturesFolder = null) : 
         return saved;
     }
 
-    private static bool IsPlainName(string name) =>
+    internal static bool IsPlainName(string name) =>
         name.Length > 0 && name == Path.GetFileName(name) && name is not ("." or "..") && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0;
 
     private static string WriteNew(string folder, string fileName, byte[] png)

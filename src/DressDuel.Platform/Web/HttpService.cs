@@ -43,16 +43,9 @@ public sealed class HttpService : IHttpService, IDisposable
         var bytes = await GetBytesAsync(url, limits.MaxBytes, cancel).ConfigureAwait(false);
         if (bytes.Body is not { } body)
             return WebResult<RgbaImage>.Failed(bytes.Outcome, bytes.Error);
-        if (PngGate.Problem(body, limits) is { } problem)
-            return WebResult<RgbaImage>.Failed(WebOutcome.Refused, $"GET {url}: {problem}");
-        try
-        {
-            return WebResult<RgbaImage>.Ok(PngCodec.Decode(body));
-        }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException or IOException or IndexOutOfRangeException)
-        {
-            return WebResult<RgbaImage>.Failed(WebOutcome.Refused, $"GET {url}: the PNG cannot be decoded ({e.Message})");
-        }
+        return PngGate.Decode(body, limits, out var problem) is { } image
+            ? WebResult<RgbaImage>.Ok(image)
+            : WebResult<RgbaImage>.Failed(WebOutcome.Refused, $"GET {url}: {problem}");
     }
 
     public void Dispose()

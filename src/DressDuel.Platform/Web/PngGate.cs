@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using DressDuel.Engine.Imaging;
 
 namespace DressDuel.Platform.Web;
 
@@ -28,5 +29,22 @@ internal static class PngGate
         if (width > limits.MaxWidth || height > limits.MaxHeight)
             return $"the PNG is {width} x {height}, larger than {limits.MaxWidth} x {limits.MaxHeight}";
         return null;
+    }
+
+    /// <summary>The picture <paramref name="png"/> holds, or null and why not: refused by its header, or broken further on.</summary>
+    public static RgbaImage? Decode(byte[] png, ImageLimits limits, out string? problem)
+    {
+        problem = Problem(png, limits);
+        if (problem is not null)
+            return null;
+        try
+        {
+            return PngCodec.Decode(png);
+        }
+        catch (Exception e) when (e is InvalidDataException or ArgumentException or IOException or IndexOutOfRangeException)
+        {
+            problem = $"the PNG cannot be decoded ({e.Message})";
+            return null;
+        }
     }
 }

@@ -28,7 +28,7 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? 
             return false;
         }
 
-        var info = OpenerFor(address);
+        var info = SystemOpener.ForAddress(address);
         Task<int>? exit;
         try
         {
@@ -70,24 +70,6 @@ public sealed class UrlOpener(DebugLog log, Func<ProcessStartInfo, Task<int>?>? 
             && !string.IsNullOrEmpty(uri.Host)
             ? uri.AbsoluteUri
             : null;
-    }
-
-    /// <summary>The system's opener with the address as its only argument.</summary>
-    public static ProcessStartInfo OpenerFor(string url)
-    {
-        var info = new ProcessStartInfo { UseShellExecute = false };
-        if (OperatingSystem.IsWindows())
-        {
-            info.FileName = "rundll32";
-            info.ArgumentList.Add("url.dll,FileProtocolHandler");
-        }
-        else
-        {
-            info.FileName = OperatingSystem.IsMacOS() ? "open" : "xdg-open";
-        }
-
-        info.ArgumentList.Add(url);
-        return info;
     }
 
     /// <summary>The address for the log, with line breaks and other control characters shown as escapes.</summary>

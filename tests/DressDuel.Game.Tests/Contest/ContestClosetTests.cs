@@ -67,7 +67,7 @@ public class ContestClosetTests
         {
             var folder = ContestArt.Folder(category);
             var layer = Card(1).Find($"Figure/{char.ToUpperInvariant(folder[0])}{folder[1..]}")!;
-            Assert.Equal(surprise.Items.TryGetValue(category, out var i) ? contest.Mode.Slot(category).Sprites[i] : null, Shown(layer) ? layer.GetComponent<Engine.UI.Image>()!.Sprite : null);
+            Assert.Equal(surprise.Items.TryGetValue(category, out var i) ? contest.Mode.SpriteOf(category, i, surprise.ColourwayOf(category)) : null, Shown(layer) ? layer.GetComponent<Engine.UI.Image>()!.Sprite : null);
         }
 
         Assert.False(Shown(Card(1).Find("Locked")));

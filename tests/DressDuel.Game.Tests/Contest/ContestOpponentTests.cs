@@ -1,5 +1,6 @@
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Contest;
+using DressDuel.Game.State;
 using static DressDuel.Game.Tests.Contest.ContestGame;
 
 namespace DressDuel.Game.Tests.Contest;
@@ -96,7 +97,7 @@ public class ContestOpponentTests
         mode.DressupOpponent();
 
         Assert.All(new[] { ui.OpponentDress, ui.OpponentHair, ui.OpponentEyes, ui.OpponentLips }, i => Assert.True(i!.GameObject.ActiveSelf));
-        Assert.Contains(ui.OpponentDress!.Sprite, mode.DressSprites);
+        Assert.InRange(mode.Showing(SelectedItem.Dress, ui.OpponentDress).Item, 0, mode.DressSprites.Length - 1);
         var optional = new[] { ui.OpponentCat, ui.OpponentPurse, ui.OpponentFlowers }.Count(i => i!.GameObject.ActiveSelf);
         Assert.Equal(OutfitPoints.Group(1 + optional, OutfitPoints.DressingCategories), mode.OP_DressingPoints);
         Assert.False(ui.OpponentTop!.GameObject.ActiveSelf || ui.OppoentShorts!.GameObject.ActiveSelf);

@@ -317,13 +317,18 @@ public class ContestStylingTests
         using var contest = Styling(nameof(Lumora));
         var mode = contest.Mode;
         var assets = contest.Game.Runtime.Assets;
-        var layers = WardrobeTable.Folders.SelectMany(f => mode.Slot(f.Category).Sprites).OfType<Engine.Rendering.Sprite>().ToList();
+        var layers = mode.Colourways.Values.SelectMany(items => items).SelectMany(i => i.Sprites).OfType<Engine.Rendering.Sprite>().ToList();
         List<string> OnImages() => [.. contest.Game.Runtime.World.ActiveScene.AllObjects()
             .SelectMany(o => o.Components.OfType<Engine.UI.Image>()).Select(i => i.Sprite?.Name).OfType<string>()
             .Where(n => layers.Exists(l => l.Name == n)).Distinct().Order()];
         List<string> Held() => [.. layers.Where(l => assets.IsLoaded(l.Name)).Select(l => l.Name).Order()];
 
-        Assert.Equal(OnImages(), Held());
+        // Worn and held: the layers, and the colourways of the open category's item in its swatch
+        // row. The hair and eyes the figure wore until the avatar took her own colours wait among
+        // the recently shown pictures, to be freed once they pass the cache's budget.
+        string[] startedIn = [.. new[] { SelectedItem.Hair, SelectedItem.Eyes }.Where(c => mode.Worn(c).Colourway > 0).Select(c => mode.Slot(c).Sprites[0]!.Name)];
+        Assert.Contains("lumora/dress/00_c1", OnImages());
+        Assert.Equal(OnImages(), Held().Except(startedIn));
         Assert.InRange(Held().Count, 4, layers.Count / 3);
 
         mode.SelectCategory(Array.IndexOf(ButtonOrder, SelectedItem.Cat));

@@ -1,9 +1,7 @@
 using DressDuel.Engine.Automation;
-using DressDuel.Engine.Core;
 using DressDuel.Game.Ads;
 using DressDuel.Game.LevelPlay;
 using DressDuel.Game.LevelPlay.Demo;
-using DressDuel.Game.State;
 using DressDuel.Platform.Ads.Simulation;
 using Xunit.Abstractions;
 
@@ -14,7 +12,7 @@ namespace DressDuel.Game.Tests.Proof;
 /// DD_MONKEY_FIRST moves the first seed and DD_MONKEY_ADS names the ad profiles the seeds meet
 /// (bench/monkey.sh); a failure names its seed and prints the shortest script found that replays it.
 /// </summary>
-public class MonkeyTests(ITestOutputHelper output)
+public class MonkeyTests
 {
     private static int Setting(string name, int fallback) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var n) && n > 0 ? n : fallback;
@@ -40,11 +38,24 @@ public class MonkeyTests(ITestOutputHelper output)
     /// <summary>Every fifth seed plays the level template, which no menu leads to.</summary>
     private static string FirstSceneFor(int seed) => seed % 5 == 0 ? LevelPlaySceneBuilder.SceneName : GameSetup.FirstScene;
 
-    public static TheoryData<int> Seeds() => [.. Enumerable.Range(Setting("DD_MONKEY_FIRST", 1), Setting("DD_MONKEY_SEEDS", 10))];
+    /// <summary>The seeds of the run whose place in it (counted from 0) leaves <paramref name="remainder"/> by 2.</summary>
+    public static TheoryData<int> Seeds(int remainder) =>
+        [.. Enumerable.Range(Setting("DD_MONKEY_FIRST", 1), Setting("DD_MONKEY_SEEDS", 10)).Where((_, i) => i % 2 == remainder)];
 
-    [Theory]
-    [MemberData(nameof(Seeds))]
-    public void NoTapsBreakTheGame(int seed)
+    // xunit plays the cases of one class in turn and the classes side by side: the seeds in two classes halve the run.
+    public sealed class FirstOfEachPair(ITestOutputHelper output)
+    {
+        [Theory, MemberData(nameof(Seeds), 0, MemberType = typeof(MonkeyTests))]
+        public void NoTapsBreakTheGame(int seed) => Play(seed, output);
+    }
+
+    public sealed class SecondOfEachPair(ITestOutputHelper output)
+    {
+        [Theory, MemberData(nameof(Seeds), 1, MemberType = typeof(MonkeyTests))]
+        public void NoTapsBreakTheGame(int seed) => Play(seed, output);
+    }
+
+    private static void Play(int seed, ITestOutputHelper output)
     {
         var scenes = new HashSet<string>();
         var run = MonkeyRun.Play(seed, AdsFor(seed), game =>
@@ -59,79 +70,6 @@ public class MonkeyTests(ITestOutputHelper output)
         var file = Path.Combine(Path.GetTempPath(), $"monkey-{seed}.txt");
         File.WriteAllText(file, shortest.Script());
         Assert.Fail($"seed {seed}: {run.Failure} after {run.Taps} taps; shortest replay ({shortest.Executed.Count} lines) in {file}:\n{shortest.Script()}");
-    }
-
-    /// <summary>A fault planted in a game before its first scene, and a seed whose monkey meets it within some minutes.</summary>
-    public sealed record Fault(int Seed, string Ads, Action<GameHarness> Plant, double Minutes = 5);
-
-    /// <summary>Rate Us on the main menu is made to wreck the coins.</summary>
-    private static readonly Fault WreckedCoins = new(3, "never", game => game.Runtime.World.SceneChanged += scene =>
-    {
-        if (scene.Name == "MyMainMenu")
-            game.Button("RateUs").AddListener(() => SaveData.Instance.Coins = -5);
-    });
-
-    /// <summary>The faults, by the kind of failure the monkey must report for each.</summary>
-    public static TheoryData<string> PlantedFaults() => ["negative coins", "audio left off", "reward misdirected", "reward lost"];
-
-    private static Fault Planted(string kind) => kind switch
-    {
-        "negative coins" => WreckedCoins,
-
-        // The sound never comes back once a full-screen ad has closed: the ad layer's hold is
-        // taken again whenever no ad is up.
-        "audio left off" => new(1, "always", game => EveryFrame(game, () =>
-        {
-            if (game.Runtime.Services.Get<AdSimulation>() is { PresentedCount: > 0, Showing: null })
-                new SharedFlags(game.Runtime, MyAdsManager.AudioOwner, lasting: true).AudioPaused = true;
-        })),
-
-        // Every payout gives a coin more than it was asked for.
-        "reward misdirected" => new(RewardSeed, "always", game => game.Runtime.World.SceneChanged += _ =>
-        {
-            if (MyAdsManager.In(game.Runtime) is { } ads)
-            {
-                ads.onRewardedVideoAdCompletedEvent -= OneCoinMore;
-                ads.onRewardedVideoAdCompletedEvent += OneCoinMore;
-            }
-        }, RewardMinutes),
-
-        // No payout reaches the contest: a one-shot callback that does nothing takes each reward.
-        "reward lost" => new(RewardSeed, "always", game => EveryFrame(game, () =>
-        {
-            if (MyAdsManager.In(game.Runtime) is { } ads)
-                ads.rewardedAction ??= static () => { };
-        }), RewardMinutes),
-        _ => throw new ArgumentException(kind),
-    };
-
-    /// <summary>A seed whose monkey, with ads that always fill, first watches a rewarded video to its end after some 11 minutes.</summary>
-    private const int RewardSeed = 3;
-
-    private const double RewardMinutes = 15;
-
-    private static void OneCoinMore() => SaveData.Instance.Coins++;
-
-    [Theory]
-    [MemberData(nameof(PlantedFaults))]
-    public void APlantedFaultIsFound(string kind)
-    {
-        var fault = Planted(kind);
-        Assert.True(AdProfiles.TryGet(fault.Ads, out var ads));
-        var run = MonkeyRun.Play(fault.Seed, ads, game => Monkey.Commands(game, fault.Seed), fault.Minutes * 60, fault.Plant);
-        Assert.True(run.Failure?.Kind == kind, $"{kind}: the monkey reported {run.Failure?.ToString() ?? "nothing"}");
-    }
-
-    [Fact]
-    public void APlantedFaultsReplayIsShrunkToTheTapsThatReachIt()
-    {
-        var run = MonkeyRun.Play(WreckedCoins.Seed, AdProfiles.Never, game => Monkey.Commands(game, WreckedCoins.Seed), Seconds, WreckedCoins.Plant);
-        Assert.Equal("negative coins", run.Failure?.Kind);
-        var shortest = Shrinker.Shrink(run, Seconds, WreckedCoins.Plant);
-        Assert.Equal("negative coins", shortest.Failure?.Kind);
-        Assert.True(shortest.Executed.Count <= 8, shortest.Script());
-        Assert.EndsWith("RateUs", shortest.Executed.Last(c => c.Verb != ScriptVerb.WaitReal).Argument);
-        Assert.Contains("--seed 3", shortest.Script());
     }
 
     /// <summary>
@@ -151,34 +89,12 @@ public class MonkeyTests(ITestOutputHelper output)
             wait-real 5
             """;
         var (paused, silent) = (false, false);
-        var run = MonkeyRun.Play(15, AdProfiles.Always, _ => ScriptCommand.Parse(replay), Seconds, game => EveryFrame(game, () =>
+        var run = MonkeyRun.Play(15, AdProfiles.Always, _ => ScriptCommand.Parse(replay), Seconds, game => Planting.EveryFrame(game, () =>
         {
             paused = game.Runtime.World.ActiveScene.Roots.SelectMany(r => r.GetComponentsInChildren<ZEP_GameController>()).Any(c => c.IsPaused);
             silent = game.Runtime.Audio.Paused;
         }), LevelPlaySceneBuilder.SceneName);
         Assert.Null(run.Failure);
         Assert.True(paused && silent);
-    }
-
-    /// <summary>Runs <paramref name="act"/> once a frame from the game's first scene on.</summary>
-    private static void EveryFrame(GameHarness game, Action act)
-    {
-        var added = false;
-        game.Runtime.World.SceneChanged += _ =>
-        {
-            if (added)
-                return;
-            added = true;
-            var o = game.Runtime.World.CreateObject("Planted");
-            o.AddComponent<FrameHook>().Act = act;
-            game.Runtime.World.MarkPersistent(o);
-        };
-    }
-
-    private sealed class FrameHook : Component
-    {
-        public Action? Act;
-
-        protected override void OnUpdate() => Act?.Invoke();
     }
 }

@@ -22,8 +22,6 @@ public class PlayerSelectionTests
         return $"{{\"Coins\": {coins}{list}{extra}}}";
     }
 
-    private static string AllUnlockedBut(int index) => new([.. Enumerable.Range(0, PlayerCount).Select(i => i == index ? 'L' : 'U')]);
-
     private static GameHarness Open(string? save = null)
     {
         var game = new GameHarness();

@@ -1,6 +1,5 @@
 using DressDuel.Engine.Core;
 using DressDuel.Engine.Hosting;
-using DressDuel.Engine.UI;
 using DressDuel.Game.Contest;
 using DressDuel.Platform.Ads;
 using DressDuel.Platform.Ads.Simulation;

@@ -20,7 +20,7 @@ internal static class ColourwayRules
 
     /// <summary>Eye colours: the avatars' own, and hazel, grey and amber.</summary>
     private static readonly SKColor[] Irises =
-        [.. Avatars.Irises, new(0x8A, 0x7A, 0x3A), new(0x8A, 0x92, 0xA8), new(0xB0, 0x7A, 0x30)];
+        [.. FigureLook.Irises, new(0x8A, 0x7A, 0x3A), new(0x8A, 0x92, 0xA8), new(0xB0, 0x7A, 0x30)];
 
     public static ColourwayRule For(ArtMode mode, WardrobeCategory category)
     {

@@ -4,6 +4,7 @@ using DressDuel.Engine.Input;
 using DressDuel.Engine.Rendering;
 using DressDuel.Game.Ads;
 using DressDuel.Game.Promo;
+using DressDuel.Game.Scenes.Lookbook;
 using DressDuel.Game.State;
 using DressDuel.Game.Widgets;
 
@@ -43,6 +44,8 @@ public static class MainMenuSceneBuilder
 
         var settings = SettingsPanelBuilder.Add(c, screen, game);
         Kit.IconButton(c, ui, "Settings", "ui/settings", "Settings", new Vector2(-440, 860), 130, () => settings.SetActive(true), onDisc: true, captionColor: Kit.Ink);
+        var lookbook = LookbookBuilder.Add(c, screen, game);
+        Kit.IconButton(c, ui, "Lookbook", "ui/lookbook", "Lookbook", new Vector2(-270, 860), 130, lookbook.Show, onDisc: true, captionColor: Kit.Ink);
         (menu.menu_UI.loadingPanel, menu.menu_UI.fillBar) = Kit.LoadingScreen(c, screen, "Getting ready...");
         Music.Add(c);
     }

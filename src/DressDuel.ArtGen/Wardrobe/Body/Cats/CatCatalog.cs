@@ -1,5 +1,4 @@
 using DressDuel.ArtGen.Contract;
-using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Cats.CatCoats;
 
 namespace DressDuel.ArtGen.Wardrobe.Body.Cats;

@@ -1,5 +1,4 @@
 using DressDuel.ArtGen.Contract;
-using DressDuel.ArtGen.Drawing;
 using SkiaSharp;
 using static DressDuel.ArtGen.Wardrobe.Body.Kit.PathKit;
 

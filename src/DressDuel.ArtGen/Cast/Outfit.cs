@@ -2,7 +2,7 @@ using DressDuel.ArtGen.Contract;
 using DressDuel.ArtGen.Wardrobe;
 using SkiaSharp;
 
-namespace DressDuel.ArtGen.Figure;
+namespace DressDuel.ArtGen.Cast;
 
 /// <summary>A set of wardrobe items of one mode, drawn over a figure in the game's layer order.</summary>
 public sealed record Outfit(ArtMode Mode, IReadOnlyDictionary<WardrobeCategory, int> Items)

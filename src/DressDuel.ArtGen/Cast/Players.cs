@@ -1,8 +1,9 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Figure;
 using SkiaSharp;
 using W = DressDuel.ArtGen.Contract.WardrobeCategory;
 
-namespace DressDuel.ArtGen.Figure;
+namespace DressDuel.ArtGen.Cast;
 
 /// <summary>One of the selectable players: a bare figure look, the outfit over it, and portrait colours.</summary>
 public sealed record Player(FigureLook Look, Outfit Outfit, SKColor Disc, SKColor Rim)

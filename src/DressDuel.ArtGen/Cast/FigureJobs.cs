@@ -1,7 +1,8 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;
 
-namespace DressDuel.ArtGen.Figure;
+namespace DressDuel.ArtGen.Cast;
 
 /// <summary>
 /// The bare figure of each mode and of each of its avatars, the six dressed player figures with

@@ -1,9 +1,10 @@
 using DressDuel.ArtGen.Contract;
+using DressDuel.ArtGen.Figure;
 using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 using W = DressDuel.ArtGen.Contract.WardrobeCategory;
 
-namespace DressDuel.ArtGen.Figure;
+namespace DressDuel.ArtGen.Cast;
 
 /// <summary>
 /// The round avatars of each contest mode: six for the player's side and six for the opponent's,
@@ -22,12 +23,6 @@ public static class Avatars
         (new(0x6C, 0x44, 0x30), new(0x52, 0x30, 0x20)),
     ];
 
-    /// <summary>The avatars' eye colours; eye colourways are drawn from them too, so a portrait finds its own.</summary>
-    internal static readonly SKColor[] Irises =
-    [
-        new(0x4A, 0x52, 0xC8), new(0x5E, 0x9E, 0x6E), new(0x7A, 0x48, 0x22), new(0x3A, 0x8A, 0xB8), new(0x8A, 0x5A, 0xC8), new(0x4A, 0x2C, 0x1A),
-    ];
-
     /// <summary>The part of the figure canvas a portrait shows; only this much is drawn.</summary>
     private static readonly SKRectI Region = SKRectI.Round(Portrait.Source);
 
@@ -44,7 +39,7 @@ public static class Avatars
         var theme = ModeTheme.For(mode);
         var (skin, shade) = SkinTones[((k * 5) + (int)mode) % SkinTones.Length];
         var hair = (index + (opponent ? 6 : 0) + (int)mode) % theme.HairColors.Length;
-        var look = FigureLook.For(mode) with { Skin = skin, SkinShade = shade, Iris = Irises[(k + (2 * (int)mode)) % Irises.Length], Hair = theme.HairColors[hair] };
+        var look = FigureLook.For(mode) with { Skin = skin, SkinShade = shade, Iris = FigureLook.Irises[(k + (2 * (int)mode)) % FigureLook.Irises.Length], Hair = theme.HairColors[hair] };
         var items = new Dictionary<W, int>
         {
             [W.Hair] = hair,

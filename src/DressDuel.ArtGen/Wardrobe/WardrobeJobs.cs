@@ -1,8 +1,8 @@
 using DressDuel.ArtGen.Contract;
-using DressDuel.ArtGen.Wardrobe;
+using DressDuel.ArtGen.Pipeline;
 using SkiaSharp;
 
-namespace DressDuel.ArtGen.Pipeline;
+namespace DressDuel.ArtGen.Wardrobe;
 
 /// <summary>
 /// One job per wardrobe item: the layer cropped from the figure canvas, its icon from the same

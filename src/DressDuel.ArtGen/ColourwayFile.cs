@@ -1,10 +1,11 @@
 using System.Text.Json;
+using DressDuel.ArtGen.Cast;
 using DressDuel.ArtGen.Contract;
-using DressDuel.ArtGen.Figure;
+using DressDuel.ArtGen.Pipeline;
 using DressDuel.ArtGen.Wardrobe;
 using SkiaSharp;
 
-namespace DressDuel.ArtGen.Pipeline;
+namespace DressDuel.ArtGen;
 
 /// <summary>
 /// "colourways.json" beside the manifest: for every wardrobe item the swatch colours of its

@@ -1,7 +1,9 @@
-using DressDuel.ArtGen.Figure;
+using DressDuel.ArtGen.Cast;
+using DressDuel.ArtGen.Pipeline;
 using DressDuel.ArtGen.Screens;
+using DressDuel.ArtGen.Wardrobe;
 
-namespace DressDuel.ArtGen.Pipeline;
+namespace DressDuel.ArtGen;
 
 /// <summary>Every job of the game's art set, and the whole set written out.</summary>
 public static class ArtSet
