@@ -33,6 +33,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
     private readonly WindowInput _input;
     private readonly FramePresenter _presenter;
     private readonly FramePacer _pacer = new();
+    private readonly FrameCheck? _check;
     private FrameRateChoice? _frameRateChoice;
     private readonly int _displayHz;
     private WindowPlacement? _placement;
@@ -70,6 +71,8 @@ public sealed class WindowHost : IAppWindow, IDisposable
         _renderer = new RaylibRenderer(options.FontsFolder, log);
         _world = new RaylibWorldRenderer(log);
         _presenter = FramePresenter.ForCurrentWindow(log);
+        if (options.CheckFrames && _presenter.KeepsBackBuffer)
+            _check = new FrameCheck(log);
         _displayHz = RaylibApi.GetMonitorRefreshRate(RaylibApi.GetCurrentMonitor());
     }
 
@@ -191,6 +194,17 @@ public sealed class WindowHost : IAppWindow, IDisposable
             if (worldBefore != world || (refresh && !_presenter.KeepsBackBuffer))
                 _renderer.DrawWholeNextReplay();
             damage = _renderer.Replay(world ? drawWorld : null);
+            if (_check is not null && !damage.IsFull)
+            {
+                _check.ReadPart();
+                _renderer.DrawWholeNextReplay();
+                damage = _renderer.Replay(world ? drawWorld : null);
+                _check.CompareWhole();
+            }
+            else
+            {
+                _check?.Skip();
+            }
 
             bool keepGoing;
             try
@@ -216,6 +230,8 @@ public sealed class WindowHost : IAppWindow, IDisposable
             // during the wait would otherwise be paired with where the pointer was before it.
             RaylibApi.PollInputEvents();
         }
+
+        _check?.Report();
 
         // Written while the window closes (a write flushed to disk takes some milliseconds); Dispose waits for it.
         if (_placement is { } placement)

@@ -17,4 +17,7 @@ public sealed record WindowOptions
 
     /// <summary>Opens the window without showing it (captures, smoke runs).</summary>
     public bool Hidden { get; init; }
+
+    /// <summary>Compares every frame drawn only where it changed with the same frame drawn whole, logging any difference (<see cref="FrameCheck"/>).</summary>
+    public bool CheckFrames { get; init; }
 }

@@ -7,13 +7,13 @@ namespace DressDuel;
 /// <summary>
 /// The command line: the version alone, or an optional automation script, headless mode, a frame limit, a random seed,
 /// a feed server to use instead of the build's (its icons in the "icons/" folder beside it), how
-/// the simulated ad networks behave, the scene to open first instead of the game's start, and a
-/// file for the time of every frame.
+/// the simulated ad networks behave, the scene to open first instead of the game's start, a
+/// file for the time of every frame, and a check of the window's partial redraw.
 /// Each option is one property and one case of <see cref="Parse"/>.
 /// </summary>
 public sealed record AppOptions
 {
-    public const string Usage = "usage: DressDuel [--version] [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME] [--frame-times FILE]";
+    public const string Usage = "usage: DressDuel [--version] [--script FILE] [--headless] [--frames N] [--seed N] [--feed URL] [--ads always|never|flaky|slow] [--scene NAME] [--frame-times FILE] [--check-frames]";
 
     /// <summary>Print the version and end.</summary>
     public bool Version { get; init; }
@@ -43,6 +43,9 @@ public sealed record AppOptions
     /// <summary>Where to write, at exit, each frame's time with its scene and script line (for benchmarks).</summary>
     public string? FrameTimes { get; init; }
 
+    /// <summary>Compares every frame the window draws in part with the same frame drawn whole (tests; slow).</summary>
+    public bool CheckFrames { get; init; }
+
     public static AppOptions Parse(string[] args)
     {
         var options = new AppOptions();
@@ -56,6 +59,9 @@ public sealed record AppOptions
                     break;
                 case "--headless":
                     options = options with { Headless = true };
+                    break;
+                case "--check-frames":
+                    options = options with { CheckFrames = true };
                     break;
                 case "--script" when value is not null:
                     options = options with { Script = value };

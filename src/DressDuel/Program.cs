@@ -125,7 +125,7 @@ var setup = Task.Run(() =>
     var run = Prepare(runtime, canCapture: true, seconds => Thread.Sleep(TimeSpan.FromSeconds(seconds)));
     return (Sound: sound, Run: run, runtime.Preferences);
 });
-using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts"), IconFolder = Path.Combine(runtimeOptions.AssetRoot, "icon") }, log))
+using (var window = new WindowHost(new WindowOptions { FontsFolder = Path.Combine(runtimeOptions.AssetRoot, "fonts"), IconFolder = Path.Combine(runtimeOptions.AssetRoot, "icon"), CheckFrames = options.CheckFrames }, log))
 {
     startup.End("window");
     var (sound, run, preferences) = setup.GetAwaiter().GetResult();

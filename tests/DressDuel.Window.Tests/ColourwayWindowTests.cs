@@ -33,8 +33,9 @@ public class ColourwayWindowTests
     public void ASwatchRecoloursTheGownAloneAndThePhotoKeepsTheColourway()
     {
         using var game = new GameProcess();
-        var exit = game.Run(Script, timeoutSeconds: 180);
+        var exit = game.Run(Script, timeoutSeconds: 180, options: "--check-frames");
         Assert.True(exit == 0, game.Output);
+        FrameCheckLog.AssertNoStaleFrame(game);
 
         var own = game.Shot("own.png");
         var dyed = game.Shot("dyed.png");

@@ -14,8 +14,9 @@ public class DesktopWalkWindowTests
     public void TheGamePlaysThroughWithTheKeyboardAndShowsHoverFocusAndWhatTheNumbersMean()
     {
         using var game = new GameProcess();
-        var exit = game.Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", "desktop-walk.txt")), timeoutSeconds: 180);
+        var exit = game.Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", "desktop-walk.txt")), timeoutSeconds: 180, options: "--check-frames");
         Assert.True(exit == 0, game.Output);
+        FrameCheckLog.AssertNoStaleFrame(game);
         SceneDumpFile Dump(string name) => new(Path.Combine(game.Folder, "out", "desktop", name + ".json"));
 
         Assert.Equal("hovered", Dump("0-consent").State("/Canvas/Dialog/Card/Yes"));
