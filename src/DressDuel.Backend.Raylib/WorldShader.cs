@@ -12,8 +12,7 @@ namespace DressDuel.Backend.Raylib;
 /// </summary>
 internal sealed class WorldShader : IDisposable
 {
-    // For meshes posed in world space already (the model matrix is the identity): no vertex is moved twice.
-    private const string PlacedVertexCode = """
+    private const string VertexInputs = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -24,6 +23,10 @@ internal sealed class WorldShader : IDisposable
         out vec4 fragColor;
         out vec3 fragNormal;
         out vec3 fragPosition;
+        """;
+
+    // For meshes posed in world space already (the model matrix is the identity): no vertex is moved twice.
+    private const string PlacedVertexCode = VertexInputs + "\n" + """
         void main()
         {
             fragTexCoord = vertexTexCoord;
@@ -34,19 +37,9 @@ internal sealed class WorldShader : IDisposable
         }
         """;
 
-    private const string VertexCode = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
+    private const string VertexCode = VertexInputs + "\n" + """
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragNormal;
-        out vec3 fragPosition;
         void main()
         {
             fragTexCoord = vertexTexCoord;
