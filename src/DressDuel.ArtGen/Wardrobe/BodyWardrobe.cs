@@ -28,7 +28,7 @@ public sealed class BodyWardrobe : IWardrobeDrawer
     public IReadOnlyList<Colourway> Colourways(ArtMode mode, WardrobeCategory category, int index) =>
         category == WardrobeCategory.Cat
             ? CatColourways.Design(mode, CatCatalog.For(mode)[index], WardrobeDrawers.Seed(mode, category, index))
-            : ColourwayDesigner.ForItem(this, mode, category, index);
+            : ColourwayDesigner.ForItem(this, mode, category, index, WardrobeDrawers.Seed(mode, category, index));
 
     public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index, Colourway colourway)
     {

@@ -48,11 +48,11 @@ internal static class ColourwayDesigner
     /// The colourways of a drawer's item by its category's rule, from the key colours its drawing
     /// asks for; the drawing runs on a canvas that paints nothing, so asking costs no pixels.
     /// </summary>
-    public static IReadOnlyList<Colourway> ForItem(IWardrobeDrawer drawer, ArtMode mode, WardrobeCategory category, int index)
+    public static IReadOnlyList<Colourway> ForItem(IWardrobeDrawer drawer, ArtMode mode, WardrobeCategory category, int index, int seed)
     {
         using var nowhere = new SKNoDrawCanvas(FigureGeometry.Width, FigureGeometry.Height);
         var keys = Colourway.KeysOf(c => drawer.DrawItem(nowhere, mode, category, index, c));
-        return Design(mode, keys, ColourwayRules.For(mode, category), WardrobeDrawers.Seed(mode, category, index));
+        return Design(mode, keys, ColourwayRules.For(mode, category), seed);
     }
 
     /// <summary>The item's own colourway and <see cref="Extra"/> more.</summary>
