@@ -58,26 +58,12 @@ public sealed class Closet
     }
 
     /// <summary>The closet kept in <paramref name="file"/>, read now.</summary>
-    public static Closet Open(GuardedFile file)
-    {
-        var empty = new Closet(file, new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal));
-        if (file.Read(out var text) != GuardedRead.Read || string.IsNullOrWhiteSpace(text))
-            return empty;
-        try
-        {
-            var closet = new Closet(file, ClosetFile.Read(text, LooksPerMode, out var damaged));
-
-            // What could be read is written back at once; the damaged file itself stays beside it.
-            if (damaged.Count > 0 && file.KeepAside(string.Join("; ", damaged)))
-                closet.Save();
-            return closet;
-        }
-        catch (InvalidDataException e)
-        {
-            file.KeepAside(e.Message);
-            return empty;
-        }
-    }
+    public static Closet Open(GuardedFile file) =>
+        new(file, SalvagingRead.Open(
+            file,
+            () => new Dictionary<string, List<SavedLook>>(StringComparer.Ordinal),
+            (string text, out List<string> damaged) => ClosetFile.Read(text, LooksPerMode, out damaged),
+            ClosetFile.Write));
 
     private bool Save() => _file.Write(() => ClosetFile.Write(_modes));
 }

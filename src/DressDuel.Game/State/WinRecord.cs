@@ -44,23 +44,6 @@ public sealed class WinRecord
     }
 
     /// <summary>The record kept in <paramref name="file"/>, read now.</summary>
-    public static WinRecord Open(GuardedFile file)
-    {
-        if (file.Read(out var text) != GuardedRead.Read || string.IsNullOrWhiteSpace(text))
-            return new WinRecord(file, new WinRecordFile.Contents());
-        try
-        {
-            var record = new WinRecord(file, WinRecordFile.Read(text, out var damaged));
-
-            // What could be read is written back at once; the damaged file itself stays beside it.
-            if (damaged.Count > 0 && file.KeepAside(string.Join("; ", damaged)))
-                file.Write(() => WinRecordFile.Write(record._contents));
-            return record;
-        }
-        catch (InvalidDataException e)
-        {
-            file.KeepAside(e.Message);
-            return new WinRecord(file, new WinRecordFile.Contents());
-        }
-    }
+    public static WinRecord Open(GuardedFile file) =>
+        new(file, SalvagingRead.Open(file, () => new WinRecordFile.Contents(), WinRecordFile.Read, WinRecordFile.Write));
 }
