@@ -155,12 +155,7 @@ public static class LevelFrames
             Console.WriteLine($"{Name}: {sorted.Length} frames, mean {mean:F2} ms ({1000 / mean:F1} fps), p50 {sorted[sorted.Length / 2]:F2} ms, p95 {sorted[(int)(sorted.Length * 0.95)]:F2} ms, slowest {sorted[^1]:F2} ms, over 20 ms {sorted.Count(t => t > 20)}, frame thread {cpu:F2} ms a frame");
         }
 
-        /// <summary>Processor time of this (the frame) thread so far: user and system time from /proc, in ticks of 10 ms.</summary>
-        private static double FrameThreadCpuMs()
-        {
-            var stat = File.ReadAllText("/proc/thread-self/stat");
-            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-            return (double.Parse(fields[11], System.Globalization.CultureInfo.InvariantCulture) + double.Parse(fields[12], System.Globalization.CultureInfo.InvariantCulture)) * 10;
-        }
+        /// <summary>Processor time of this (the frame) thread so far, in milliseconds.</summary>
+        private static double FrameThreadCpuMs() => ProcStat.CpuSeconds("/proc/thread-self/stat") * 1000;
     }
 }

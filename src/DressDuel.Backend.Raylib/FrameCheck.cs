@@ -18,7 +18,8 @@ internal sealed class FrameCheck(DebugLog log)
     private long _frame;
     private long _compared;
     private long _differing;
-    private (int Width, int Height, byte[] Pixels) _part;
+    private (int Width, int Height, byte[] Pixels) _part = (0, 0, []);
+    private (int Width, int Height, byte[] Pixels) _whole = (0, 0, []);
 
     /// <summary>Counts a frame shown without a comparison (drawn whole: nothing could be stale).</summary>
     public void Skip() => _frame++;
@@ -27,13 +28,14 @@ internal sealed class FrameCheck(DebugLog log)
     public void ReadPart()
     {
         _frame++;
-        _part = Read();
+        _part = Read(_part.Pixels);
     }
 
     public void CompareWhole()
     {
         _compared++;
-        if (Differences(_part, Read()) is not var (count, box))
+        _whole = Read(_whole.Pixels);
+        if (Differences(_part, _whole) is not var (count, box))
             return;
         _differing++;
         log.Error($"Frame check: frame {_frame} drawn in part differs from the same frame drawn whole in {count} pixels, within x {box.X} to {box.Right}, y {box.Y} to {box.Bottom} (window pixels)");
@@ -41,13 +43,15 @@ internal sealed class FrameCheck(DebugLog log)
 
     public void Report() => log.Info($"Frame check: {_compared} of {_frame} frames drawn in part and compared with the whole, {_differing} differed");
 
-    private static (int Width, int Height, byte[] Pixels) Read()
+    /// <summary>The window's pixels, into <paramref name="buffer"/> where it has their size (two window-sized arrays a frame would be garbage for the collector).</summary>
+    private static (int Width, int Height, byte[] Pixels) Read(byte[] buffer)
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         var image = RaylibApi.LoadImageFromScreen();
         try
         {
-            var pixels = new byte[image.Width * image.Height * 4];
+            var length = image.Width * image.Height * 4;
+            var pixels = buffer.Length == length ? buffer : new byte[length];
             unsafe
             {
                 new ReadOnlySpan<byte>(image.Data, pixels.Length).CopyTo(pixels);

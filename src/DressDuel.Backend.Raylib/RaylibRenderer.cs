@@ -78,6 +78,7 @@ internal sealed class RaylibRenderer(string? fontsFolder, DebugLog log) : IRende
                 RaylibApi.EndScissorMode();
                 beneath();
                 Rlgl.DisableBackfaceCulling();
+                ApplyScissor(area);
             }
 
             Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -85,7 +86,6 @@ internal sealed class RaylibRenderer(string? fontsFolder, DebugLog log) : IRende
             Rlgl.Translatef(_box.Offset.X, _box.Offset.Y, 0);
             Rlgl.Scalef(_box.Scale, _box.Scale, 1);
             var scissor = area;
-            ApplyScissor(scissor);
             for (var i = 0; i < _count; i++)
             {
                 ref readonly var call = ref _calls[i];

@@ -105,7 +105,7 @@ public static partial class Figures
             var scriptPath = Path.Combine(work.FullName, "contest.txt");
             File.WriteAllLines(scriptPath, script);
             var held = Path.Combine(work.FullName, "held.tsv");
-            var (_, heldCount) = SceneSprites.Write("Lumora", "wait 2.5\ntap Select\nwait 4.6\ntap Start\nwait 1.5\n", Path.Combine(work.FullName, "drawn.tsv"), held);
+            var (_, heldCount) = SceneSprites.Write("Lumora", WindowFigures.StylingStart, Path.Combine(work.FullName, "drawn.tsv"), held);
             var results = new List<ChildRun>();
             var holding = new List<ChildRun>();
             for (var i = 0; i < runs; i++)

@@ -11,9 +11,6 @@ namespace DressDuel.Bench.Figures;
 /// </summary>
 public sealed class LiveRun : IDisposable
 {
-    // The kernel counts processor time in ticks of USER_HZ, 100 a second on Linux.
-    private const double TicksPerSecond = 100;
-
     private readonly Process _process;
     private readonly DirectoryInfo _scratch;
     private readonly List<string> _lines = [];
@@ -77,13 +74,7 @@ public sealed class LiveRun : IDisposable
     }
 
     /// <summary>User and system time of all the program's threads so far.</summary>
-    public double CpuSeconds()
-    {
-        // /proc/PID/stat: "pid (comm) state ..." with utime and stime the 14th and 15th fields; comm may hold spaces.
-        var stat = File.ReadAllText($"/proc/{_process.Id}/stat");
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        return (double.Parse(fields[11], CultureInfo.InvariantCulture) + double.Parse(fields[12], CultureInfo.InvariantCulture)) / TicksPerSecond;
-    }
+    public double CpuSeconds() => ProcStat.CpuSeconds($"/proc/{_process.Id}/stat");
 
     /// <summary>The resident set now (VmRSS).</summary>
     public double ResidentMiB() => StatusKiB("VmRSS:") / 1024;

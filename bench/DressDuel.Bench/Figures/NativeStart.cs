@@ -46,13 +46,7 @@ public static partial class Figures
     private static void Pair(FigureTable table, string what, List<ChildRun> ours, List<ChildRun> reference, Func<ChildRun, double> value, string unit, string goal)
     {
         var format = unit == "s" ? "F3" : "F0";
-        string Spread(IEnumerable<double> values)
-        {
-            var list = values.ToList();
-            return $"{Median.Of(list).ToString(format, System.Globalization.CultureInfo.InvariantCulture)} {unit} ({list.Min().ToString(format, System.Globalization.CultureInfo.InvariantCulture)} to {list.Max().ToString(format, System.Globalization.CultureInfo.InvariantCulture)})";
-        }
-
-        var ratios = ours.Zip(reference, (a, b) => value(a) / value(b)).ToList();
-        table.Add(what, Spread(ours.Select(value)), Spread(reference.Select(value)), $"{Median.Of(ratios):F2}x ({ratios.Min():F2} to {ratios.Max():F2})", goal);
+        table.Add(what, Spread.Of(ours.Select(value), format, " " + unit), Spread.Of(reference.Select(value), format, " " + unit),
+            Spread.Of(ours.Zip(reference, (a, b) => value(a) / value(b)), "F2", "x"), goal);
     }
 }

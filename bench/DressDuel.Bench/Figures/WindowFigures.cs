@@ -12,7 +12,8 @@ namespace DressDuel.Bench.Figures;
 /// </summary>
 public static class WindowFigures
 {
-    private const string StylingStart = "wait 2.5\ntap Select\nwait 4.6\ntap Start\nwait 1.5\n";
+    /// <summary>From a contest scene loaded by itself into styling: the rival chosen, the contest started.</summary>
+    public const string StylingStart = "wait 2.5\ntap Select\nwait 4.6\ntap Start\nwait 1.5\n";
 
     // Categories of "Lumora" with two items that are free from the start.
     private static readonly (string Category, string First, string Second)[] StylingTaps =

@@ -37,28 +37,11 @@ public sealed class TweenRunner(GameTime time)
         Start(graphic.Target, graphic, TweenProperty.Colour, Tween.Channels(to), duration, ease, loop, realTime, delay, from is { } f ? Tween.Channels(f) : null);
 
     /// <summary>Ends every tween of the object and of the graphics on it.</summary>
-    public void Cancel(ITweenTarget target)
-    {
-        foreach (var t in _tweens)
-        {
-            if (t.Target == target)
-                t.IsFinished = true;
-        }
-
-        _tweens.RemoveAll(Finished);
-    }
+    public void Cancel(ITweenTarget target) => End(t => t.Target == target);
 
     /// <summary>Ends the object's tween of <paramref name="property"/>, where it has one.</summary>
-    public void Cancel(ITweenTarget target, TweenProperty property)
-    {
-        foreach (var t in _tweens)
-        {
-            if (t.Target == target && t.Graphic is null && t.Property == property)
-                t.IsFinished = true;
-        }
-
-        _tweens.RemoveAll(Finished);
-    }
+    public void Cancel(ITweenTarget target, TweenProperty property) =>
+        End(t => t.Target == target && t.Graphic is null && t.Property == property);
 
     internal void StepFrame()
     {
@@ -91,14 +74,20 @@ public sealed class TweenRunner(GameTime time)
     {
         var start = (realTime ? time.RealTime : time.Time) + delay;
         var tween = new Tween(target, graphic, property, from, to, start, duration, ease, loop, realTime);
-        foreach (var old in _tweens)
+        End(tween.SameSlot);
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    /// <summary>Ends the tweens <paramref name="which"/> picks: marked finished, for whoever holds one, and dropped.</summary>
+    private void End(Func<Tween, bool> which)
+    {
+        foreach (var t in _tweens)
         {
-            if (old.SameSlot(tween))
-                old.IsFinished = true;
+            if (which(t))
+                t.IsFinished = true;
         }
 
         _tweens.RemoveAll(Finished);
-        _tweens.Add(tween);
-        return tween;
     }
 }

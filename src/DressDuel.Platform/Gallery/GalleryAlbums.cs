@@ -41,9 +41,9 @@ public sealed class GalleryAlbums(
 
     public Task<IReadOnlyList<AlbumPhoto>> ListAsync(string album, Func<string, bool> isPhoto) => Run(() => List(album, isPhoto));
 
-    public Task<RgbaImage?> ThumbnailAsync(AlbumPhoto photo) => Run(() => _cache?.Read(photo) ?? MakeThumbnail(photo, out _));
+    public Task<RgbaImage?> ThumbnailAsync(AlbumPhoto photo) => Run(() => _cache?.Read(photo) ?? MakeThumbnail(photo));
 
-    public Task<RgbaImage?> PictureAsync(AlbumPhoto photo) => Run(() => Picture(photo, out _));
+    public Task<RgbaImage?> PictureAsync(AlbumPhoto photo) => Run(() => Picture(photo));
 
     public bool Delete(AlbumPhoto photo)
     {
@@ -106,7 +106,7 @@ public sealed class GalleryAlbums(
         var readable = new ConcurrentBag<AlbumPhoto>();
         Parallel.ForEach(found, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, photo =>
         {
-            if (_cache?.Has(photo) == true || MakeThumbnail(photo, out _) is not null)
+            if (_cache?.Has(photo) == true || MakeThumbnail(photo) is not null)
                 readable.Add(photo);
         });
         _cache?.Prune(album, readable);
@@ -114,17 +114,18 @@ public sealed class GalleryAlbums(
     }
 
     /// <summary>Makes the picture's thumbnail from the picture and keeps it; null (told once) when the picture cannot be read.</summary>
-    private RgbaImage? MakeThumbnail(AlbumPhoto photo, out string? problem)
+    private RgbaImage? MakeThumbnail(AlbumPhoto photo)
     {
-        if (Picture(photo, out problem) is not { } picture)
+        if (Picture(photo) is not { } picture)
             return null;
         var thumbnail = ImageScale.Fit(picture, ThumbnailWidth, ThumbnailHeight);
         _cache?.Write(photo, thumbnail);
         return thumbnail;
     }
 
-    private RgbaImage? Picture(AlbumPhoto photo, out string? problem)
+    private RgbaImage? Picture(AlbumPhoto photo)
     {
+        string? problem;
         try
         {
             var read = new FileStore(AlbumFolder(photo.Album), log).ReadBytes(PhotoPath(photo), PictureLimits.MaxBytes);

@@ -16,7 +16,7 @@ internal static class VisitCard
         var card = Node(overlayRoot, "AdVisit", new Vector2(0, -520), new Vector2(860, 210));
         Box(card, style.CardTop, style.CardBottom, style.Radius, catchesTaps: false);
         Badge(card, style, new Vector2(0, 60), 54);
-        var line = Label(card, "Line", "", 40, new Vector2(0, -36), new Vector2(820, 60), style.Ink, Engine.Rendering.FontStyle.TextBold);
+        Label(card, "Line", "", 40, new Vector2(0, -36), new Vector2(820, 60), style.Ink, Engine.Rendering.FontStyle.TextBold);
         card.SetActive(false);
         return card;
     }
