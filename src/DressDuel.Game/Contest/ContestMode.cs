@@ -216,9 +216,6 @@ public abstract partial class ContestMode : Component
         }
     }
 
-    /// <summary>Records item <see cref="selectedIndex"/> of the current category as unlocked, and saves.</summary>
-    public void UnlockSingleItem() => Unlock(selectedItem, selectedIndex);
-
     /// <summary>Records item <paramref name="index"/> of a category as unlocked, and saves.</summary>
     private void Unlock(SelectedItem category, int index)
     {

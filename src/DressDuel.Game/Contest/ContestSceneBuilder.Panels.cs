@@ -246,10 +246,7 @@ public static partial class ContestSceneBuilder
     /// <summary>"Submit this look?", which Enter on the styling and preview screens opens: Submit (Enter) or Keep Styling (Esc).</summary>
     private static void SubmitPanel(SceneContext c, GameObject parent, ContestMode contest)
     {
-        var panel = Kit.Layer(parent, "SubmitPanel");
-        Kit.Shade(panel, "Shade");
-        var card = Kit.Panel(c, panel, "Card", Vector2.Zero, new Vector2(860, 620));
-        Kit.Label(card, "Title", SubmitQuestion, Kit.HeadingSize, new Vector2(0, 200), new Vector2(800, 90), Kit.Accent, FontStyle.DisplayBold);
+        var (panel, card) = Kit.Popup(c, parent, "SubmitPanel", SubmitQuestion, new Vector2(860, 620));
         Kit.Label(card, "Body", "The judges score it as it is now.", Kit.BodySize, new Vector2(0, 50), new Vector2(800, 120), Kit.Ink, FontStyle.Text);
         KeyShortcut.Bind(Kit.Button(c, card, "SubmitYes", "Submit", ButtonStyle.Gold, new Vector2(-190, -190), new Vector2(320, 120), () =>
         {
@@ -257,7 +254,6 @@ public static partial class ContestSceneBuilder
             SubmitOnce(contest);
         }), Key.Enter);
         KeyShortcut.Bind(Kit.Button(c, card, "SubmitNo", "Keep Styling", ButtonStyle.Grey, new Vector2(190, -190), new Vector2(320, 120), () => panel.SetActive(false), Kit.BodySize), Key.Escape);
-        panel.SetActive(false);
     }
 
     public const string SubmitQuestion = "Submit this look?";
