@@ -20,6 +20,7 @@ internal sealed unsafe partial class FramePresenter
     private readonly IntPtr _display;
     private readonly IntPtr _drawable;
     private readonly delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void> _copySubBuffer;
+    private readonly FrameDamage _whole = new();
 
     private FramePresenter(IntPtr display, IntPtr drawable, delegate* unmanaged<IntPtr, IntPtr, int, int, int, int, void> copySubBuffer)
     {
@@ -81,9 +82,8 @@ internal sealed unsafe partial class FramePresenter
     /// <summary>Shows the whole back buffer again (it holds the last frame whole where <see cref="KeepsBackBuffer"/>).</summary>
     public void PresentWhole(int width, int height)
     {
-        var all = new FrameDamage();
-        all.SetFull(width, height);
-        Present(all, height);
+        _whole.SetFull(width, height);
+        Present(_whole, height);
     }
 
     private static FramePresenter? TryCopySubBuffer()
