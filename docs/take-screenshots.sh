@@ -14,17 +14,12 @@ server=""
 trap '[ -z "$server" ] || kill "$server"; rm -rf "$work"' EXIT
 
 play() { # script, folder the script's relative shot paths land in, options for the game
-  play_sized "" "$@"
+  play_over "$(mktemp -d -p "$work")" "$@"
 }
 
-play_sized() { # a window size kept as the last run's ("1280 400"; empty for the first size), then as play
-  local data; data="$(mktemp -d -p "$work")"
-  if [ -n "$1" ]; then
-    mkdir -p "$data/DressDuel"
-    printf '{"WindowWidth": %s, "WindowHeight": %s}\n' ${1% *} ${1#* } > "$data/DressDuel/preferences.json"
-  fi
+play_over() { # a data folder (one an earlier run left, or one laid out beforehand), then as play
   mkdir -p "$3"
-  (cd "$3" && XDG_DATA_HOME="$data" HOME="$data" "${run[@]}" --script "$OLDPWD/$2" "${@:4}" >/dev/null)
+  (cd "$3" && XDG_DATA_HOME="$1" HOME="$1" "${run[@]}" --script "$OLDPWD/$2" "${@:4}" >/dev/null)
 }
 
 # The demo feed server, for the screens with icon ads; its first line says where it serves.
@@ -48,19 +43,24 @@ play tests/scripts/app-open-walk.txt "$work" --feed "$feed" --ads always
 play tests/scripts/levelplay-level1.txt "$work" --scene MyGamePlay
 play tests/scripts/lookbook-walk.txt "$work"
 play tests/scripts/menu-walk.txt "$work" --ads always
-play_sized "1280 400" tests/scripts/landscape-walk.txt "$work"
+
+# A landscape window: the size kept as the last run's.
+landscape="$(mktemp -d -p "$work")"
+mkdir -p "$landscape/DressDuel"
+printf '{"WindowWidth": 1280, "WindowHeight": 400}\n' > "$landscape/DressDuel/preferences.json"
+play_over "$landscape" tests/scripts/landscape-walk.txt "$work"
 
 # The notice at the start after a crash: a run that ends on "crash", then one over its data folder.
 crashed="$(mktemp -d -p "$work")"
 printf 'wait 1\ncrash\n' > "$work/crash.txt"
 XDG_DATA_HOME="$crashed" HOME="$crashed" dotnet "$game" --headless --script "$work/crash.txt" >/dev/null 2>&1 || true
-(cd "$work" && XDG_DATA_HOME="$crashed" HOME="$crashed" "${run[@]}" --script "$OLDPWD/tests/scripts/crash-notice.txt" >/dev/null)
+play_over "$crashed" tests/scripts/crash-notice.txt "$work"
 
 # The record of wins on the mode cards and in the stats panel, over a record of a few contests.
 wins="$(mktemp -d -p "$work")"
 mkdir -p "$wins/DressDuel"
 cp tests/scripts/fixtures/Wins.json "$wins/DressDuel/"
-(cd "$work" && XDG_DATA_HOME="$wins" HOME="$wins" "${run[@]}" --script "$OLDPWD/tests/scripts/stats-walk.txt" --scene MyLevelSelection >/dev/null)
+play_over "$wins" tests/scripts/stats-walk.txt "$work" --scene MyLevelSelection
 
 shots=docs/screenshots
 cp "$work/selection/selection-players-first.png" "$shots/player-selection.png"

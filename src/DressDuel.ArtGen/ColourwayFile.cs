@@ -17,7 +17,7 @@ public static class ColourwayFile
 {
     public const string FileName = "colourways.json";
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
 
     public static Document Build()
     {
@@ -52,11 +52,7 @@ public static class ColourwayFile
     private static string Hex(SKColor c) => $"#{c.Red:x2}{c.Green:x2}{c.Blue:x2}";
 
     /// <summary>The file's content: <c>items</c> maps an item's sprite name to its colourways' swatches, <c>portraits</c> an avatar's to her colours.</summary>
-    public sealed record Document(
-        [property: System.Text.Json.Serialization.JsonPropertyName("items")] IReadOnlyDictionary<string, string[][]> Items,
-        [property: System.Text.Json.Serialization.JsonPropertyName("portraits")] IReadOnlyDictionary<string, Portrait> Portraits);
+    public sealed record Document(IReadOnlyDictionary<string, string[][]> Items, IReadOnlyDictionary<string, Portrait> Portraits);
 
-    public sealed record Portrait(
-        [property: System.Text.Json.Serialization.JsonPropertyName("hair")] string Hair,
-        [property: System.Text.Json.Serialization.JsonPropertyName("eyes")] string Eyes);
+    public sealed record Portrait(string Hair, string Eyes);
 }

@@ -361,12 +361,7 @@ public static class GlyphIcons
     {
         using var lid = Shapes.RoundRect(new SKRect(24, 28, 104, 40), 6);
         using var knob = Shapes.RoundRect(new SKRect(52, 16, 76, 30), 5);
-        using var body = new SKPath();
-        body.MoveTo(32, 46);
-        body.LineTo(96, 46);
-        body.LineTo(90, 110);
-        body.LineTo(38, 110);
-        body.Close();
+        using var body = Poly(new(32, 46), new(96, 46), new(90, 110), new(38, 110));
         using var rim = Stroked(body);
         using var ribLeft = Line(new(54, 62), new(55, 94));
         using var ribRight = Line(new(74, 62), new(73, 94));
@@ -377,21 +372,9 @@ public static class GlyphIcons
     /// <summary>A folder with its tab, open a little at the front.</summary>
     private static SKPath Folder()
     {
-        using var backShape = new SKPath();
-        backShape.MoveTo(18, 30);
-        backShape.LineTo(52, 30);
-        backShape.LineTo(62, 40);
-        backShape.LineTo(106, 40);
-        backShape.LineTo(106, 100);
-        backShape.LineTo(18, 100);
-        backShape.Close();
+        using var backShape = Poly(new(18, 30), new(52, 30), new(62, 40), new(106, 40), new(106, 100), new(18, 100));
         using var back = Stroked(backShape);
-        using var front = new SKPath();
-        front.MoveTo(30, 56);
-        front.LineTo(114, 56);
-        front.LineTo(102, 100);
-        front.LineTo(18, 100);
-        front.Close();
+        using var front = Poly(new(30, 56), new(114, 56), new(102, 100), new(18, 100));
         using var flap = Rounded(front);
         return Shapes.Union(back, flap);
     }

@@ -27,12 +27,12 @@ public sealed class BodyWardrobe : IWardrobeDrawer
 
     public IReadOnlyList<Colourway> Colourways(ArtMode mode, WardrobeCategory category, int index) =>
         category == WardrobeCategory.Cat
-            ? CatColourways.Design(mode, CatCatalog.For(mode)[index], Seed(mode, category, index))
-            : ColourwayDesigner.ForItem(this, mode, category, index, Seed(mode, category, index));
+            ? CatColourways.Design(mode, CatCatalog.For(mode)[index], WardrobeDrawers.Seed(mode, category, index))
+            : ColourwayDesigner.ForItem(this, mode, category, index, WardrobeDrawers.Seed(mode, category, index));
 
     public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index, Colourway colourway)
     {
-        var seed = Seed(mode, category, index);
+        var seed = WardrobeDrawers.Seed(mode, category, index);
         switch (category)
         {
             case WardrobeCategory.Dress:
@@ -54,7 +54,4 @@ public sealed class BodyWardrobe : IWardrobeDrawer
                 throw new ArgumentOutOfRangeException(nameof(category));
         }
     }
-
-    /// <summary>Keeps scattered details (sequins, fur) distinct between items yet repeatable, and the same in every colourway.</summary>
-    private static int Seed(ArtMode mode, WardrobeCategory category, int index) => ((int)mode * 1000) + ((int)category * 100) + index;
 }

@@ -22,7 +22,7 @@ public sealed class FaceWardrobe : IWardrobeDrawer
     public int ItemCount(ArtMode mode, WardrobeCategory category) => Catalog(category).Count(mode);
 
     public IReadOnlyList<Colourway> Colourways(ArtMode mode, WardrobeCategory category, int index) =>
-        ColourwayDesigner.ForItem(this, mode, category, index, ((int)mode * 1000) + ((int)category * 100) + index);
+        ColourwayDesigner.ForItem(this, mode, category, index, WardrobeDrawers.Seed(mode, category, index));
 
     public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index, Colourway colourway) =>
         Catalog(category).Draw(canvas, mode, index, colourway);

@@ -21,7 +21,7 @@ public sealed class HeadStyleWardrobe : IWardrobeDrawer
     };
 
     public IReadOnlyList<Colourway> Colourways(ArtMode mode, WardrobeCategory category, int index) =>
-        ColourwayDesigner.ForItem(this, mode, category, index, ((int)mode * 1000) + ((int)category * 100) + index);
+        ColourwayDesigner.ForItem(this, mode, category, index, WardrobeDrawers.Seed(mode, category, index));
 
     public void DrawItem(SKCanvas canvas, ArtMode mode, WardrobeCategory category, int index, Colourway colourway)
     {

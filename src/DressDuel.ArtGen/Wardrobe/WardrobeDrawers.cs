@@ -22,4 +22,7 @@ public static class WardrobeDrawers
         from category in drawer.Categories
         from index in Enumerable.Range(0, drawer.ItemCount(mode, category))
         select (drawer, mode, category, index);
+
+    /// <summary>An item's seed: keeps scattered details (sequins, fur) and the pick of its colourways distinct between items yet repeatable, and the same in every colourway.</summary>
+    internal static int Seed(ArtMode mode, WardrobeCategory category, int index) => ((int)mode * 1000) + ((int)category * 100) + index;
 }

@@ -1,3 +1,4 @@
+using DressDuel.Engine.Audio;
 using DressDuel.Game.Contest;
 using DressDuel.Game.Scenes;
 using DressDuel.Game.Scenes.Consent;
@@ -109,6 +110,25 @@ public class MainMenuTests
         Assert.Equal(settings, save.isMusic);
         Assert.Equal(consent ? 0 : 1, game.Runtime.Preferences.GetInt(ZEP_ConsentScript.FirstTimeKey));
         Assert.Equal(closet ? 0 : 1, Closet.Instance.Looks(nameof(Lumora)).Count);
+    }
+
+    [Fact]
+    public void ResetWithTheSettingsPlaysTheMusicSwitchedOffBeforeIt()
+    {
+        using var game = new GameHarness(art: true);
+        game.Open(nameof(SceneNames.MyMainMenu));
+        var music = BgSoundController.Instance!.GetComponent<AudioSource>()!;
+        game.Tap("Settings");
+        game.Tap("MusicSwitch");
+        game.Tap("Done");
+        Assert.False(music.IsActiveAndEnabled);
+
+        game.Tap("Reset");
+        game.Tap("AlsothesettingsSwitch");
+        game.Tap("StartOver");
+        Assert.True(game.Runtime.Audio.MusicOn);
+        Assert.True(music.IsActiveAndEnabled);
+        Assert.True(music.IsPlaying);
     }
 
     [Fact]

@@ -40,12 +40,7 @@ public sealed class SettingsPanel : Component
         save.isMusic = !save.isMusic;
         Game.SaveFile.Save();
         SceneEntry.ApplySoundSettings(Game);
-        if (BgSoundController.In(Runtime)?.GetComponent<AudioSource>() is { } playing)
-        {
-            playing.Enabled = save.isMusic;
-            if (save.isMusic && !playing.IsPlaying)
-                playing.Play();
-        }
+        BgSoundController.FollowSetting(Runtime, save.isMusic);
 
         ShowSettings();
     }

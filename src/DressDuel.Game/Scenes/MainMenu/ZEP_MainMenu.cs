@@ -88,6 +88,7 @@ public sealed class ZEP_MainMenu : Component
         if (also.Settings)
         {
             SceneEntry.ApplySoundSettings(Game);
+            BgSoundController.FollowSetting(Runtime, Game.Save.isMusic);
             if (Runtime.Services.TryGet<IAppWindow>(out var window))
             {
                 if (window.IsFullScreen)
