@@ -119,7 +119,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
         var monitor = RaylibApi.GetCurrentMonitor();
         if (_placement.Size(RaylibApi.GetMonitorWidth(monitor), RaylibApi.GetMonitorHeight(monitor)) is var (width, height))
             RaylibApi.SetWindowSize(width, height);
-        _windowed = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+        _windowed = ScreenSize();
         if (_placement.FullScreen)
             SetFullScreen(true);
     }
@@ -222,7 +222,7 @@ public sealed class WindowHost : IAppWindow, IDisposable
             if (!keepGoing)
                 break;
             if (!IsFullScreen)
-                _windowed = (RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+                _windowed = ScreenSize();
             _pacer.Wait(FrameRateChoice.Interval(FrameRate, !pause.IsUnfocused, _displayHz));
 
             // The window's events are read after the wait, as EndDrawing reads them, so that the next

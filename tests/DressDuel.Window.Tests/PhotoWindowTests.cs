@@ -40,7 +40,8 @@ public partial class PhotoWindowTests
         var saved = PngCodec.Decode(File.ReadAllBytes(file));
         // The photo is what the scene draws, between the bands kept for banners.
         var window = game.Shot("preview.png");
-        var area = new SceneDumpFile(Path.Combine(game.Folder, "back.json")).SceneArea;
+        var backDump = new SceneDumpFile(Path.Combine(game.Folder, "back.json"));
+        var area = backDump.SceneArea;
         var (left, top) = ((int)Math.Round(area.X * window.Width / 1080), (int)Math.Round(area.Y * window.Height / 1920));
         Assert.Equal((window.Width - (2 * left), window.Height - top), (saved.Width, saved.Height));
         var preview = Crop(window, left, top, saved.Width, saved.Height);
@@ -61,7 +62,7 @@ public partial class PhotoWindowTests
         // Back at the preview, with the notice that the photo was saved over its lower middle.
         var back = game.Shot("back.png");
         Assert.True(Difference(back, window, 0, 0, 540, 640) < 6 && Difference(back, window, 0, 740, 540, 960) < 6, "Save should lead back to the preview");
-        Assert.Equal("Saved to Pictures/My Pictures", new SceneDumpFile(Path.Combine(game.Folder, "back.json")).Text("/Toast/Text"));
+        Assert.Equal("Saved to Pictures/My Pictures", backDump.Text("/Toast/Text"));
         Assert.Contains("Picture saved as", game.Output);
     }
 }

@@ -20,19 +20,7 @@ public sealed record ChildRun(double Seconds, double PeakMiB, string Output)
         try
         {
             var peakFile = Path.Combine(scratch.FullName, "peak.txt");
-            var info = new ProcessStartInfo(TimeTool)
-            {
-                WorkingDirectory = workingFolder,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            foreach (var a in (string[])["-f", "%M", "-o", peakFile, program, .. arguments])
-                info.ArgumentList.Add(a);
-            if (ownHome)
-                info.Environment["HOME"] = scratch.FullName;
-            info.Environment["XDG_DATA_HOME"] = Path.Combine(scratch.FullName, "data");
-            info.Environment["XDG_CONFIG_HOME"] = Path.Combine(scratch.FullName, "config");
+            var info = InScratch(scratch, ownHome, workingFolder, TimeTool, ["-f", "%M", "-o", peakFile, program, .. arguments]);
 
             var clock = Stopwatch.StartNew();
             using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start");
@@ -50,5 +38,27 @@ public sealed record ChildRun(double Seconds, double PeakMiB, string Output)
         {
             scratch.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// How to start <paramref name="program"/> with its data and settings in <paramref name="scratch"/>
+    /// (and its home there too with <paramref name="ownHome"/>), its output read by the caller.
+    /// </summary>
+    public static ProcessStartInfo InScratch(DirectoryInfo scratch, bool ownHome, string workingFolder, string program, IEnumerable<string> arguments)
+    {
+        var info = new ProcessStartInfo(program)
+        {
+            WorkingDirectory = workingFolder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in arguments)
+            info.ArgumentList.Add(a);
+        if (ownHome)
+            info.Environment["HOME"] = scratch.FullName;
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(scratch.FullName, "data");
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(scratch.FullName, "config");
+        return info;
     }
 }

@@ -24,18 +24,7 @@ public sealed class LiveRun : IDisposable
     public static LiveRun Start(string workingFolder, string program, params string[] arguments)
     {
         var scratch = Directory.CreateTempSubdirectory("dd-figures-live-");
-        var info = new ProcessStartInfo(program)
-        {
-            WorkingDirectory = workingFolder,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var a in arguments)
-            info.ArgumentList.Add(a);
-        info.Environment["HOME"] = scratch.FullName;
-        info.Environment["XDG_DATA_HOME"] = Path.Combine(scratch.FullName, "data");
-        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(scratch.FullName, "config");
+        var info = ChildRun.InScratch(scratch, ownHome: true, workingFolder, program, arguments);
         var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start");
         var run = new LiveRun(process, scratch);
         process.OutputDataReceived += (_, e) => run.Keep(e.Data);
