@@ -11,6 +11,9 @@ public sealed record ItemColourways(Sprite?[] Sprites, IReadOnlyList<Swatch> Swa
 
     /// <summary>Whether the art gives a swatch for every colourway, so that the swatch row can show them.</summary>
     public bool HasSwatches => Swatches.Count == Sprites.Length;
+
+    /// <summary>The picture in colourway <paramref name="colourway"/>, or null when the item has no such colourway or the art no picture for it.</summary>
+    public Sprite? SpriteIn(int colourway) => colourway >= 0 && colourway < Sprites.Length ? Sprites[colourway] : null;
 }
 
 /// <summary>
@@ -32,7 +35,7 @@ public abstract partial class ContestMode
         var sprites = Slot(category).Sprites;
         if (item < 0 || item >= sprites.Length)
             return null;
-        return ColourwaysOf(category, item) is { } colourways && colourway > 0 && colourway < colourways.Count && colourways.Sprites[colourway] is { } dyed ? dyed : sprites[item];
+        return colourway > 0 && ColourwaysOf(category, item)?.SpriteIn(colourway) is { } dyed ? dyed : sprites[item];
     }
 
     /// <summary>The item and colourway a layer of <paramref name="category"/> shows, or (-1, -1) for none of the category's.</summary>
@@ -77,7 +80,7 @@ public abstract partial class ContestMode
     private bool RecolourWorn(SelectedItem category, int colourway)
     {
         var (item, current) = Worn(category);
-        if (item < 0 || colourway == current || ColourwaysOf(category, item) is not { } colourways || colourway < 0 || colourway >= colourways.Count || colourways.Sprites[colourway] is not { } sprite)
+        if (item < 0 || colourway == current || ColourwaysOf(category, item)?.SpriteIn(colourway) is not { } sprite)
             return false;
         Slot(category).PlayerImage!.Sprite = sprite;
         return true;
@@ -87,7 +90,7 @@ public abstract partial class ContestMode
     private Sprite InColourwayWorn(SelectedItem category, int item, Sprite own)
     {
         var (worn, colourway) = Worn(category);
-        return worn == item && ColourwaysOf(category, item)?.Sprites[colourway] is { } sprite ? sprite : own;
+        return worn == item && ColourwaysOf(category, item)?.SpriteIn(colourway) is { } sprite ? sprite : own;
     }
 
     /// <summary>The chosen avatar starts in her own colours: the hair and eyes she wears take the colourway nearest her portrait's.</summary>

@@ -191,12 +191,7 @@ internal static class ColourwayDesigner
             candidates.Remove(first);
         }
 
-        while (chosen.Count < Extra && candidates.Count > 0)
-        {
-            var best = candidates.MaxBy(c => chosen.Select(p => Spread(Lab.Of(p), Lab.Of(c))).Append(Spread(from, Lab.Of(c))).Min());
-            chosen.Add(best);
-            candidates.Remove(best);
-        }
+        AddFarthest(chosen, candidates, lead, (p, c) => Spread(Lab.Of(p), Lab.Of(c)));
 
         // A palette too small for three: the rest are the lead turned round the hue circle.
         for (var turn = 1; chosen.Count < Extra; turn++)
@@ -205,6 +200,20 @@ internal static class ColourwayDesigner
         }
 
         return [.. chosen];
+    }
+
+    /// <summary>
+    /// Moves candidates to <paramref name="chosen"/> until it holds <see cref="Extra"/> or none are
+    /// left, each time the one farthest from the nearest of those chosen and <paramref name="anchor"/>.
+    /// </summary>
+    public static void AddFarthest<T>(List<T> chosen, List<T> candidates, T anchor, Func<T, T, float> distance)
+    {
+        while (chosen.Count < Extra && candidates.Count > 0)
+        {
+            var best = candidates.MaxBy(c => chosen.Append(anchor).Min(p => distance(p, c)))!;
+            chosen.Add(best);
+            candidates.Remove(best);
+        }
     }
 
     private static float Spread(Lab a, Lab b) =>

@@ -43,14 +43,7 @@ internal static class CatColourways
     private static List<CatCoat> Spread(CatCoat own, IReadOnlyList<CatCoat> others)
     {
         var picked = new List<CatCoat>();
-        var left = others.ToList();
-        while (picked.Count < ColourwayDesigner.Extra && left.Count > 0)
-        {
-            var next = left.MaxBy(c => picked.Append(own).Min(p => Lab.Of(p.Base).DistanceTo(Lab.Of(c.Base)) + Lab.Of(p.Marking).DistanceTo(Lab.Of(c.Marking))))!;
-            picked.Add(next);
-            left.Remove(next);
-        }
-
+        ColourwayDesigner.AddFarthest(picked, [.. others], own, (p, c) => Lab.Of(p.Base).DistanceTo(Lab.Of(c.Base)) + Lab.Of(p.Marking).DistanceTo(Lab.Of(c.Marking)));
         return picked;
     }
 }
